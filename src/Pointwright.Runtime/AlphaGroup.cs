@@ -1,0 +1,7 @@
+namespace Pointwright.Runtime;
+
+/// <summary>Multiplies the alpha of everything drawn by its object and the object's subtree.</summary>
+public sealed class AlphaGroup : Behaviour
+{
+    public float Alpha { get; set; } = 1f;
+}

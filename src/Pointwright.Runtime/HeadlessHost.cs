@@ -1,0 +1,82 @@
+using Pointwright.Runtime.Rendering;
+
+namespace Pointwright.Runtime;
+
+/// <summary>
+/// Runs a scene without a window: a manual clock, a settable screen size, pointer events at
+/// screen coordinates, and the display list of the last frame. It never sleeps; time moves
+/// only when a test steps it.
+/// </summary>
+public sealed class HeadlessHost
+{
+    /// <summary>The frame step used when none is given: 1/64 s, exact in binary.</summary>
+    public const float DefaultStep = 1f / 64f;
+
+    private readonly DisplayList _displayList = new();
+
+    public HeadlessHost(Scene scene, float width = 1080f, float height = 1920f)
+    {
+        Scene = scene;
+        scene.SetScreenSize(width, height);
+        scene.Load();
+    }
+
+    public Scene Scene { get; }
+
+    /// <summary>What the last frame drew.</summary>
+    public DisplayList LastDisplayList => _displayList;
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds and builds its display list.</summary>
+    public void Step(float deltaTime = DefaultStep)
+    {
+        Scene.Frame(deltaTime);
+        DisplayListBuilder.Build(Scene, _displayList);
+    }
+
+    /// <summary>Runs frames of <paramref name="step"/> seconds until <paramref name="seconds"/> have passed (the last one shortened to fit).</summary>
+    public void Advance(float seconds, float step = DefaultStep)
+    {
+        var left = seconds;
+        while (left > 1e-6f)
+        {
+            var dt = MathF.Min(step, left);
+            Step(dt);
+            left -= dt;
+        }
+    }
+
+    /// <summary>Runs <paramref name="count"/> frames.</summary>
+    public void Frames(int count, float step = DefaultStep)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Step(step);
+        }
+    }
+
+    public void SetScreenSize(float width, float height) => Scene.SetScreenSize(width, height);
+
+    public void PointerDown(float x, float y, int pointerId = 0) => Scene.PointerDown(pointerId, x, y);
+
+    public void PointerUp(float x, float y, int pointerId = 0) => Scene.PointerUp(pointerId, x, y);
+
+    /// <summary>Down and up at the same place between two frames.</summary>
+    public void Tap(float x, float y, int pointerId = 0)
+    {
+        PointerDown(x, y, pointerId);
+        PointerUp(x, y, pointerId);
+    }
+
+    /// <summary>Taps the centre of an object's rectangle on screen.</summary>
+    public void Tap(SceneObject target, int pointerId = 0)
+    {
+        var r = target.ScreenRect;
+        Tap(r.CenterX, r.CenterY, pointerId);
+    }
+
+    /// <summary>The application goes to the background.</summary>
+    public void Pause() => Scene.SetPaused(true);
+
+    /// <summary>The application comes back.</summary>
+    public void Resume() => Scene.SetPaused(false);
+}

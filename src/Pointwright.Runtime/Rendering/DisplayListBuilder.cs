@@ -1,0 +1,98 @@
+namespace Pointwright.Runtime.Rendering;
+
+/// <summary>Turns the scene into a display list: roots in order, each object before its children, picture before label.</summary>
+public static class DisplayListBuilder
+{
+    /// <summary>Refills <paramref name="list"/> from the scene as it stands.</summary>
+    public static void Build(Scene scene, DisplayList list)
+    {
+        list.Clear();
+        list.ScreenWidth = scene.ScreenWidth;
+        list.ScreenHeight = scene.ScreenHeight;
+        foreach (var root in scene.Roots)
+        {
+            if (root.ActiveSelf && !root.IsDestroyed)
+            {
+                Visit(scene, root, scene.PlacementOf(root), 1f, list);
+            }
+        }
+    }
+
+    private static void Visit(Scene scene, SceneObject obj, Scene.Placement placement, float alpha, DisplayList list)
+    {
+        var group = obj.GetComponent<AlphaGroup>();
+        if (group is { Enabled: true })
+        {
+            alpha *= group.Alpha;
+        }
+
+        if (alpha <= 0.001f)
+        {
+            return;
+        }
+
+        var box = scene.ToScreen(placement, obj.Rect);
+        var flipX = placement.Scale.X < 0f;
+        var picture = obj.GetComponent<Picture>();
+        if (picture is { Enabled: true } && picture.Color.A * alpha > 0.001f)
+        {
+            AddPicture(picture, box, MathF.Abs(placement.Scale.X), flipX, alpha, obj, list);
+        }
+
+        var label = obj.GetComponent<Label>();
+        if (label is { Enabled: true } && label.Text.Length > 0 && label.Color.A * alpha > 0.001f)
+        {
+            list.Add(new DrawCommand(
+                ShapeKind.Text, box.X, box.Y, box.Width, box.Height, label.Color.WithAlpha(label.Color.A * alpha),
+                Text: label.Text, FontSize: label.FontSize * MathF.Abs(placement.Scale.Y), Align: label.Alignment, Bold: label.Bold, Source: obj));
+        }
+
+        foreach (var child in obj.Children)
+        {
+            if (child.ActiveSelf && !child.IsDestroyed)
+            {
+                Visit(scene, child, Scene.ChildPlacement(placement, child), alpha, list);
+            }
+        }
+    }
+
+    private static void AddPicture(Picture picture, RectF box, float scale, bool flipX, float alpha, SceneObject source, DisplayList list)
+    {
+        var tint = picture.Color.WithAlpha(picture.Color.A * alpha);
+        var sprite = picture.Sprite;
+        if (sprite is null)
+        {
+            list.Add(new DrawCommand(ShapeKind.Rect, box.X, box.Y, box.Width, box.Height, tint, Radius: picture.CornerRadius * scale, Source: source));
+            return;
+        }
+
+        var sx = box.Width / sprite.Width;
+        var sy = box.Height / sprite.Height;
+        var s = MathF.Min(sx, sy);
+        float MapX(float x) => box.X + ((flipX ? sprite.Width - x : x) * sx);
+        float MapY(float y) => box.Y + (y * sy);
+        foreach (var shape in sprite.Shapes)
+        {
+            var color = shape.Color.Multiply(tint);
+            var x = flipX ? shape.X + shape.W : shape.X;
+            list.Add(new DrawCommand(
+                shape.Kind,
+                MapX(x),
+                MapY(shape.Y),
+                shape.W * sx,
+                shape.H * sy,
+                color,
+                shape.Radius * s,
+                shape.Thickness * s,
+                MapX(shape.X2),
+                MapY(shape.Y2),
+                MapX(shape.X3),
+                MapY(shape.Y3),
+                shape.Text,
+                shape.FontSize * s,
+                TextAlign.MiddleCenter,
+                false,
+                source));
+        }
+    }
+}

@@ -1,0 +1,386 @@
+using System.Numerics;
+using Pointwright.Runtime.Services;
+using Pointwright.Runtime.Tweening;
+
+namespace Pointwright.Runtime;
+
+/// <summary>
+/// Owns the scene objects and runs the frame loop. Each frame, in this order: start hooks of
+/// components that have not started, updates (by <see cref="Behaviour.UpdateOrder"/>, then creation
+/// order), routines, tweens, then removals asked for during the frame. Pointer events are
+/// delivered between frames, as soon as the host reports them.
+/// </summary>
+public sealed partial class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<Behaviour> _components = [];
+    private readonly List<Behaviour> _frameSnapshot = [];
+    private readonly List<Routine> _routines = [];
+    private readonly List<SceneObject> _objectsToRemove = [];
+    private readonly List<Behaviour> _componentsToRemove = [];
+    private long _nextSerial;
+    private bool _orderDirty;
+
+    public Scene(SceneServices? services = null)
+    {
+        Services = services ?? new SceneServices();
+        Tweens = new TweenRunner(this);
+    }
+
+    public SceneServices Services { get; }
+
+    /// <summary>The value-tweening runner, advanced by the frame loop only.</summary>
+    public TweenRunner Tweens { get; }
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>The screen's pixel size (the window's drawable area).</summary>
+    public Vector2 ScreenSize { get; private set; } = new(540f, 960f);
+
+    public float ScreenWidth => ScreenSize.X;
+
+    public float ScreenHeight => ScreenSize.Y;
+
+    /// <summary>Seconds of frame time of the current frame.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Frame time since the first frame, in seconds.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Number of frames run so far.</summary>
+    public long FrameCount { get; private set; }
+
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Whether a frame is being run (as opposed to events arriving between frames).</summary>
+    public bool InFrame { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Whether anything is timed: a tween, a routine or a pressed pointer.</summary>
+    public bool IsAnimating => Tweens.ActiveCount > 0 || _routines.Count > 0 || _presses.Count > 0;
+
+    /// <summary>Creates an object, as a root when no parent is given.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(this, name);
+        if (parent is null)
+        {
+            _roots.Add(obj);
+        }
+        else
+        {
+            parent.AttachChildUnsafe(obj);
+        }
+
+        return obj;
+    }
+
+    /// <summary>Wakes every component: the scene has loaded.</summary>
+    public void Load()
+    {
+        if (IsLoaded)
+        {
+            return;
+        }
+
+        IsLoaded = true;
+        foreach (var c in _components.ToArray())
+        {
+            Wake(c);
+        }
+    }
+
+    /// <summary>Changes the screen size; the layout reads it on its next check.</summary>
+    public void SetScreenSize(float width, float height) => ScreenSize = new Vector2(width, height);
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
+    public void Frame(float deltaTime)
+    {
+        Load();
+        InFrame = true;
+        FrameCount++;
+        DeltaTime = deltaTime;
+        Time += deltaTime;
+        try
+        {
+            SortIfNeeded();
+            _frameSnapshot.Clear();
+            _frameSnapshot.AddRange(_components);
+            foreach (var c in _frameSnapshot)
+            {
+                if (!c.Started && c.IsActiveAndEnabled)
+                {
+                    c.Started = true;
+                    c.Start();
+                }
+            }
+
+            foreach (var c in _frameSnapshot)
+            {
+                if (c.Started && c.IsActiveAndEnabled)
+                {
+                    c.Update();
+                }
+            }
+
+            TickRoutines(deltaTime);
+            Tweens.Advance(deltaTime);
+        }
+        finally
+        {
+            InFrame = false;
+            ProcessRemovals();
+        }
+    }
+
+    /// <summary>Tells every component that the application was paused (true) or resumed (false).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        foreach (var c in _components.ToArray())
+        {
+            if (c.IsActiveAndEnabled)
+            {
+                c.OnApplicationPause(paused);
+            }
+        }
+    }
+
+    /// <summary>Makes <paramref name="later"/> update after <paramref name="earlier"/> in every frame.</summary>
+    public void RunAfter(Behaviour later, Behaviour earlier)
+    {
+        if (later.UpdateOrder <= earlier.UpdateOrder)
+        {
+            later.UpdateOrder = earlier.UpdateOrder + 1;
+        }
+
+        _orderDirty = true;
+    }
+
+    /// <summary>The first component of type T on an active object, in hierarchy order; null when there is none.</summary>
+    public T? FindFirst<T>()
+        where T : class
+    {
+        foreach (var root in _roots)
+        {
+            var found = FindFirstIn<T>(root);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every active object with the tag, in hierarchy order.</summary>
+    public List<SceneObject> FindWithTag(string tag)
+    {
+        var result = new List<SceneObject>();
+        foreach (var root in _roots)
+        {
+            CollectTagged(root, tag, result);
+        }
+
+        return result;
+    }
+
+    /// <summary>The active object at a slash-separated path from a root ("UICanvases/FigureButtonBlock/7"), or null.</summary>
+    public SceneObject? FindByPath(string path)
+    {
+        var parts = path.Split('/');
+        SceneObject? current = null;
+        foreach (var root in _roots)
+        {
+            if (root.Name == parts[0] && root.ActiveSelf)
+            {
+                current = root;
+                break;
+            }
+        }
+
+        for (var i = 1; current is not null && i < parts.Length; i++)
+        {
+            current = current.FindChild(parts[i]);
+        }
+
+        return current is not null && current.ActiveInHierarchy ? current : null;
+    }
+
+    /// <summary>Removes an object and its subtree at the end of the frame.</summary>
+    public void Destroy(SceneObject obj)
+    {
+        if (!_objectsToRemove.Contains(obj))
+        {
+            _objectsToRemove.Add(obj);
+        }
+    }
+
+    /// <summary>Removes one component at the end of the frame.</summary>
+    public void Destroy(Behaviour component)
+    {
+        if (!_componentsToRemove.Contains(component))
+        {
+            _componentsToRemove.Add(component);
+        }
+    }
+
+    internal bool IsRoot(SceneObject obj) => _roots.Contains(obj);
+
+    internal void AddRoot(SceneObject obj) => _roots.Add(obj);
+
+    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+
+    internal void Register(Behaviour component)
+    {
+        component.Serial = _nextSerial++;
+        _components.Add(component);
+        _orderDirty = true;
+        if (IsLoaded)
+        {
+            Wake(component);
+        }
+    }
+
+    internal Routine StartRoutine(Behaviour owner, IEnumerator<Wait?> body)
+    {
+        var routine = new Routine(owner, body, InFrame ? FrameCount : FrameCount + 1);
+        if (routine.Advance())
+        {
+            _routines.Add(routine);
+        }
+
+        return routine;
+    }
+
+    private static void Wake(Behaviour c)
+    {
+        if (!c.Awoken && !c.IsDestroyed)
+        {
+            c.Awoken = true;
+            c.Awake();
+        }
+    }
+
+    private static T? FindFirstIn<T>(SceneObject obj)
+        where T : class
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed)
+        {
+            return null;
+        }
+
+        var own = obj.GetComponent<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        foreach (var child in obj.Children)
+        {
+            var found = FindFirstIn<T>(child);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static void CollectTagged(SceneObject obj, string tag, List<SceneObject> result)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        if (obj.Tag == tag)
+        {
+            result.Add(obj);
+        }
+
+        foreach (var child in obj.Children)
+        {
+            CollectTagged(child, tag, result);
+        }
+    }
+
+    private void SortIfNeeded()
+    {
+        if (!_orderDirty)
+        {
+            return;
+        }
+
+        _components.Sort(static (a, b) =>
+            a.UpdateOrder != b.UpdateOrder ? a.UpdateOrder.CompareTo(b.UpdateOrder) : a.Serial.CompareTo(b.Serial));
+        _orderDirty = false;
+    }
+
+    private void TickRoutines(float deltaTime)
+    {
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.CreatedInFrame >= FrameCount && r.IsRunning)
+            {
+                // A wait that began during this frame starts counting in the next one.
+                continue;
+            }
+
+            if (!r.Tick(deltaTime))
+            {
+                _routines.RemoveAt(i);
+                i--;
+            }
+        }
+
+        _routines.RemoveAll(static r => !r.IsRunning);
+    }
+
+    private void ProcessRemovals()
+    {
+        foreach (var c in _componentsToRemove)
+        {
+            c.IsDestroyed = true;
+            c.Owner.RemoveComponent(c);
+            _components.Remove(c);
+        }
+
+        _componentsToRemove.Clear();
+        foreach (var obj in _objectsToRemove)
+        {
+            if (obj.IsDestroyed)
+            {
+                continue;
+            }
+
+            obj.DetachFromParentForRemoval();
+            MarkRemoved(obj);
+        }
+
+        _objectsToRemove.Clear();
+    }
+
+    private void MarkRemoved(SceneObject obj)
+    {
+        obj.IsDestroyed = true;
+        foreach (var c in obj.Components)
+        {
+            c.IsDestroyed = true;
+            _components.Remove(c);
+        }
+
+        foreach (var child in obj.Children)
+        {
+            MarkRemoved(child);
+        }
+    }
+}

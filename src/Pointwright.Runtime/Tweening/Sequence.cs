@@ -1,0 +1,109 @@
+namespace Pointwright.Runtime.Tweening;
+
+/// <summary>
+/// Tweens placed on one timeline. <see cref="Append"/> places a tween after everything so far,
+/// <see cref="Join"/> at the start of the tween added just before it, <see cref="Insert"/> at a
+/// given time; each tween's own delay is added to its place. The timeline itself runs linearly,
+/// advanced by the scene's frame time only.
+/// </summary>
+public sealed class Sequence
+{
+    private readonly List<(float Start, Tween Tween)> _items = [];
+    private float _lastStart;
+    private Action? _onComplete;
+
+    internal Sequence(long createdInFrame) => CreatedInFrame = createdInFrame;
+
+    internal long CreatedInFrame { get; }
+
+    /// <summary>Time since the sequence started playing.</summary>
+    public float Elapsed { get; private set; }
+
+    /// <summary>The time at which the last tween ends.</summary>
+    public float Duration { get; private set; }
+
+    /// <summary>False once the sequence has completed or was killed.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    /// <summary>True while the sequence is active and not paused.</summary>
+    public bool IsPlaying => IsActive && !IsPaused;
+
+    public bool IsPaused { get; private set; }
+
+    public Sequence Append(Tween tween) => Place(Duration, tween);
+
+    public Sequence Join(Tween tween) => Place(_lastStart, tween);
+
+    public Sequence Insert(float atTime, Tween tween) => Place(atTime, tween);
+
+    /// <summary>An empty stretch of time at the end.</summary>
+    public Sequence AppendInterval(float seconds)
+    {
+        Duration += Math.Max(0f, seconds);
+        return this;
+    }
+
+    /// <summary>Called once when the whole sequence has played to its end.</summary>
+    public Sequence OnComplete(Action action)
+    {
+        _onComplete += action;
+        return this;
+    }
+
+    /// <summary>Stops the sequence where it stands; no completion is called.</summary>
+    public void Kill() => IsActive = false;
+
+    public void Pause() => IsPaused = true;
+
+    public void Play() => IsPaused = false;
+
+    private Sequence Place(float start, Tween tween)
+    {
+        _lastStart = start;
+        var begin = start + tween.Delay;
+        _items.Add((begin, tween));
+        Duration = Math.Max(Duration, begin + tween.Duration);
+        return this;
+    }
+
+    /// <summary>Moves the timeline on; returns false once the sequence is no longer active.</summary>
+    internal bool Advance(float deltaTime)
+    {
+        if (!IsActive)
+        {
+            return false;
+        }
+
+        if (IsPaused)
+        {
+            return true;
+        }
+
+        Elapsed += deltaTime;
+
+        // A hair of tolerance so that a sum of float frame steps lands on the end it was meant to.
+        var end = Elapsed + 1e-6f >= Duration;
+        var t = end ? Math.Max(Elapsed, Duration) : Elapsed;
+        foreach (var (start, tween) in _items)
+        {
+            if (!IsActive)
+            {
+                return false;
+            }
+
+            if (t >= start)
+            {
+                tween.ApplyAt(end && !tween.IsCompleted ? Math.Max(t - start, tween.Duration) : t - start);
+            }
+        }
+
+        if (!end || !IsActive)
+        {
+            return IsActive;
+        }
+
+        IsActive = false;
+        _onComplete?.Invoke();
+        return false;
+    }
+}
