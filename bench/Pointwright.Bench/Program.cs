@@ -1,0 +1,6 @@
+namespace Pointwright.Bench;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
