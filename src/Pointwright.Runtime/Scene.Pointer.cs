@@ -7,6 +7,7 @@ public sealed partial class Scene
     /// <summary>A pointer went down at a screen position (pixels, y down).</summary>
     public void PointerDown(int pointerId, float x, float y)
     {
+        Current = this;
         var target = HandlerOf(HitTest(x, y));
         if (target is null)
         {
@@ -27,6 +28,7 @@ public sealed partial class Scene
     /// <summary>A pointer came up: the pressed object gets the up wherever it is, and a click when it is still over it.</summary>
     public void PointerUp(int pointerId, float x, float y)
     {
+        Current = this;
         if (!_presses.Remove(pointerId, out var pressed))
         {
             return;

@@ -29,6 +29,19 @@ public sealed partial class Scene
 
     public SceneServices Services { get; }
 
+    /// <summary>
+    /// The scene most recently loaded or run on this thread: the one that single-instance
+    /// holders search when they are not registered yet.
+    /// </summary>
+    public static Scene? Current
+    {
+        get => t_current;
+        private set => t_current = value;
+    }
+
+    [ThreadStatic]
+    private static Scene? t_current;
+
     /// <summary>The value-tweening runner, advanced by the frame loop only.</summary>
     public TweenRunner Tweens { get; }
 
@@ -79,6 +92,7 @@ public sealed partial class Scene
     /// <summary>Wakes every component: the scene has loaded.</summary>
     public void Load()
     {
+        Current = this;
         if (IsLoaded)
         {
             return;
@@ -98,6 +112,7 @@ public sealed partial class Scene
     public void Frame(float deltaTime)
     {
         Load();
+        Current = this;
         InFrame = true;
         FrameCount++;
         DeltaTime = deltaTime;
@@ -143,6 +158,7 @@ public sealed partial class Scene
         }
 
         IsPaused = paused;
+        Current = this;
         foreach (var c in _components.ToArray())
         {
             if (c.IsActiveAndEnabled)
