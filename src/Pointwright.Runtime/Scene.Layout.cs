@@ -51,17 +51,28 @@ public sealed partial class Scene
         {
             if (root.ActiveSelf)
             {
-                HitTestIn(root, PlacementOf(root), x, y, ref hit);
+                HitTestIn(root, PlacementOf(root), x, y, null, ref hit);
             }
         }
 
         return hit;
     }
 
-    private void HitTestIn(SceneObject obj, Placement placement, float x, float y, ref SceneObject? hit)
+    private void HitTestIn(SceneObject obj, Placement placement, float x, float y, RectF? clip, ref SceneObject? hit)
     {
+        var box = ToScreen(placement, obj.Rect);
+        if (obj.GetComponent<RectMask>() is { Enabled: true })
+        {
+            clip = Rendering.DisplayListBuilder.Intersect(clip, box);
+        }
+
+        if (clip is { } c && !c.Contains(x, y))
+        {
+            return;
+        }
+
         var picture = obj.GetComponent<Picture>();
-        if (picture is { Enabled: true, TakesTouches: true } && ToScreen(placement, obj.Rect).Contains(x, y))
+        if (picture is { Enabled: true, TakesTouches: true } && box.Contains(x, y))
         {
             hit = obj;
         }
@@ -70,7 +81,7 @@ public sealed partial class Scene
         {
             if (child.ActiveSelf && !child.IsDestroyed)
             {
-                HitTestIn(child, ChildPlacement(placement, child), x, y, ref hit);
+                HitTestIn(child, ChildPlacement(placement, child), x, y, clip, ref hit);
             }
         }
     }

@@ -13,12 +13,12 @@ public static class DisplayListBuilder
         {
             if (root.ActiveSelf && !root.IsDestroyed)
             {
-                Visit(scene, root, scene.PlacementOf(root), 1f, list);
+                Visit(scene, root, scene.PlacementOf(root), 1f, null, list);
             }
         }
     }
 
-    private static void Visit(Scene scene, SceneObject obj, Scene.Placement placement, float alpha, DisplayList list)
+    private static void Visit(Scene scene, SceneObject obj, Scene.Placement placement, float alpha, RectF? clip, DisplayList list)
     {
         var group = obj.GetComponent<AlphaGroup>();
         if (group is { Enabled: true })
@@ -32,11 +32,20 @@ public static class DisplayListBuilder
         }
 
         var box = scene.ToScreen(placement, obj.Rect);
+        if (obj.GetComponent<RectMask>() is { Enabled: true })
+        {
+            clip = Intersect(clip, box);
+        }
+
+        if (clip is { Width: <= 0f } or { Height: <= 0f })
+        {
+            return;
+        }
         var flipX = placement.Scale.X < 0f;
         var picture = obj.GetComponent<Picture>();
         if (picture is { Enabled: true } && picture.Color.A * alpha > 0.001f)
         {
-            AddPicture(picture, box, MathF.Abs(placement.Scale.X), flipX, alpha, obj, list);
+            AddPicture(picture, box, MathF.Abs(placement.Scale.X), flipX, alpha, obj, clip, list);
         }
 
         var label = obj.GetComponent<Label>();
@@ -44,25 +53,25 @@ public static class DisplayListBuilder
         {
             list.Add(new DrawCommand(
                 ShapeKind.Text, box.X, box.Y, box.Width, box.Height, label.Color.WithAlpha(label.Color.A * alpha),
-                Text: label.Text, FontSize: label.FontSize * MathF.Abs(placement.Scale.Y), Align: label.Alignment, Bold: label.Bold, Source: obj));
+                Text: label.Text, FontSize: label.FontSize * MathF.Abs(placement.Scale.Y), Align: label.Alignment, Bold: label.Bold, Source: obj, Clip: clip));
         }
 
         foreach (var child in obj.Children)
         {
             if (child.ActiveSelf && !child.IsDestroyed)
             {
-                Visit(scene, child, Scene.ChildPlacement(placement, child), alpha, list);
+                Visit(scene, child, Scene.ChildPlacement(placement, child), alpha, clip, list);
             }
         }
     }
 
-    private static void AddPicture(Picture picture, RectF box, float scale, bool flipX, float alpha, SceneObject source, DisplayList list)
+    private static void AddPicture(Picture picture, RectF box, float scale, bool flipX, float alpha, SceneObject source, RectF? clip, DisplayList list)
     {
         var tint = picture.Color.WithAlpha(picture.Color.A * alpha);
         var sprite = picture.Sprite;
         if (sprite is null)
         {
-            list.Add(new DrawCommand(ShapeKind.Rect, box.X, box.Y, box.Width, box.Height, tint, Radius: picture.CornerRadius * scale, Source: source));
+            list.Add(new DrawCommand(ShapeKind.Rect, box.X, box.Y, box.Width, box.Height, tint, Radius: picture.CornerRadius * scale, Source: source, Clip: clip));
             return;
         }
 
@@ -92,7 +101,23 @@ public static class DisplayListBuilder
                 shape.FontSize * s,
                 TextAlign.MiddleCenter,
                 false,
-                source));
+                source,
+                clip));
         }
+    }
+
+    /// <summary>The overlap of an optional clip and a box (empty when they do not meet).</summary>
+    internal static RectF Intersect(RectF? clip, RectF box)
+    {
+        if (clip is not { } c)
+        {
+            return box;
+        }
+
+        var left = MathF.Max(c.X, box.X);
+        var top = MathF.Max(c.Y, box.Y);
+        var right = MathF.Min(c.Right, box.Right);
+        var bottom = MathF.Min(c.Bottom, box.Bottom);
+        return new RectF(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
     }
 }

@@ -3,6 +3,7 @@ namespace Pointwright.Runtime.Rendering;
 /// <summary>
 /// One primitive in screen pixels (y down), alpha already multiplied through the groups above it.
 /// Rectangles, ellipses, rings and text use the box (X, Y, W, H); lines and triangles use the points.
+/// When <see cref="Clip"/> is set, only the part inside it is drawn.
 /// </summary>
 public readonly record struct DrawCommand(
     ShapeKind Kind,
@@ -21,7 +22,8 @@ public readonly record struct DrawCommand(
     float FontSize = 0f,
     TextAlign Align = TextAlign.MiddleCenter,
     bool Bold = false,
-    SceneObject? Source = null)
+    SceneObject? Source = null,
+    RectF? Clip = null)
 {
     public RectF Box => new(X, Y, W, H);
 }
