@@ -1,0 +1,89 @@
+/// <summary>
+/// Every setting of the app with its default. The scene data may store its own values; the
+/// identifiers and addresses below are placeholders of the right shape for a deployment to replace.
+/// </summary>
+public sealed class GameConfig : SceneSingleton<GameConfig>
+{
+    public float MessageDisplayHeightRatio = 0.05f;
+
+    public float MainDisplayHeightRatio = 0.16f;
+
+    public float SubDisplayHeightRatio = 0.12f;
+
+    public float ButtonWidthRatio = 0.2325f;
+
+    /// <summary>Scene names of the figure keys, in <see cref="GameEnum.FigureButton"/> order.</summary>
+    public string[] FigureButtonsIdentifierArray = ["7", "8", "9", "4", "5", "6", "1", "2", "3", "Option1", "0", "Option2"];
+
+    /// <summary>Scene names of the operator keys, in <see cref="GameEnum.OperatorButton"/> order.</summary>
+    public string[] OperatorButtonsIdentifierArray = ["Operator1", "Operator2", "Operator3", "Operator4", "Operator5"];
+
+    public string[] SettingButtonsIdentifierArray = ["Setting1", "Setting2", "Setting3"];
+
+    /// <summary>Seconds of touch after which a touch is a long press.</summary>
+    public float EffectStartPressingTime = 0.2f;
+
+    /// <summary>Further seconds of holding the delete key, after the long press began, until everything is cleared.</summary>
+    public float DeleteAllWaitTime = 0.5f;
+
+    public int MainDisplayMaxLength = 9;
+
+    public float CriteriaFigureButtonHeight = 320f;
+
+    /// <summary>Longest life of an effect copy, in seconds.</summary>
+    public float EffectDestroyTime = 2f;
+
+    public string AppID_Android = "ca-app-pub-3940256099942544~0000000000";
+
+    public string AppID_IOS = "ca-app-pub-3940256099942544~0000000001";
+
+    public string BannerAdUnitID_Android = "ca-app-pub-3940256099942544/0000000002";
+
+    public string BannerAdUnitID_IOS = "ca-app-pub-3940256099942544/0000000003";
+
+    public string InterstitialAdUnitID_Android = "ca-app-pub-3940256099942544/0000000004";
+
+    public string InterstitialAdUnitID_IOS = "ca-app-pub-3940256099942544/0000000005";
+
+    /// <summary>Devices that are served test adverts.</summary>
+    public string[] TestDeviceIDs =
+    [
+        "0F1E2D3C4B5A69788796A5B4C3D2E1F0",
+        "6A3C9E1B5D7F20486A3C9E1B5D7F2048",
+        "B7E2905C13DA48F6A0C1E9D35F7B2864",
+    ];
+
+    /// <summary>Least seconds between two full-screen adverts.</summary>
+    public int ShowAdInterval = 120;
+
+    /// <summary>Seconds in the background after which the advert counters reset.</summary>
+    public double OnPauseResetInterval = 1800.0;
+
+    public string PrivacyPolicyUrl = "https://pointwright.example/privacy-policy";
+
+    /// <summary>Key of the first start-up time in the key-value store.</summary>
+    public string FirstStartUpTimeHashKey = "FirstStartUpTimeHashKey";
+
+    public int NoInterstitialAdMinutesAfterInstall = 30;
+
+    public int NoInterstitialAdMinutesAfterStartUp = 3;
+
+    public string DemoUrl = "https://pointwright.example/demo";
+
+    public string BugReportUrl = "https://pointwright.example/bug-report";
+
+    public string HowToPlayUrl = "https://pointwright.example/how-to-play";
+
+    public string KestruneUrl_Android = "https://pointwright.example/store/android/kestrune";
+
+    public string KestruneUrl_IOS = "https://pointwright.example/store/ios/kestrune";
+
+    /// <summary>This app's store page; the link that is shared.</summary>
+    public string PointwrightUrl_Android = "https://pointwright.example/store/android/pointwright";
+
+    public string PointwrightUrl_IOS = "https://pointwright.example/store/ios/pointwright";
+
+    public string VantorelUrl_Android = "https://pointwright.example/store/android/vantorel";
+
+    public string VantorelUrl_IOS = "https://pointwright.example/store/ios/vantorel";
+}

@@ -1,0 +1,161 @@
+using B = GameEnum.ButtonType;
+
+/// <summary>
+/// What a key position means in a scene, and the texts of the enumerations. The keypad is one
+/// fixed set of keys whose roles change with the scene.
+/// </summary>
+public static class GameConverter
+{
+    // Figure key roles per scene, indexed by GameEnum.FigureButton (7 8 9 / 4 5 6 / 1 2 3 / OPTION1 0 OPTION2).
+    // The last two keys depend on the state and are decided in ConvertToButtonType.
+    private static readonly B[] TypingFigures =
+    [
+        B._7, B._8, B._9,
+        B._4, B._5, B._6,
+        B._1, B._2, B._3,
+        B.POINT, B._0, B.NONE,
+    ];
+
+    private static readonly B[] MentsuFigures =
+    [
+        B.MINSHUNTSU, B.ANSHUNTSU, B.MINKO_CHUNCHAN,
+        B.ANKO_CHUNCHAN, B.MINKO_YAO, B.ANKO_YAO,
+        B.MINKAN_CHUNCHAN, B.ANKAN_CHUNCHAN, B.MINKAN_YAO,
+        B.ANKAN_YAO, B.NONE, B.NONE,
+    ];
+
+    private static readonly B[] JantoFigures =
+    [
+        B.FANPAI, B.RENFONPAI, B.OTHER,
+        B.NONE, B.NONE, B.NONE,
+        B.NONE, B.NONE, B.NONE,
+        B.NONE, B.NONE, B.NONE,
+    ];
+
+    private static readonly B[] TempaiFigures =
+    [
+        B.RYANMEN, B.SHANPON, B.KANCHAN,
+        B.PENCHAN, B.TANKI, B.NONE,
+        B.NONE, B.NONE, B.NONE,
+        B.NONE, B.NONE, B.NONE,
+    ];
+
+    // Operator key roles per scene, indexed by GameEnum.OperatorButton; OPTION1 is always delete.
+    private static readonly B[][] OperatorsByScene =
+    [
+        /* INPUT_FAN */              [B.DELETE, B.DIVISION, B.MULTIPLICATION, B.MINUS, B.PLUS],
+        /* INPUT_FU */               [B.DELETE, B.DIVISION, B.MULTIPLICATION, B.MINUS, B.PLUS],
+        /* SELECT_PARENT_OR_CHILD */ [B.DELETE, B.NONE, B.NONE, B.PARENT, B.CHILD],
+        /* SHOW_RESULT */            [B.DELETE, B.NONE, B.NONE, B.NONE, B.NONE],
+        /* SELECT_MENTSU */          [B.DELETE, B.NONE, B.NONE, B.NONE, B.NONE],
+        /* SELECT_JANTO */           [B.DELETE, B.NONE, B.NONE, B.NONE, B.NONE],
+        /* SELECT_TEMPAI */          [B.DELETE, B.NONE, B.NONE, B.NONE, B.NONE],
+        /* SELECT_TSUMO_OR_LON */    [B.DELETE, B.NONE, B.NONE, B.TSUMO, B.RON],
+        /* FU_CONFIRM */             [B.DELETE, B.NONE, B.NONE, B.NONE, B.OK],
+    ];
+
+    // Indexed by GameEnum.SettingButton: the block's own surface, then the link keys 1 to 8.
+    private static readonly B[] Settings =
+    [
+        B.NONE, B.DEMO, B.HOW_TO_PLAY, B.BUG_REPORT, B.SHARE, B.NONE, B.NONE, B.KESTRUNE_APP, B.VANTOREL_APP,
+    ];
+
+    // Indexed by GameEnum.FigureButton; OPTION2 types nothing.
+    private static readonly string[] FigureStrings = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
+
+    // Indexed by GameEnum.Mentsu.
+    private static readonly string[] MentsuStrings =
+    [
+        "暗順子", "明順子", "中張暗刻", "中張明刻", "么九暗刻", "么九明刻", "中張暗槓", "中張明槓", "么九暗槓", "么九明槓",
+    ];
+
+    /// <summary>The role of a figure key in a scene. Reads the main display text and the held han.</summary>
+    public static B ConvertToButtonType(GameEnum.GameScene gameScene, GameEnum.FigureButton figureButton)
+    {
+        var pos = (int)figureButton;
+        if (pos is < 0 or > 11)
+        {
+            return B.NONE;
+        }
+
+        return gameScene switch
+        {
+            GameEnum.GameScene.INPUT_FAN when figureButton == GameEnum.FigureButton.POS_OPTION2 => B.FAN,
+            GameEnum.GameScene.INPUT_FU when figureButton == GameEnum.FigureButton.POS_OPTION2 =>
+                MainDisplayTextManager.Instance.DisplayText.Length == 0 ? B.FU_INPUT_CHANGE : B.FU,
+            GameEnum.GameScene.INPUT_FAN or GameEnum.GameScene.INPUT_FU => TypingFigures[pos],
+
+            // Seven pairs needs at least 2 han.
+            GameEnum.GameScene.SELECT_MENTSU when figureButton == GameEnum.FigureButton.POS_0 =>
+                InputFanManager.Instance.InputFan > 1 ? B.CHIHTOITSU : B.NONE,
+
+            // The main text is exactly "20" only before the first set: the way back is open only then.
+            GameEnum.GameScene.SELECT_MENTSU when figureButton == GameEnum.FigureButton.POS_OPTION2 =>
+                MainDisplayTextManager.Instance.DisplayText == "20" ? B.FU_INPUT_CHANGE : B.NONE,
+            GameEnum.GameScene.SELECT_MENTSU => MentsuFigures[pos],
+            GameEnum.GameScene.SELECT_JANTO => JantoFigures[pos],
+            GameEnum.GameScene.SELECT_TEMPAI => TempaiFigures[pos],
+            _ => B.NONE,
+        };
+    }
+
+    /// <summary>The role of an operator key in a scene.</summary>
+    public static B ConvertToButtonType(GameEnum.GameScene gameScene, GameEnum.OperatorButton operatorButton)
+    {
+        var scene = (int)gameScene;
+        var pos = (int)operatorButton;
+        return scene is < 0 or > 8 || pos is < 0 or > 4 ? B.NONE : OperatorsByScene[scene][pos];
+    }
+
+    /// <summary>The role of a key of the settings block.</summary>
+    public static B ConvertToButtonType(GameEnum.SettingButton settingButton)
+    {
+        var pos = (int)settingButton;
+        return pos is < 0 or > 8 ? B.NONE : Settings[pos];
+    }
+
+    /// <summary>The set that a set key stands for; the two enumerations share their order.</summary>
+    public static GameEnum.Mentsu ConvertToMentsu(B buttonType) =>
+        buttonType is >= B.ANSHUNTSU and <= B.MINKAN_YAO
+            ? (GameEnum.Mentsu)(buttonType - B.ANSHUNTSU)
+            : throw new ArgumentOutOfRangeException(nameof(buttonType), buttonType, "buttonTypeをMentsuに変換できませんでした：" + buttonType);
+
+    /// <summary>The character a figure key types.</summary>
+    public static string ConvertToString(GameEnum.FigureButton figureButton)
+    {
+        var pos = (int)figureButton;
+        return pos is < 0 or > 11 ? "" : FigureStrings[pos];
+    }
+
+    /// <summary>The operator character an operator key types; the delete key types nothing.</summary>
+    public static string ConvertToString(GameEnum.OperatorButton operatorButton) => operatorButton switch
+    {
+        GameEnum.OperatorButton.POS_OPTION2 => "÷",
+        GameEnum.OperatorButton.POS_OPTION3 => "×",
+        GameEnum.OperatorButton.POS_OPTION4 => "-",
+        GameEnum.OperatorButton.POS_OPTION5 => "+",
+        _ => throw new NotImplementedException(),
+    };
+
+    public static string ConvertToString(GameEnum.Mentsu mentsu)
+    {
+        var value = (int)mentsu;
+        return value is < 0 or > 9 ? "" : MentsuStrings[value];
+    }
+
+    public static string ConvertToString(GameEnum.ParentOrChild parentOrChild) => parentOrChild switch
+    {
+        GameEnum.ParentOrChild.PARENT => "親",
+        GameEnum.ParentOrChild.CHILD => "子",
+        _ => "",
+    };
+
+    /// <summary>The name of a layer's root object.</summary>
+    public static string ConvertToString(GameEnum.GameLayer layer) => layer switch
+    {
+        GameEnum.GameLayer.UI_CANVASES => "UICanvases",
+        GameEnum.GameLayer.EFFECT_CANVASES => "EffectCanvases",
+        GameEnum.GameLayer.DIGIT_CANVASES => "DigitCanvases",
+        _ => "",
+    };
+}

@@ -1,0 +1,13 @@
+/// <summary>The fu read from the typed expression (3 means 30), and whether it is usable.</summary>
+public sealed class InputFuManager : SceneSingleton<InputFuManager>
+{
+    public bool IsCorrectFu;
+
+    public int InputFu;
+
+    public void Reset()
+    {
+        InputFu = 0;
+        IsCorrectFu = false;
+    }
+}

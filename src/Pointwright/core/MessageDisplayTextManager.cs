@@ -1,0 +1,5 @@
+/// <summary>The guidance message of the current frame.</summary>
+public sealed class MessageDisplayTextManager : SceneSingleton<MessageDisplayTextManager>
+{
+    public string DisplayText = "";
+}

@@ -1,0 +1,10 @@
+/// <summary>The settings block's state.</summary>
+public sealed class SettingBlockStateManager : SceneSingleton<SettingBlockStateManager>
+{
+    public GameEnum.SettingBlockState settingBlockState = GameEnum.SettingBlockState.DEFAULT;
+
+    public bool IsAnimation() =>
+        settingBlockState is GameEnum.SettingBlockState.EXPANDING or GameEnum.SettingBlockState.SHRINKING;
+
+    public void CompleteExpand() => settingBlockState = GameEnum.SettingBlockState.EXPANDED;
+}

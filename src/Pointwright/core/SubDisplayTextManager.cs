@@ -1,0 +1,5 @@
+/// <summary>The sub display text: the evaluated main text, or the wizard's fu.</summary>
+public sealed class SubDisplayTextManager : SceneSingleton<SubDisplayTextManager>
+{
+    public string DisplayText = "";
+}
