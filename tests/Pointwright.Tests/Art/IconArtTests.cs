@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 namespace Pointwright.Tests.Art;
 
 public sealed class IconArtTests

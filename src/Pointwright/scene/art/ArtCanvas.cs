@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pointwright.Runtime;
 
 /// <summary>
 /// Collects the shapes of one picture while it is being drawn, then freezes them into a <see cref="Sprite"/>.

@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>Every fixed picture of the app in one list, and the characters their glyph shapes print (for a font atlas).</summary>
 public static class ArtCatalog
 {

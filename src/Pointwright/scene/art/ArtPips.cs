@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pointwright.Runtime;
 
 /// <summary>
 /// The circle patterns of the pin tiles, 1 to 9, as positions in the unit square of an upright face

@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>What is printed on a tile: a number of circles (pin tiles) or an honour's character.</summary>
 internal readonly record struct ArtTile(int Pins, string? Honour, Rgba Ink)
 {

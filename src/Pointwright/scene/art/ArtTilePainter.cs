@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>Draws one tile, standing on a base line, in any of its poses.</summary>
 internal static class ArtTilePainter
 {

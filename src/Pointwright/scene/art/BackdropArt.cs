@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pointwright.Runtime;
 
 /// <summary>The keypad's background picture, drawn for a keypad 425 units high; kept faint so keys stay the subject.</summary>
 public static class BackdropArt

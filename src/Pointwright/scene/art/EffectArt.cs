@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>
 /// The touch effects' pictures, each 100 x 100 and drawn to fill whatever square the effect is sized to;
 /// colours are baked in, so the pictures' tint stays white and only alpha is animated.

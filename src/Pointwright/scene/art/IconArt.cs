@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pointwright.Runtime;
 
 /// <summary>
 /// The keypad's small icons, drawn in ivory so that a <c>Picture.Color</c> tint can darken them

@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>
 /// Key face pictures: a rounded face inset from the key's rectangle (so neighbouring keys stay apart)
 /// with a darker lip along its bottom edge. Make one per key colour and key shape at start-up.

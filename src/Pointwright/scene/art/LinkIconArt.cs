@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pointwright.Runtime;
 
 /// <summary>The link keys' icons of the settings strip, each 100 x 100, ivory line drawings.</summary>
 public static class LinkIconArt

@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>The three pair pictures: dragons, a double wind with its ×2 badge, and a plain pair of simples.</summary>
 internal static class PairArt
 {

@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>
 /// The app's colours: a dim-room table look, green-black felt with ivory text and one warm accent.
 /// Every picture of the app is drawn from these, so a change here restyles the whole screen.

@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>
 /// The eighteen pictures of the <c>GameImages</c> slots, drawn for a key 320 units high: each is
 /// <see cref="Width"/> x <see cref="Height"/> and sits between a key's set name and its fu hint.

@@ -1,5 +1,3 @@
-using Pointwright.Runtime;
-
 /// <summary>
 /// The five wait pictures: the tiles in the hand, and the tile or tiles that would win drawn as
 /// amber outlines where they would stand. The double-pair wait underlines both pairs instead.
