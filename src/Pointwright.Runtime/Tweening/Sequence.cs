@@ -2,9 +2,10 @@ namespace Pointwright.Runtime.Tweening;
 
 /// <summary>
 /// Tweens placed on one timeline. <see cref="Append"/> places a tween after everything so far,
-/// <see cref="Join"/> at the start of the tween added just before it, <see cref="Insert"/> at a
-/// given time; each tween's own delay is added to its place. The timeline itself runs linearly,
-/// advanced by the scene's frame time only.
+/// <see cref="Join"/> where the tween added just before it begins (its delay included, as the usual
+/// tweening libraries do), <see cref="Insert"/> at a given time; each tween's own delay is added to
+/// its place. The timeline itself runs linearly, advanced by the scene's frame time only; tweens
+/// that a frame crosses are applied in timeline order, so a later tween begins from an earlier one's end.
 /// </summary>
 public sealed class Sequence
 {
@@ -36,9 +37,10 @@ public sealed class Sequence
 
     public Sequence Insert(float atTime, Tween tween) => Place(atTime, tween);
 
-    /// <summary>An empty stretch of time at the end.</summary>
+    /// <summary>An empty stretch of time at the end; a tween joined next begins where the stretch begins.</summary>
     public Sequence AppendInterval(float seconds)
     {
+        _lastStart = Duration;
         Duration += Math.Max(0f, seconds);
         return this;
     }
@@ -59,9 +61,17 @@ public sealed class Sequence
 
     private Sequence Place(float start, Tween tween)
     {
-        _lastStart = start;
         var begin = start + tween.Delay;
-        _items.Add((begin, tween));
+        _lastStart = begin;
+
+        // Kept sorted by start (stable for equal starts) so that one long frame applies tweens in time order.
+        var at = _items.Count;
+        while (at > 0 && _items[at - 1].Start > begin)
+        {
+            at--;
+        }
+
+        _items.Insert(at, (begin, tween));
         Duration = Math.Max(Duration, begin + tween.Duration);
         return this;
     }
