@@ -9,6 +9,7 @@ namespace Pointwright.Runtime;
 public abstract class Behaviour
 {
     private SceneObject? _owner;
+    private int _updateOrder;
 
     /// <summary>The scene object that carries this component.</summary>
     public SceneObject Owner => _owner ?? throw new InvalidOperationException("The component is not attached to a scene object.");
@@ -26,7 +27,18 @@ public abstract class Behaviour
     /// Components update in ascending order, creation order within the same value.
     /// Use <see cref="Scene.RunAfter"/> rather than picking numbers by hand.
     /// </summary>
-    public int UpdateOrder { get; set; }
+    public int UpdateOrder
+    {
+        get => _updateOrder;
+        set
+        {
+            if (_updateOrder != value)
+            {
+                _updateOrder = value;
+                _owner?.Scene.MarkOrderDirty();
+            }
+        }
+    }
 
     /// <summary>Whether the component takes part in the frame: enabled, on an active object.</summary>
     public bool IsActiveAndEnabled => Enabled && _owner is not null && _owner.ActiveInHierarchy && !IsDestroyed;

@@ -15,6 +15,7 @@ public sealed class Routine
 
     internal Behaviour Owner { get; }
 
+    /// <summary>The frame it was started in, or the last frame run when started between frames; its first wait counts from the frame after.</summary>
     internal long CreatedInFrame { get; }
 
     /// <summary>False once the routine has ended or was stopped.</summary>

@@ -10,8 +10,8 @@ public sealed partial class Scene
     /// <summary>
     /// Deep-copies a template subtree under <paramref name="parent"/> (a root when null). Component
     /// fields that point at objects, components or rectangles inside the template point at their
-    /// copies afterwards; references to anything outside stay as they were. The copy keeps the
-    /// template's local placement.
+    /// copies afterwards, directly or from arrays and lists, which the copy gets its own of; references
+    /// to anything outside stay as they were. The copy keeps the template's local placement.
     /// </summary>
     public SceneObject Instantiate(SceneObject template, SceneObject? parent)
     {
@@ -69,7 +69,7 @@ public sealed partial class Scene
 
     private void Remap(Behaviour component, Dictionary<object, object> map)
     {
-        foreach (var field in ReferenceFieldsOf(component.GetType()))
+        foreach (var field in CopiedFieldsOf(component.GetType()))
         {
             var value = field.GetValue(component);
             if (value is null)
@@ -77,35 +77,50 @@ public sealed partial class Scene
                 continue;
             }
 
-            if (map.TryGetValue(value, out var replacement))
+            var replacement =
+                map.TryGetValue(value, out var mapped) ? mapped :
+                value is Array array ? CopyArray(array, map) :
+                IsList(value.GetType()) ? CopyList((IList)value, map) :
+                value;
+            if (!ReferenceEquals(replacement, value))
             {
                 field.SetValue(component, replacement);
-            }
-            else if (value is Array array && array.GetType().GetElementType() is { IsValueType: false } elementType)
-            {
-                var copy = Array.CreateInstance(elementType, array.Length);
-                for (var i = 0; i < array.Length; i++)
-                {
-                    var item = array.GetValue(i);
-                    copy.SetValue(item is not null && map.TryGetValue(item, out var r) ? r : item, i);
-                }
-
-                field.SetValue(component, copy);
-            }
-            else if (value is IList list && value.GetType().IsGenericType && IsSceneReference(value.GetType().GetGenericArguments()[0]))
-            {
-                var copy = (IList)Activator.CreateInstance(value.GetType())!; // List<T> has a public parameterless constructor.
-                foreach (var item in list)
-                {
-                    copy.Add(item is not null && map.TryGetValue(item, out var r) ? r : item);
-                }
-
-                field.SetValue(component, copy);
             }
         }
     }
 
-    private FieldInfo[] ReferenceFieldsOf(Type type)
+    /// <summary>A copy of the array, with items inside the template replaced by their copies.</summary>
+    private static Array CopyArray(Array array, Dictionary<object, object> map)
+    {
+        var copy = (Array)array.Clone();
+        if (array.Rank == 1 && !array.GetType().GetElementType()!.IsValueType) // every array type has an element type
+        {
+            for (var i = 0; i < copy.Length; i++)
+            {
+                if (copy.GetValue(i) is { } item && map.TryGetValue(item, out var mapped))
+                {
+                    copy.SetValue(mapped, i);
+                }
+            }
+        }
+
+        return copy;
+    }
+
+    /// <summary>A copy of the list, with items inside the template replaced by their copies.</summary>
+    private static IList CopyList(IList list, Dictionary<object, object> map)
+    {
+        var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!; // List<T>(int capacity) always exists
+        foreach (var item in list)
+        {
+            copy.Add(item is not null && map.TryGetValue(item, out var mapped) ? mapped : item);
+        }
+
+        return copy;
+    }
+
+    /// <summary>The fields that a copy must not share with its template: scene references, arrays and lists.</summary>
+    private FieldInfo[] CopiedFieldsOf(Type type)
     {
         if (_referenceFields.TryGetValue(type, out var cached))
         {
@@ -118,8 +133,7 @@ public sealed partial class Scene
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 var ft = f.FieldType;
-                if (IsSceneReference(ft) || (ft.IsArray && IsSceneReference(ft.GetElementType()!)) ||
-                    (ft.IsGenericType && typeof(IList).IsAssignableFrom(ft) && IsSceneReference(ft.GetGenericArguments()[0])))
+                if (IsSceneReference(ft) || ft.IsArray || IsList(ft))
                 {
                     fields.Add(f);
                 }
@@ -130,6 +144,8 @@ public sealed partial class Scene
         _referenceFields[type] = result;
         return result;
     }
+
+    private static bool IsList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
 
     private static bool IsSceneReference(Type t) =>
         typeof(SceneObject).IsAssignableFrom(t) || typeof(Behaviour).IsAssignableFrom(t) ||

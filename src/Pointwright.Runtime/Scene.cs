@@ -18,6 +18,7 @@ public sealed partial class Scene
     private readonly List<Routine> _routines = [];
     private readonly List<SceneObject> _objectsToRemove = [];
     private readonly List<Behaviour> _componentsToRemove = [];
+    private readonly List<(Behaviour Later, Behaviour Earlier)> _runAfter = [];
     private long _nextSerial;
     private bool _orderDirty;
 
@@ -168,14 +169,18 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>Makes <paramref name="later"/> update after <paramref name="earlier"/> in every frame.</summary>
+    /// <summary>
+    /// Makes <paramref name="later"/> update after <paramref name="earlier"/> in every frame, for as long as
+    /// both live; the rule holds along chains, and one that would close a circle throws.
+    /// </summary>
     public void RunAfter(Behaviour later, Behaviour earlier)
     {
-        if (later.UpdateOrder <= earlier.UpdateOrder)
+        if (later == earlier || MustRunAfter(earlier, later))
         {
-            later.UpdateOrder = earlier.UpdateOrder + 1;
+            throw new InvalidOperationException($"{later.GetType().Name} on {later.Owner} cannot run after {earlier.GetType().Name} on {earlier.Owner}: the order would go round in a circle.");
         }
 
+        _runAfter.Add((later, earlier));
         _orderDirty = true;
     }
 
@@ -207,26 +212,23 @@ public sealed partial class Scene
         return result;
     }
 
-    /// <summary>The active object at a slash-separated path from a root ("UICanvases/FigureButtonBlock/7"), or null.</summary>
+    /// <summary>
+    /// The active object at a slash-separated path from a root ("UICanvases/FigureButtonBlock/7"), or null.
+    /// Inactive objects are passed over, so an inactive namesake does not hide an active one.
+    /// </summary>
     public SceneObject? FindByPath(string path)
     {
         var parts = path.Split('/');
-        SceneObject? current = null;
         foreach (var root in _roots)
         {
-            if (root.Name == parts[0] && root.ActiveSelf)
+            var found = FindActiveAlong(root, parts, 0);
+            if (found is not null)
             {
-                current = root;
-                break;
+                return found;
             }
         }
 
-        for (var i = 1; current is not null && i < parts.Length; i++)
-        {
-            current = current.FindChild(parts[i]);
-        }
-
-        return current is not null && current.ActiveInHierarchy ? current : null;
+        return null;
     }
 
     /// <summary>Removes an object and its subtree at the end of the frame.</summary>
@@ -247,7 +249,7 @@ public sealed partial class Scene
         }
     }
 
-    internal bool IsRoot(SceneObject obj) => _roots.Contains(obj);
+    internal void MarkOrderDirty() => _orderDirty = true;
 
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);
 
@@ -266,7 +268,8 @@ public sealed partial class Scene
 
     internal Routine StartRoutine(Behaviour owner, IEnumerator<Wait?> body)
     {
-        var routine = new Routine(owner, body, InFrame ? FrameCount : FrameCount + 1);
+        // Between frames FrameCount is the last frame run, so the next frame already counts.
+        var routine = new Routine(owner, body, FrameCount);
         if (routine.Advance())
         {
             _routines.Add(routine);
@@ -282,6 +285,30 @@ public sealed partial class Scene
             c.Awoken = true;
             c.Awake();
         }
+    }
+
+    private static SceneObject? FindActiveAlong(SceneObject obj, string[] parts, int depth)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed || obj.Name != parts[depth])
+        {
+            return null;
+        }
+
+        if (depth == parts.Length - 1)
+        {
+            return obj;
+        }
+
+        foreach (var child in obj.Children)
+        {
+            var found = FindActiveAlong(child, parts, depth + 1);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private static T? FindFirstIn<T>(SceneObject obj)
@@ -335,9 +362,52 @@ public sealed partial class Scene
             return;
         }
 
+        RaiseOrdersForRunAfter();
         _components.Sort(static (a, b) =>
             a.UpdateOrder != b.UpdateOrder ? a.UpdateOrder.CompareTo(b.UpdateOrder) : a.Serial.CompareTo(b.Serial));
         _orderDirty = false;
+    }
+
+    /// <summary>Lifts each later component's order above its earlier one's; the rules form no circle, so this settles.</summary>
+    private void RaiseOrdersForRunAfter()
+    {
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            foreach (var (later, earlier) in _runAfter)
+            {
+                if (later.UpdateOrder <= earlier.UpdateOrder)
+                {
+                    later.UpdateOrder = earlier.UpdateOrder + 1;
+                    changed = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the rules already make <paramref name="a"/> run after <paramref name="b"/>, directly or along a chain.</summary>
+    private bool MustRunAfter(Behaviour a, Behaviour b)
+    {
+        var pending = new Stack<Behaviour>();
+        var seen = new HashSet<Behaviour>(ReferenceEqualityComparer.Instance);
+        pending.Push(a);
+        while (pending.TryPop(out var current))
+        {
+            foreach (var (later, earlier) in _runAfter)
+            {
+                if (later == current && seen.Add(earlier))
+                {
+                    if (earlier == b)
+                    {
+                        return true;
+                    }
+
+                    pending.Push(earlier);
+                }
+            }
+        }
+
+        return false;
     }
 
     private void TickRoutines(float deltaTime)
@@ -345,7 +415,7 @@ public sealed partial class Scene
         for (var i = 0; i < _routines.Count; i++)
         {
             var r = _routines[i];
-            if (r.CreatedInFrame >= FrameCount && r.IsRunning)
+            if (r.CreatedInFrame == FrameCount && r.IsRunning)
             {
                 // A wait that began during this frame starts counting in the next one.
                 continue;
@@ -363,6 +433,11 @@ public sealed partial class Scene
 
     private void ProcessRemovals()
     {
+        if (_componentsToRemove.Count == 0 && _objectsToRemove.Count == 0)
+        {
+            return;
+        }
+
         foreach (var c in _componentsToRemove)
         {
             c.IsDestroyed = true;
@@ -383,6 +458,7 @@ public sealed partial class Scene
         }
 
         _objectsToRemove.Clear();
+        _runAfter.RemoveAll(static rule => rule.Later.IsDestroyed || rule.Earlier.IsDestroyed);
     }
 
     private void MarkRemoved(SceneObject obj)

@@ -31,12 +31,11 @@ public sealed class SceneObject
     /// <summary>The object's own active flag; it is drawn and updated only when all ancestors are active too.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
-    public bool ActiveInHierarchy => ActiveSelf && (Parent?.ActiveInHierarchy ?? IsRootOfScene);
+    /// <summary>Whether the object and all its ancestors are active and it has not been removed.</summary>
+    public bool ActiveInHierarchy => ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
 
     /// <summary>Set once the scene has removed the object.</summary>
     public bool IsDestroyed { get; internal set; }
-
-    internal bool IsRootOfScene => !IsDestroyed && Scene.IsRoot(this);
 
     /// <summary>Shows or hides the object and its subtree.</summary>
     public void SetActive(bool active) => ActiveSelf = active;
