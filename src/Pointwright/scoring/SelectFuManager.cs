@@ -1,3 +1,6 @@
+using System.Globalization;
+using Util;
+
 /// <summary>The fu wizard's choices: the four sets, the pair, the wait and the way of winning.</summary>
 public sealed class SelectFuManager : SceneSingleton<SelectFuManager>
 {
@@ -79,4 +82,10 @@ public sealed class SelectFuManager : SceneSingleton<SelectFuManager>
         && MentsuList.Count(static m => m == GameEnum.Mentsu.MINSHUNTSU) >= 2
         && TenpaiType == GameEnum.TenpaiType.RYANMEN
         && TsumoOrRon == GameEnum.TsumoOrRon.RON;
+
+    /// <summary>The fu before rounding: the evaluated sum on the main display, or 30 for the open pinfu shape.</summary>
+    public void SetFuFloor() =>
+        FuFloor = IsKuipinRon()
+            ? 30
+            : int.Parse(NumericalFormulaCalcurator.Calculate(MainDisplayTextManager.Instance.DisplayText), CultureInfo.InvariantCulture);
 }
