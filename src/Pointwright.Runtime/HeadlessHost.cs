@@ -33,16 +33,24 @@ public sealed class HeadlessHost
         DisplayListBuilder.Build(Scene, _displayList);
     }
 
-    /// <summary>Runs frames of <paramref name="step"/> seconds until <paramref name="seconds"/> have passed (the last one shortened to fit).</summary>
+    /// <summary>
+    /// Runs frames of <paramref name="step"/> seconds, the last one shortened to fit, so that exactly
+    /// <paramref name="seconds"/> of frame time pass; float noise never adds a sliver of a frame.
+    /// </summary>
     public void Advance(float seconds, float step = DefaultStep)
     {
-        var left = seconds;
-        while (left > 1e-6f)
+        if (seconds <= 0f)
         {
-            var dt = MathF.Min(step, left);
-            Step(dt);
-            left -= dt;
+            return;
         }
+
+        var frames = Math.Max(1, (int)Math.Ceiling((seconds / (double)step) - 1e-4));
+        for (var i = 1; i < frames; i++)
+        {
+            Step(step);
+        }
+
+        Step((float)(seconds - ((frames - 1) * (double)step)));
     }
 
     /// <summary>Runs <paramref name="count"/> frames.</summary>

@@ -231,7 +231,7 @@ public sealed partial class Scene
         return null;
     }
 
-    /// <summary>Removes an object and its subtree at the end of the frame.</summary>
+    /// <summary>Removes an object and its subtree at the end of the frame (of the next frame when asked between frames).</summary>
     public void Destroy(SceneObject obj)
     {
         if (!_objectsToRemove.Contains(obj))
@@ -240,7 +240,7 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>Removes one component at the end of the frame.</summary>
+    /// <summary>Removes one component at the end of the frame (of the next frame when asked between frames).</summary>
     public void Destroy(Behaviour component)
     {
         if (!_componentsToRemove.Contains(component))

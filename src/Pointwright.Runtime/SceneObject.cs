@@ -153,7 +153,7 @@ public sealed class SceneObject
     /// <summary>The object's path: its ancestors' names and its own, joined by '/'.</summary>
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 
-    /// <summary>The rectangle's area on screen as the last layout computed it.</summary>
+    /// <summary>The rectangle's area on screen (pixels, y down), computed from the placement as it stands now.</summary>
     public RectF ScreenRect => Scene.ComputeScreenRect(this);
 
     internal void AttachChildUnsafe(SceneObject child)

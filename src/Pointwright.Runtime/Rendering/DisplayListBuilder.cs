@@ -41,11 +41,11 @@ public static class DisplayListBuilder
         {
             return;
         }
-        var flipX = placement.Scale.X < 0f;
+
         var picture = obj.GetComponent<Picture>();
         if (picture is { Enabled: true } && picture.Color.A * alpha > 0.001f)
         {
-            AddPicture(picture, box, MathF.Abs(placement.Scale.X), flipX, alpha, obj, clip, list);
+            AddPicture(picture, box, placement.Scale, alpha, obj, clip, list);
         }
 
         var label = obj.GetComponent<Label>();
@@ -65,13 +65,16 @@ public static class DisplayListBuilder
         }
     }
 
-    private static void AddPicture(Picture picture, RectF box, float scale, bool flipX, float alpha, SceneObject source, RectF? clip, DisplayList list)
+    /// <summary>Adds a picture's shapes, mirrored left to right by a negative horizontal scale and top to bottom by a negative vertical one.</summary>
+    private static void AddPicture(Picture picture, RectF box, System.Numerics.Vector2 scale, float alpha, SceneObject source, RectF? clip, DisplayList list)
     {
+        var flipX = scale.X < 0f;
+        var flipY = scale.Y < 0f;
         var tint = picture.Color.WithAlpha(picture.Color.A * alpha);
         var sprite = picture.Sprite;
         if (sprite is null)
         {
-            list.Add(new DrawCommand(ShapeKind.Rect, box.X, box.Y, box.Width, box.Height, tint, Radius: picture.CornerRadius * scale, Source: source, Clip: clip));
+            list.Add(new DrawCommand(ShapeKind.Rect, box.X, box.Y, box.Width, box.Height, tint, Radius: picture.CornerRadius * MathF.Abs(scale.X), Source: source, Clip: clip));
             return;
         }
 
@@ -79,15 +82,16 @@ public static class DisplayListBuilder
         var sy = box.Height / sprite.Height;
         var s = MathF.Min(sx, sy);
         float MapX(float x) => box.X + ((flipX ? sprite.Width - x : x) * sx);
-        float MapY(float y) => box.Y + (y * sy);
+        float MapY(float y) => box.Y + ((flipY ? sprite.Height - y : y) * sy);
         foreach (var shape in sprite.Shapes)
         {
             var color = shape.Color.Multiply(tint);
             var x = flipX ? shape.X + shape.W : shape.X;
+            var y = flipY ? shape.Y + shape.H : shape.Y;
             list.Add(new DrawCommand(
                 shape.Kind,
                 MapX(x),
-                MapY(shape.Y),
+                MapY(y),
                 shape.W * sx,
                 shape.H * sy,
                 color,
