@@ -18,9 +18,7 @@ public sealed partial class Scene
     private readonly List<Routine> _routines = [];
     private readonly List<SceneObject> _objectsToRemove = [];
     private readonly List<Behaviour> _componentsToRemove = [];
-    private readonly List<(Behaviour Later, Behaviour Earlier)> _runAfter = [];
     private long _nextSerial;
-    private bool _orderDirty;
 
     public Scene(SceneServices? services = null)
     {
@@ -169,68 +167,6 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>
-    /// Makes <paramref name="later"/> update after <paramref name="earlier"/> in every frame, for as long as
-    /// both live; the rule holds along chains, and one that would close a circle throws.
-    /// </summary>
-    public void RunAfter(Behaviour later, Behaviour earlier)
-    {
-        if (later == earlier || MustRunAfter(earlier, later))
-        {
-            throw new InvalidOperationException($"{later.GetType().Name} on {later.Owner} cannot run after {earlier.GetType().Name} on {earlier.Owner}: the order would go round in a circle.");
-        }
-
-        _runAfter.Add((later, earlier));
-        _orderDirty = true;
-    }
-
-    /// <summary>The first component of type T on an active object, in hierarchy order; null when there is none.</summary>
-    public T? FindFirst<T>()
-        where T : class
-    {
-        foreach (var root in _roots)
-        {
-            var found = FindFirstIn<T>(root);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>Every active object with the tag, in hierarchy order.</summary>
-    public List<SceneObject> FindWithTag(string tag)
-    {
-        var result = new List<SceneObject>();
-        foreach (var root in _roots)
-        {
-            CollectTagged(root, tag, result);
-        }
-
-        return result;
-    }
-
-    /// <summary>
-    /// The active object at a slash-separated path from a root ("UICanvases/FigureButtonBlock/7"), or null.
-    /// Inactive objects are passed over, so an inactive namesake does not hide an active one.
-    /// </summary>
-    public SceneObject? FindByPath(string path)
-    {
-        var parts = path.Split('/');
-        foreach (var root in _roots)
-        {
-            var found = FindActiveAlong(root, parts, 0);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>Removes an object and its subtree at the end of the frame (of the next frame when asked between frames).</summary>
     public void Destroy(SceneObject obj)
     {
@@ -248,8 +184,6 @@ public sealed partial class Scene
             _componentsToRemove.Add(component);
         }
     }
-
-    internal void MarkOrderDirty() => _orderDirty = true;
 
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);
 
@@ -285,129 +219,6 @@ public sealed partial class Scene
             c.Awoken = true;
             c.Awake();
         }
-    }
-
-    private static SceneObject? FindActiveAlong(SceneObject obj, string[] parts, int depth)
-    {
-        if (!obj.ActiveSelf || obj.IsDestroyed || obj.Name != parts[depth])
-        {
-            return null;
-        }
-
-        if (depth == parts.Length - 1)
-        {
-            return obj;
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = FindActiveAlong(child, parts, depth + 1);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static T? FindFirstIn<T>(SceneObject obj)
-        where T : class
-    {
-        if (!obj.ActiveSelf || obj.IsDestroyed)
-        {
-            return null;
-        }
-
-        var own = obj.GetComponent<T>();
-        if (own is not null)
-        {
-            return own;
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = FindFirstIn<T>(child);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static void CollectTagged(SceneObject obj, string tag, List<SceneObject> result)
-    {
-        if (!obj.ActiveSelf || obj.IsDestroyed)
-        {
-            return;
-        }
-
-        if (obj.Tag == tag)
-        {
-            result.Add(obj);
-        }
-
-        foreach (var child in obj.Children)
-        {
-            CollectTagged(child, tag, result);
-        }
-    }
-
-    private void SortIfNeeded()
-    {
-        if (!_orderDirty)
-        {
-            return;
-        }
-
-        RaiseOrdersForRunAfter();
-        _components.Sort(static (a, b) =>
-            a.UpdateOrder != b.UpdateOrder ? a.UpdateOrder.CompareTo(b.UpdateOrder) : a.Serial.CompareTo(b.Serial));
-        _orderDirty = false;
-    }
-
-    /// <summary>Lifts each later component's order above its earlier one's; the rules form no circle, so this settles.</summary>
-    private void RaiseOrdersForRunAfter()
-    {
-        for (var changed = true; changed;)
-        {
-            changed = false;
-            foreach (var (later, earlier) in _runAfter)
-            {
-                if (later.UpdateOrder <= earlier.UpdateOrder)
-                {
-                    later.UpdateOrder = earlier.UpdateOrder + 1;
-                    changed = true;
-                }
-            }
-        }
-    }
-
-    /// <summary>Whether the rules already make <paramref name="a"/> run after <paramref name="b"/>, directly or along a chain.</summary>
-    private bool MustRunAfter(Behaviour a, Behaviour b)
-    {
-        var pending = new Stack<Behaviour>();
-        var seen = new HashSet<Behaviour>(ReferenceEqualityComparer.Instance);
-        pending.Push(a);
-        while (pending.TryPop(out var current))
-        {
-            foreach (var (later, earlier) in _runAfter)
-            {
-                if (later == current && seen.Add(earlier))
-                {
-                    if (earlier == b)
-                    {
-                        return true;
-                    }
-
-                    pending.Push(earlier);
-                }
-            }
-        }
-
-        return false;
     }
 
     private void TickRoutines(float deltaTime)

@@ -117,6 +117,18 @@ public sealed class PointerEventTests
     }
 
     [Fact]
+    public void TouchTakingCoverWithoutAHandler_KeepsTouchesFromWhatLiesUnderIt()
+    {
+        KeyWithProbe("Key", null, 0f, 0f);
+        Key(_scene, "Cover", null, 0f, 0f, 400f, 400f);
+
+        _scene.PointerDown(0, 50f, 350f);
+        _scene.PointerUp(0, 50f, 350f);
+
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void ObjectWithoutAPicture_IsNotHit()
     {
         var area = At(_scene, "Area", null, 0f, 0f, 400f, 400f);
