@@ -1,6 +1,51 @@
+using Pointwright.Desktop.Fonts;
+using Pointwright.Desktop.Services;
+using Raylib_cs;
+
 namespace Pointwright.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        // Initialisation. Settings and fonts come first, so that a missing font is one clear
+        // line rather than a window full of boxes.
+        var options = DesktopOptions.Read(Environment.GetEnvironmentVariable, out var problem);
+        var files = options is null ? null : FontLocator.Locate(options.FontOverride, FontLocator.RunFcMatch, out problem);
+        var fonts = files is null ? null : FontSet.Load(files, out problem);
+        if (options is null || fonts is null)
+        {
+            Console.Error.WriteLine(problem);
+            return 2;
+        }
+
+        var log = new ConsoleDebugLog();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Pointwright");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Pointwright: could not open a window; check DISPLAY and the Debian packages libgl1 libgl1-mesa-dri libglx-mesa0.");
+            return 3;
+        }
+
+        log.Info($"fonts: {fonts.Regular.Name}, bold {fonts.Bold.Name}");
+        var pacer = new FramePacer(FramePacer.RateFor(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+        var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System);
+        var app = new DesktopApp(SceneFactory.Create(DesktopServices.Create(log, store)), fonts, options, log);
+
+        // Main loop: update, then draw, then wait for the next frame.
+        while (!Raylib.WindowShouldClose() && !app.Finished)
+        {
+            app.Update();
+            app.Draw();
+            pacer.WaitForNextFrame(app.PollInput);
+        }
+
+        // De-initialisation.
+        store.Flush();
+        app.Dispose();
+        Raylib.CloseWindow();
+        return 0;
+    }
 }

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Pointwright.Desktop.Fonts;
+using Pointwright.Desktop.Input;
+using Pointwright.Desktop.Rendering;
+using Pointwright.Runtime;
+using Pointwright.Runtime.Rendering;
+using Pointwright.Runtime.Services;
+using Raylib_cs;
+
+namespace Pointwright.Desktop;
+
+/// <summary>One frame of the program: input and window state into the scene, the scene into a display list, the list onto the screen.</summary>
+internal sealed class DesktopApp : IDisposable
+{
+    /// <summary>The longest frame the scene is told about: after a stall, time resumes rather than jumps.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private static readonly Color s_clear = new(0, 0, 0, 255);
+
+    private readonly Scene _scene;
+    private readonly DesktopOptions _options;
+    private readonly IDebugLog _log;
+    private readonly GlyphAtlasCache _atlases;
+    private readonly DisplayListRenderer _renderer;
+    private readonly DisplayList _list = new();
+    private readonly PointerSampler _pointer = new();
+    private readonly PauseTracker _pause = new();
+    private long _frame;
+
+    public DesktopApp(Scene scene, FontSet fonts, DesktopOptions options, IDebugLog log)
+    {
+        _scene = scene;
+        _options = options;
+        _log = log;
+        _atlases = new GlyphAtlasCache(fonts);
+        _renderer = new DisplayListRenderer(_atlases);
+        _scene.SetScreenSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _scene.Load();
+    }
+
+    /// <summary>Set once the requested screenshot is written and the program is to exit after it.</summary>
+    public bool Finished { get; private set; }
+
+    public void Update()
+    {
+        SampleInput();
+        if (_pause.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()) is { } paused)
+        {
+            _scene.SetPaused(paused);
+        }
+
+        var size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != _scene.ScreenSize && size.X > 0 && size.Y > 0)
+        {
+            _scene.SetScreenSize(size.X, size.Y);
+        }
+
+        _pointer.Deliver(_scene);
+        _scene.Frame(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
+        DisplayListBuilder.Build(_scene, _list);
+    }
+
+    public void Draw()
+    {
+        _frame++;
+        Raylib.BeginDrawing();
+
+        // Draw in render pixels, the units the scene lays out in: raylib scales its drawing by
+        // the window's DPI scale, which the display list has already taken into account.
+        Rlgl.LoadIdentity();
+        Raylib.ClearBackground(s_clear);
+        _renderer.Draw(_list, Raylib.GetRenderHeight());
+        if (_options.ScreenshotPath is { } path && _frame == _options.ScreenshotFrame)
+        {
+            WriteScreenshot(path);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Polls input between frames, so that no press is lost to a quick release.</summary>
+    public void PollInput()
+    {
+        Raylib.PollInputEvents();
+        SampleInput();
+    }
+
+    public void Dispose() => _atlases.Dispose();
+
+    private void SampleInput()
+    {
+        // Mouse positions come in window units; the scene works in render pixels.
+        var scale = Raylib.GetScreenWidth() > 0 ? Raylib.GetRenderWidth() / (float)Raylib.GetScreenWidth() : 1f;
+        _pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition() * scale);
+    }
+
+    private void WriteScreenshot(string path)
+    {
+        // Read the back buffer before it is swapped away, with everything queued drawn into it.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (written)
+        {
+            _log.Info($"screenshot of frame {_frame} written to {path}");
+        }
+        else
+        {
+            _log.Error($"could not write the screenshot to {path}");
+        }
+
+        Finished = _options.ExitAfterScreenshot;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Pointwright.Desktop;
+
+/// <summary>The program's settings from its environment: window size, font override and the screenshot used by tests and docs.</summary>
+internal sealed record DesktopOptions(
+    int WindowWidth,
+    int WindowHeight,
+    string? FontOverride,
+    string? ScreenshotPath,
+    int ScreenshotFrame,
+    bool ExitAfterScreenshot)
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int DefaultScreenshotFrame = 60;
+
+    /// <summary>Reads the POINTWRIGHT_* variables; null with a one-line reason when one is malformed.</summary>
+    public static DesktopOptions? Read(Func<string, string?> environment, out string problem)
+    {
+        problem = "";
+        var width = DefaultWidth;
+        var height = DefaultHeight;
+        var size = environment("POINTWRIGHT_WINDOW_SIZE");
+        if (!string.IsNullOrEmpty(size) && !TryParseSize(size, out width, out height))
+        {
+            problem = $"Pointwright: POINTWRIGHT_WINDOW_SIZE must be WIDTHxHEIGHT in pixels, such as 540x960 (got '{size}').";
+            return null;
+        }
+
+        var frame = DefaultScreenshotFrame;
+        var frameText = environment("POINTWRIGHT_SCREENSHOT_FRAME");
+        if (!string.IsNullOrEmpty(frameText) &&
+            (!int.TryParse(frameText, NumberStyles.None, CultureInfo.InvariantCulture, out frame) || frame < 1))
+        {
+            problem = $"Pointwright: POINTWRIGHT_SCREENSHOT_FRAME must be a frame number from 1 (got '{frameText}').";
+            return null;
+        }
+
+        var screenshot = environment("POINTWRIGHT_SCREENSHOT");
+        return new DesktopOptions(
+            width,
+            height,
+            NullIfEmpty(environment("POINTWRIGHT_FONT")),
+            NullIfEmpty(screenshot),
+            frame,
+            environment("POINTWRIGHT_EXIT_AFTER_SCREENSHOT") == "1");
+    }
+
+    internal static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2 &&
+            int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width) &&
+            int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height) &&
+            width is >= 1 and <= 16384 && height is >= 1 and <= 16384;
+    }
+
+    private static string? NullIfEmpty(string? s) => string.IsNullOrEmpty(s) ? null : s;
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Pointwright.Desktop;
+
+/// <summary>
+/// Holds the loop to a frame rate by sleeping, polling input meanwhile. Vsync alone is not
+/// enough: where it does nothing (a virtual X server, some drivers) the loop would spin at
+/// hundreds of frames a second. Frames are measured from the end of the previous wait, so with
+/// a working vsync the wait is close to nothing and the display sets the pace.
+/// </summary>
+internal sealed class FramePacer
+{
+    /// <summary>How long one sleep lasts at most, so input is polled this often between frames.</summary>
+    private const double PollMilliseconds = 4.0;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly double _frameMilliseconds;
+    private double _frameStart;
+
+    public FramePacer(int framesPerSecond) => _frameMilliseconds = 1000.0 / Math.Max(1, framesPerSecond);
+
+    /// <summary>The frame rate: the display's refresh rate, 60 at most, 60 when the display does not say.</summary>
+    public static int RateFor(int refreshRate) => refreshRate is > 0 and < 60 ? refreshRate : 60;
+
+    /// <summary>Sleeps until the next frame is due, calling <paramref name="poll"/> after each sleep.</summary>
+    public void WaitForNextFrame(Action poll)
+    {
+        while (true)
+        {
+            var remaining = _frameStart + _frameMilliseconds - _clock.Elapsed.TotalMilliseconds;
+            if (remaining <= 0)
+            {
+                break;
+            }
+
+            // Whole milliseconds, rounded up, so the rate never exceeds its target.
+            Thread.Sleep((int)Math.Ceiling(Math.Min(remaining, PollMilliseconds)));
+            poll();
+        }
+
+        _frameStart = _clock.Elapsed.TotalMilliseconds;
+    }
+}

@@ -1,0 +1,11 @@
+using Pointwright.Desktop.Demo;
+using Pointwright.Runtime;
+using Pointwright.Runtime.Services;
+
+namespace Pointwright.Desktop;
+
+/// <summary>The one place that decides which scene the program runs.</summary>
+internal static class SceneFactory
+{
+    public static Scene Create(SceneServices services) => DemoScene.Build(services);
+}
