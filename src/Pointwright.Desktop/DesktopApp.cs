@@ -15,6 +15,12 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>The longest frame the scene is told about: after a stall, time resumes rather than jumps.</summary>
     public const float MaxFrameSeconds = 0.1f;
 
+    /// <summary>
+    /// While the picture stays the same, it is still redrawn this often (in frames), so that a
+    /// part of the window uncovered without a compositor does not stay blank for long.
+    /// </summary>
+    public const int IdleRedrawFrames = 30;
+
     private static readonly Color s_clear = new(0, 0, 0, 255);
 
     private readonly Scene _scene;
@@ -25,7 +31,10 @@ internal sealed class DesktopApp : IDisposable
     private readonly DisplayList _list = new();
     private readonly PointerSampler _pointer = new();
     private readonly PauseTracker _pause = new();
+    private readonly List<DrawCommand> _drawn = [];
     private long _frame;
+    private long _drawnFrame;
+    private Vector2 _drawnSize;
 
     public DesktopApp(Scene scene, FontSet fonts, DesktopOptions options, IDebugLog log)
     {
@@ -41,8 +50,10 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>Set once the requested screenshot is written and the program is to exit after it.</summary>
     public bool Finished { get; private set; }
 
-    public void Update()
+    /// <summary>Runs the scene for one frame of <paramref name="seconds"/> (clamped) and builds its display list.</summary>
+    public void Update(float seconds)
     {
+        _frame++;
         SampleInput();
         if (_pause.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()) is { } paused)
         {
@@ -56,13 +67,26 @@ internal sealed class DesktopApp : IDisposable
         }
 
         _pointer.Deliver(_scene);
-        _scene.Frame(Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds));
+        _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);
     }
 
+    /// <summary>
+    /// Draws the display list, unless it is the one already on screen: a still picture is not
+    /// drawn again every frame, which with software rendering would keep a core busy for nothing.
+    /// </summary>
     public void Draw()
     {
-        _frame++;
+        var screenshotDue = _options.ScreenshotPath is not null && _frame == _options.ScreenshotFrame;
+        if (!screenshotDue && _frame - _drawnFrame < IdleRedrawFrames && SameAsDrawn())
+        {
+            return;
+        }
+
+        _drawnFrame = _frame;
+        _drawnSize = _scene.ScreenSize;
+        _drawn.Clear();
+        _drawn.AddRange(_list.Commands);
         Raylib.BeginDrawing();
 
         // Draw in render pixels, the units the scene lays out in: raylib scales its drawing by
@@ -70,7 +94,7 @@ internal sealed class DesktopApp : IDisposable
         Rlgl.LoadIdentity();
         Raylib.ClearBackground(s_clear);
         _renderer.Draw(_list, Raylib.GetRenderHeight());
-        if (_options.ScreenshotPath is { } path && _frame == _options.ScreenshotFrame)
+        if (screenshotDue && _options.ScreenshotPath is { } path)
         {
             WriteScreenshot(path);
         }
@@ -86,6 +110,25 @@ internal sealed class DesktopApp : IDisposable
     }
 
     public void Dispose() => _atlases.Dispose();
+
+    private bool SameAsDrawn()
+    {
+        var commands = _list.Commands;
+        if (_drawnFrame == 0 || _drawnSize != _scene.ScreenSize || commands.Count != _drawn.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < commands.Count; i++)
+        {
+            if (commands[i] != _drawn[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private void SampleInput()
     {

@@ -22,22 +22,29 @@ internal sealed class FramePacer
     /// <summary>The frame rate: the display's refresh rate, 60 at most, 60 when the display does not say.</summary>
     public static int RateFor(int refreshRate) => refreshRate is > 0 and < 60 ? refreshRate : 60;
 
-    /// <summary>Sleeps until the next frame is due, calling <paramref name="poll"/> after each sleep.</summary>
-    public void WaitForNextFrame(Action poll)
+    /// <summary>
+    /// Sleeps until the next frame is due, calling <paramref name="poll"/> after each sleep and at
+    /// least once; returns the seconds from the previous frame's start to this one's.
+    /// </summary>
+    public float WaitForNextFrame(Action poll)
     {
-        while (true)
+        double remaining;
+        do
         {
-            var remaining = _frameStart + _frameMilliseconds - _clock.Elapsed.TotalMilliseconds;
-            if (remaining <= 0)
+            remaining = _frameStart + _frameMilliseconds - _clock.Elapsed.TotalMilliseconds;
+            if (remaining > 0)
             {
-                break;
+                // Whole milliseconds, rounded up, so the rate never exceeds its target.
+                Thread.Sleep((int)Math.Ceiling(Math.Min(remaining, PollMilliseconds)));
             }
 
-            // Whole milliseconds, rounded up, so the rate never exceeds its target.
-            Thread.Sleep((int)Math.Ceiling(Math.Min(remaining, PollMilliseconds)));
             poll();
         }
+        while (remaining > PollMilliseconds);
 
-        _frameStart = _clock.Elapsed.TotalMilliseconds;
+        var now = _clock.Elapsed.TotalMilliseconds;
+        var seconds = (float)((now - _frameStart) / 1000.0);
+        _frameStart = now;
+        return seconds;
     }
 }

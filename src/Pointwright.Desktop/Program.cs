@@ -34,12 +34,15 @@ internal static class Program
         var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System);
         var app = new DesktopApp(SceneFactory.Create(DesktopServices.Create(log, store)), fonts, options, log);
 
+        using var signals = new StopSignals();
+
         // Main loop: update, then draw, then wait for the next frame.
-        while (!Raylib.WindowShouldClose() && !app.Finished)
+        var frameSeconds = 0f;
+        while (!Raylib.WindowShouldClose() && !app.Finished && !signals.Requested)
         {
-            app.Update();
+            app.Update(frameSeconds);
             app.Draw();
-            pacer.WaitForNextFrame(app.PollInput);
+            frameSeconds = pacer.WaitForNextFrame(app.PollInput);
         }
 
         // De-initialisation.

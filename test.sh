@@ -1,0 +1,81 @@
+#!/usr/bin/env bash
+# Builds Pointwright and runs all of its tests: the unit and headless tests directly, the real
+# window tests under a virtual X server. Ends with one line "N passed, N failed" for the whole run.
+set -uo pipefail
+cd "$(dirname "$0")"
+
+# Debian packages the window tests need: a virtual X server, the tools that click and look,
+# software OpenGL, the X libraries the windowing code loads, and a Japanese font.
+packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 fontconfig fonts-noto-cjk)
+
+ensure_packages() {
+  command -v dpkg >/dev/null 2>&1 || { echo "test.sh: not a Debian system; make sure these are installed: ${packages[*]}"; return 0; }
+  local missing=()
+  for p in "${packages[@]}"; do
+    dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q 'install ok installed' || missing+=("$p")
+  done
+  [ ${#missing[@]} -eq 0 ] && return 0
+  if [ "$(id -u)" -ne 0 ]; then
+    echo "test.sh: missing Debian packages; install them with:"
+    echo "  sudo apt-get install -y ${missing[*]}"
+    return 1
+  fi
+  echo "test.sh: installing ${missing[*]}"
+  export DEBIAN_FRONTEND=noninteractive
+  apt-get update -qq && apt-get install -y -qq --no-install-recommends "${missing[@]}" </dev/null
+}
+
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
+
+if ! ensure_packages; then
+  echo "0 passed, 1 failed"
+  exit 1
+fi
+
+if ! timeout 900 dotnet build Pointwright.slnx -nologo -v quiet -clp:ErrorsOnly; then
+  echo "test.sh: the build failed"
+  echo "0 passed, 1 failed"
+  exit 1
+fi
+
+passed=0 failed=0 skipped=0 broken=0
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+
+run_tests() {
+  local project=$1; shift
+  echo "== $project"
+  "$@" timeout 900 dotnet test "tests/$project/$project.csproj" --no-build -nologo \
+    --blame-hang-timeout 5m 2>&1 | tee "$log"
+  local status=${PIPESTATUS[0]}
+  local line
+  line=$(grep -E '(Passed|Failed)! +- +Failed: +[0-9]+, Passed: +[0-9]+, Skipped: +[0-9]+' "$log" | tail -n 1)
+  if [ -z "$line" ]; then
+    if grep -q 'No test is available' "$log" && [ "$status" -eq 0 ]; then
+      return
+    fi
+    echo "test.sh: $project reported no results (exit $status)"
+    broken=$((broken + 1))
+    return
+  fi
+  local f p s
+  f=$(sed -E 's/.*Failed: +([0-9]+).*/\1/' <<<"$line")
+  p=$(sed -E 's/.*Passed: +([0-9]+).*/\1/' <<<"$line")
+  s=$(sed -E 's/.*Skipped: +([0-9]+).*/\1/' <<<"$line")
+  passed=$((passed + p)) failed=$((failed + f)) skipped=$((skipped + s))
+  if [ "$status" -ne 0 ] && [ "$f" -eq 0 ]; then
+    echo "test.sh: $project exited with $status"
+    broken=$((broken + 1))
+  fi
+}
+
+run_tests Pointwright.Runtime.Tests
+run_tests Pointwright.Tests
+run_tests Pointwright.Desktop.Tests xvfb-run -a -s "-screen 0 1280x1024x24 -nolisten tcp"
+
+failed=$((failed + broken))
+summary="$passed passed, $failed failed"
+[ "$skipped" -gt 0 ] && summary="$summary, $skipped skipped"
+echo "$summary"
+[ "$failed" -eq 0 ]

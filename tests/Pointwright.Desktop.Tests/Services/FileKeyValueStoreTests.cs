@@ -1,0 +1,117 @@
+using Microsoft.Extensions.Time.Testing;
+using Pointwright.Desktop.Services;
+using Pointwright.Runtime.Services;
+
+namespace Pointwright.Desktop.Tests.Services;
+
+public sealed class FileKeyValueStoreTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("pointwright-store-").FullName;
+    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2024, 5, 6, 7, 8, 9, TimeSpan.Zero));
+    private readonly RecordingDebugLog _log = new();
+
+    private string StorePath => Path.Combine(_folder, "Pointwright", "prefs.json");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Flush_ThenReopen_ReadsTheSameValues()
+    {
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("FirstStartUpTimeHashKey", "638504452890000000");
+        store.SetString("odd", "翻\t\"quoted\"\nnew line");
+        store.Flush();
+
+        var reopened = new FileKeyValueStore(StorePath, _log, _clock);
+
+        Assert.Equal("638504452890000000", reopened.GetString("FirstStartUpTimeHashKey"));
+        Assert.Equal("翻\t\"quoted\"\nnew line", reopened.GetString("odd"));
+        Assert.Equal("fallback", reopened.GetString("missing", "fallback"));
+        Assert.Empty(_log.Errors);
+    }
+
+    [Fact]
+    public void Flush_ReplacesTheFileAndLeavesNoTemporaryFile()
+    {
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "old");
+        store.Flush();
+        store.SetString("k", "new");
+        store.Flush();
+
+        Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void FailedFlush_LeavesThePreviousFileWhole()
+    {
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "old");
+        store.Flush();
+        var before = File.ReadAllBytes(StorePath);
+
+        // A directory where the temporary file goes makes the write fail before any rename.
+        Directory.CreateDirectory(StorePath + ".tmp");
+        store.SetString("k", "new");
+        store.Flush();
+
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+        Assert.Equal("new", store.GetString("k"));
+        Assert.Single(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData("{\"k\": ")]
+    [InlineData("")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"k\": 5}")]
+    [InlineData("{\"k\": null}")]
+    public void CorruptFile_IsMovedAsideWithOneLogLine(string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, content);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "fresh");
+        store.Flush();
+
+        var aside = StorePath + ".corrupt-20240506T070809Z";
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal("fresh", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        var line = Assert.Single(_log.Errors);
+        Assert.Contains(aside, line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void UnwritableFolder_LogsAnErrorAndKeepsTheValuesForTheRun()
+    {
+        // A regular file where the folder should be stops even root from creating it.
+        var blocker = Path.Combine(_folder, "not-a-folder");
+        File.WriteAllText(blocker, "");
+        var store = new FileKeyValueStore(Path.Combine(blocker, "Pointwright", "prefs.json"), _log, _clock);
+
+        store.SetString("k", "v");
+        store.Flush();
+
+        Assert.Equal("v", store.GetString("k"));
+        Assert.Single(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData("/data", "/home/u", "/data/Pointwright/prefs.json")]
+    [InlineData(null, "/home/u", "/home/u/.local/share/Pointwright/prefs.json")]
+    [InlineData("", "/home/u", "/home/u/.local/share/Pointwright/prefs.json")]
+    [InlineData("relative/dir", "/home/u", "/home/u/.local/share/Pointwright/prefs.json")]
+    public void DefaultPath_FollowsTheXdgDataHome(string? dataHome, string home, string expected)
+    {
+        var path = FileKeyValueStore.DefaultPath(name => name switch
+        {
+            "XDG_DATA_HOME" => dataHome,
+            "HOME" => home,
+            _ => null,
+        });
+
+        Assert.Equal(expected, path);
+    }
+}

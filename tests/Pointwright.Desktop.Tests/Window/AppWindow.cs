@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pointwright.Runtime;
+
+namespace Pointwright.Desktop.Tests.Window;
+
+/// <summary>
+/// The program's window on the X display, driven as a person would: found by its title and
+/// process, clicked through the X server with xdotool, and looked at through screen dumps.
+/// Positions are window pixels, which are the scene's screen pixels at a DPI scale of 1.
+/// </summary>
+public sealed class AppWindow : IDisposable
+{
+    private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(60);
+
+    private AppWindow(DesktopProgram program, string id)
+    {
+        Program = program;
+        Id = id;
+    }
+
+    public DesktopProgram Program { get; }
+
+    /// <summary>The X window id.</summary>
+    public string Id { get; }
+
+    /// <summary>Starts the program in a window of the given size and waits until the window is mapped.</summary>
+    public static AppWindow Start(int width = 540, int height = 960, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var variables = new Dictionary<string, string?>(environment ?? new Dictionary<string, string?>())
+        {
+            ["POINTWRIGHT_WINDOW_SIZE"] = $"{width}x{height}",
+        };
+        var program = DesktopProgram.Start(variables);
+        try
+        {
+            var found = Tool.RunBytes(
+                "xdotool",
+                s_startTimeout,
+                "search", "--sync", "--onlyvisible", "--all", "--pid", program.Process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Pointwright$");
+            var id = System.Text.Encoding.ASCII.GetString(found).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+            return new AppWindow(program, id);
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException)
+        {
+            var message = $"The window did not appear: {e.Message}\n{program.Output}{program.Error}";
+            program.Dispose();
+            throw new InvalidOperationException(message, e);
+        }
+    }
+
+    /// <summary>Where the window is on the screen and how large it is.</summary>
+    public (int X, int Y, int Width, int Height) Geometry()
+    {
+        var values = Tool.Run("xdotool", "getwindowgeometry", "--shell", Id)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(static l => l.Split('='))
+            .Where(static p => p.Length == 2)
+            .ToDictionary(static p => p[0], static p => int.Parse(p[1], CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    /// <summary>Presses and releases the left button at a window position, holding it briefly as a finger would.</summary>
+    public void Click(float x, float y)
+    {
+        Tool.Run(
+            "xdotool",
+            "mousemove", "--window", Id, Whole(x), Whole(y),
+            "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+    }
+
+    /// <summary>Clicks the centre of a rectangle in window pixels.</summary>
+    public void Click(RectF area) => Click(area.CenterX, area.CenterY);
+
+    public void Resize(int width, int height) => Tool.Run("xdotool", "windowsize", Id, Whole(width), Whole(height));
+
+    /// <summary>What the screen shows of the window now (the whole screen, read from the window's corner).</summary>
+    public WindowPicture Capture()
+    {
+        var (x, y, width, height) = Geometry();
+        var screen = XwdImage.Parse(Tool.RunBytes("xwd", TimeSpan.FromSeconds(30), "-root", "-silent"));
+        return new WindowPicture(screen, x, y, width, height);
+    }
+
+    /// <summary>Captures until the picture passes the check; fails with what was last seen after the timeout.</summary>
+    public WindowPicture WaitForPicture(Func<WindowPicture, bool> check, string what, double seconds = 20)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            if (Program.Process.HasExited)
+            {
+                throw new InvalidOperationException($"The program exited ({Program.Process.ExitCode}) while waiting for {what}.\n{Program.Output}{Program.Error}");
+            }
+
+            var picture = Capture();
+            if (check(picture))
+            {
+                return picture;
+            }
+
+            if (clock.Elapsed.TotalSeconds > seconds)
+            {
+                throw new TimeoutException($"Waited {seconds} s for {what}.\n{Program.Output}{Program.Error}");
+            }
+
+            Thread.Sleep(100);
+        }
+    }
+
+    public void Dispose() => Program.Dispose();
+
+    private static string Whole(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
+}

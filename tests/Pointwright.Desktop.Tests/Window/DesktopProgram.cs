@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Pointwright.Desktop.Tests.Window;
+
+/// <summary>
+/// The built Pointwright.Desktop program, run as its own process. It is copied beside the test
+/// assembly by the project reference, and runs with a data folder of its own so that tests never
+/// touch the user's stored values.
+/// </summary>
+public sealed class DesktopProgram : IDisposable
+{
+    private readonly StringBuilder _output = new();
+    private readonly StringBuilder _error = new();
+    private readonly string _dataHome;
+
+    private DesktopProgram(Process process, string dataHome)
+    {
+        Process = process;
+        _dataHome = dataHome;
+    }
+
+    public Process Process { get; }
+
+    public string Output
+    {
+        get
+        {
+            lock (_output)
+            {
+                return _output.ToString();
+            }
+        }
+    }
+
+    public string Error
+    {
+        get
+        {
+            lock (_error)
+            {
+                return _error.ToString();
+            }
+        }
+    }
+
+    public static string Assembly => Path.Combine(AppContext.BaseDirectory, "Pointwright.Desktop.dll");
+
+    /// <summary>Starts the program with extra environment variables (a null value removes one).</summary>
+    public static DesktopProgram Start(IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var dataHome = Directory.CreateTempSubdirectory("pointwright-data-").FullName;
+        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        info.ArgumentList.Add(Assembly);
+        info.Environment["XDG_DATA_HOME"] = dataHome;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null)
+            {
+                info.Environment.Remove(name);
+            }
+            else
+            {
+                info.Environment[name] = value;
+            }
+        }
+
+        var process = new Process { StartInfo = info };
+        var program = new DesktopProgram(process, dataHome);
+        process.OutputDataReceived += (_, e) => program.Append(program._output, e.Data);
+        process.ErrorDataReceived += (_, e) => program.Append(program._error, e.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return program;
+    }
+
+    /// <summary>Waits for the program to end by itself; false when it is still running after the timeout.</summary>
+    public bool WaitForExit(TimeSpan timeout)
+    {
+        if (!Process.WaitForExit(timeout))
+        {
+            return false;
+        }
+
+        Process.WaitForExit(); // drains the output readers
+        return true;
+    }
+
+    public void Dispose()
+    {
+        if (!Process.HasExited)
+        {
+            Process.Kill(entireProcessTree: true);
+            Process.WaitForExit();
+        }
+
+        Process.Dispose();
+        Directory.Delete(_dataHome, recursive: true);
+    }
+
+    private void Append(StringBuilder into, string? line)
+    {
+        if (line is null)
+        {
+            return;
+        }
+
+        lock (into)
+        {
+            into.AppendLine(line);
+        }
+    }
+}
