@@ -63,13 +63,14 @@ public sealed partial class Scene
     /// <summary>The object that got the down of a pointer still held, or null.</summary>
     public SceneObject? PressedObject(int pointerId) => _presses.GetValueOrDefault(pointerId);
 
+    /// <summary>The hit object or its nearest ancestor with an enabled pointer handler; a disabled handler passes the event on up.</summary>
     private static SceneObject? HandlerOf(SceneObject? hit)
     {
         for (var o = hit; o is not null; o = o.Parent)
         {
             foreach (var c in o.Components)
             {
-                if (c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler)
+                if ((c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler) && c.IsActiveAndEnabled)
                 {
                     return o;
                 }

@@ -32,6 +32,8 @@ public sealed class InstantiateTests
         public List<string> words = [];
         public Action<Wiring>? awoken;
 
+        public List<int> Owned { get; } = [];
+
         public SceneObject? Property { get; set; }
 
         protected internal override void Awake() => awoken?.Invoke(this);
@@ -154,9 +156,11 @@ public sealed class InstantiateTests
 
         wiring.numbers[0] = 9f;
         wiring.words.Add("b");
+        wiring.Owned.Add(1);
 
         Assert.Equal([1f, 2f], _wiring.numbers);
         Assert.Equal(["a"], _wiring.words);
+        Assert.Empty(_wiring.Owned);
         Assert.Equal([9f, 2f], wiring.numbers);
     }
 

@@ -66,6 +66,19 @@ public sealed class PointerEventTests
     }
 
     [Fact]
+    public void DisabledHandler_PassesTheTouchOnToItsAncestor()
+    {
+        var block = At(_scene, "Block", null, 0f, 0f, 400f, 400f);
+        Probe(block);
+        KeyWithProbe("Key", block, 0f, 0f).GetComponent<PointerProbe>()!.Enabled = false;
+
+        _scene.PointerDown(0, 50f, 350f);
+        _scene.PointerUp(0, 50f, 350f);
+
+        Assert.Equal(["Block:down", "Block:up", "Block:click"], _log);
+    }
+
+    [Fact]
     public void Up_GoesToThePressedObjectWhereverItIsReleased_WithoutAClick()
     {
         KeyWithProbe("A", null, 0f, 0f);
