@@ -35,7 +35,24 @@ public sealed class CoreSceneFixture
         Holders.AddComponent<FirstStartUpTimeManager>();
         Holders.AddComponent<StartUpTimeManager>();
 
+        // Wizard first, then the pipeline, so that one frame carries a key press all the way to
+        // han and fu; the app does not rely on this order (Settle steps two frames).
+        Core = Scene.CreateObject("Core");
+        Core.AddComponent<SelectFuManagerObserver_CurrentSceneManager>();
+        Core.AddComponent<SelectFuManagerObserver_MainDisplayTextManager>();
+        Core.AddComponent<MainDisplayTextManagerObserver_SubDisplayTextManager>();
+        Core.AddComponent<SubDisplayTextManagerObserver_InputFanManager>();
+        Receiver = Core.AddComponent<UserInputReceiver>();
+
+        var adverts = Scene.CreateObject("AdMob");
+        Interstitial = adverts.AddComponent<AdMob.AdMobInterstitialScript>();
+        AdMobFacade = adverts.AddComponent<AdMob.AdMobFacade>();
+        AdMobFacade.adMobInterstitialScript = Interstitial;
+        adverts.AddComponent<AdMob.AdMobBannerScript>();
+        Receiver.adMobFacade = AdMobFacade;
+
         Host = new HeadlessHost(Scene);
+        Settle();
     }
 
     public RecordingDebugLog Log { get; } = new();
@@ -54,6 +71,48 @@ public sealed class CoreSceneFixture
 
     /// <summary>The object that carries the holders.</summary>
     public SceneObject Holders { get; }
+
+    /// <summary>The object that carries the observers and the receiver.</summary>
+    public SceneObject Core { get; }
+
+    public UserInputReceiver Receiver { get; }
+
+    public AdMob.AdMobFacade AdMobFacade { get; }
+
+    public AdMob.AdMobInterstitialScript Interstitial { get; }
+
+    /// <summary>Runs frames until a change has reached every observer, whatever their order.</summary>
+    public void Settle() => Host.Frames(2);
+
+    /// <summary>A press of a figure key, then the frames that follow it.</summary>
+    public void Press(GameEnum.FigureButton key)
+    {
+        Receiver.Receive(key);
+        Settle();
+    }
+
+    /// <summary>A press of an operator key, then the frames that follow it.</summary>
+    public void Press(GameEnum.OperatorButton key)
+    {
+        Receiver.Receive(key);
+        Settle();
+    }
+
+    /// <summary>Types digits, points and operators with the keys that carry them.</summary>
+    public void Type(string keys)
+    {
+        foreach (var c in keys)
+        {
+            if (char.IsAsciiDigit(c) || c == '.')
+            {
+                Press(Keys.Figure(c));
+            }
+            else
+            {
+                Press(Keys.Operator(c));
+            }
+        }
+    }
 
     public static string MainText
     {
