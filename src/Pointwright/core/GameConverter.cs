@@ -118,7 +118,7 @@ public static class GameConverter
     public static GameEnum.Mentsu ConvertToMentsu(B buttonType) =>
         buttonType is >= B.ANSHUNTSU and <= B.MINKAN_YAO
             ? (GameEnum.Mentsu)(buttonType - B.ANSHUNTSU)
-            : throw new ArgumentOutOfRangeException(nameof(buttonType), buttonType, "buttonTypeをMentsuに変換できませんでした：" + buttonType);
+            : throw new ArgumentException("buttonTypeをMentsuに変換できませんでした：" + buttonType);
 
     /// <summary>The character a figure key types.</summary>
     public static string ConvertToString(GameEnum.FigureButton figureButton)

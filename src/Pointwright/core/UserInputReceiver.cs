@@ -1,4 +1,3 @@
-using System.Globalization;
 using AdMob;
 using B = GameEnum.ButtonType;
 using GameScene = GameEnum.GameScene;
@@ -99,9 +98,6 @@ public sealed partial class UserInputReceiver : Behaviour
         }
     }
 
-    /// <summary>Rounds a fu up to the next multiple of 10 (32 gives 40, 40 stays 40).</summary>
-    internal static int Floor(int v) => v % 10 != 0 ? v - (v % 10) + 10 : v;
-
     private static string MainText
     {
         get => MainDisplayTextManager.Instance.DisplayText;
@@ -141,101 +137,4 @@ public sealed partial class UserInputReceiver : Behaviour
                 break;
         }
     }
-
-    private void ConfirmFan()
-    {
-        var fan = InputFanManager.Instance;
-        if (!fan.IsCorrectFan)
-        {
-            return;
-        }
-
-        // From 5 han on, fu no longer matters.
-        if (fan.InputFan > 4)
-        {
-            Facade_ToSelectParentOrChild();
-        }
-        else if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.SELECT_FU)
-        {
-            Facade_ToSelectMentsu();
-        }
-        else
-        {
-            Facade_ToInputFuScene();
-        }
-    }
-
-    private void ChooseMentsu(B role)
-    {
-        var fu = SelectFuManager.Instance;
-        if (role is >= B.ANSHUNTSU and <= B.MINKAN_YAO)
-        {
-            fu.MentsuList.Add(GameConverter.ConvertToMentsu(role));
-        }
-        else if (role == B.CHIHTOITSU)
-        {
-            fu.isChihtoitsu = true;
-            Facade_ToSelectParentOrChild();
-        }
-        else if (role == B.FU_INPUT_CHANGE)
-        {
-            CurrentSceneManager.Instance.CurrentScene = GameScene.INPUT_FU;
-            MainText = "";
-            FuInputTypeManager.Instance.fuInputType = GameEnum.FuInputType.INPUT_FU;
-            fu.IsOn = false;
-        }
-    }
-
-    private static void Facade_ToInputFuScene()
-    {
-        CurrentSceneManager.Instance.CurrentScene = GameScene.INPUT_FU;
-        MainText = "";
-    }
-
-    // The wizard's other fields are empty here: every way out of it empties them.
-    private static void Facade_ToSelectMentsu()
-    {
-        CurrentSceneManager.Instance.CurrentScene = GameScene.SELECT_MENTSU;
-        MainText = "20";
-        FuInputTypeManager.Instance.fuInputType = GameEnum.FuInputType.SELECT_FU;
-        SelectFuManager.Instance.IsOn = true;
-    }
-
-    private void Facade_ToSelectParentOrChild()
-    {
-        // Loading starts now so that the advert is ready when the user restarts.
-        RequireAdMobFacade().RequestInterstitial();
-
-        var fu = SelectFuManager.Instance;
-        if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.SELECT_FU && InputFanManager.Instance.InputFan <= 4)
-        {
-            if (!fu.isChihtoitsu)
-            {
-                // On the wizard's confirmation the sub display holds the counted fu.
-                fu.FuFloor = Floor(int.Parse(SubDisplayTextManager.Instance.DisplayText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
-                SubDisplayTextManager.Instance.DisplayText = fu.FuFloor.ToString(CultureInfo.InvariantCulture);
-            }
-
-            fu.IsOn = false;
-        }
-
-        CurrentSceneManager.Instance.CurrentScene = GameScene.SELECT_PARENT_OR_CHILD;
-        MainText = "";
-    }
-
-    private static void Facade_ToShowResult()
-    {
-        CurrentSceneManager.Instance.CurrentScene = GameScene.SHOW_RESULT;
-        var fan = InputFanManager.Instance.InputFan;
-        var fu = SelectFuManager.Instance;
-        var inputFu = FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.SELECT_FU
-            ? (fu.isChihtoitsu ? 25 : fu.FuFloor)
-            : InputFuManager.Instance.InputFu;
-        var points = Pointwright.Calculate(fan, inputFu, InputParentChildManager.Instance.ParentOrChild);
-        MainText = points[0].ToString(CultureInfo.InvariantCulture);
-        SubDisplayTextManager.Instance.DisplayText = "";
-    }
-
-    private AdMobFacade RequireAdMobFacade() =>
-        adMobFacade ?? throw new InvalidOperationException(nameof(adMobFacade) + " is not wired");
 }

@@ -164,7 +164,7 @@ public static class NumericalFormulaCalcurator
             Minus => l - r,
             Times => l * r,
             Divide => l / r,
-            _ => throw new ArgumentException("不正なオペレーターです : " + opr, nameof(opr)),
+            _ => throw new ArgumentException("不正なオペレーターです : " + opr),
         };
     }
 
@@ -176,7 +176,7 @@ public static class NumericalFormulaCalcurator
     {
         Times or Divide => 1,
         Plus or Minus => 0,
-        _ => throw new ArgumentException("不正なオペレーターです", nameof(opr)),
+        _ => throw new ArgumentException("不正なオペレーターです"),
     };
 
     // All four operators are left-associative: an equal priority on the stack is applied first.

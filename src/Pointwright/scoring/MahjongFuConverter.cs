@@ -15,6 +15,6 @@ public static class MahjongFuConverter
         GameEnum.Mentsu.MINKAN_CHUNCHAN => 8,
         GameEnum.Mentsu.ANKAN_YAO => 32,
         GameEnum.Mentsu.MINKAN_YAO => 16,
-        _ => throw new ArgumentOutOfRangeException(nameof(mentsu), mentsu, "符に変換できません：" + mentsu),
+        _ => throw new ArgumentException("符に変換できません：" + mentsu),
     };
 }

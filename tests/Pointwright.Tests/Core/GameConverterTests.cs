@@ -107,7 +107,7 @@ public sealed class GameConverterTests
     public void ConvertToMentsu_OfAnotherRole_FailsNamingIt(GameEnum.ButtonType role)
     {
         var error = Assert.ThrowsAny<ArgumentException>(() => GameConverter.ConvertToMentsu(role));
-        Assert.StartsWith("buttonTypeをMentsuに変換できませんでした：" + role, error.Message, StringComparison.Ordinal);
+        Assert.Equal("buttonTypeをMentsuに変換できませんでした：" + role, error.Message);
     }
 
     [Fact]
