@@ -9,7 +9,9 @@ namespace PointwrightTests.Support;
 /// </summary>
 public sealed class CoreSceneFixture
 {
-    public CoreSceneFixture(IAdvertisingSdk? ads = null)
+    /// <param name="ads">The advertising SDK; by default one whose adverts never load.</param>
+    /// <param name="extend">Adds further objects and components before the scene loads.</param>
+    public CoreSceneFixture(IAdvertisingSdk? ads = null, Action<CoreSceneFixture>? extend = null)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2025, 4, 1, 9, 0, 0, TimeSpan.Zero));
         Services = new SceneServices { Log = Log, Clock = Clock, UrlOpener = Urls, ShareSheet = Shares, Ads = ads ?? new SilentAdvertisingSdk() };
@@ -51,6 +53,7 @@ public sealed class CoreSceneFixture
         adverts.AddComponent<AdMob.AdMobBannerScript>();
         Receiver.adMobFacade = AdMobFacade;
 
+        extend?.Invoke(this);
         Host = new HeadlessHost(Scene);
         Settle();
     }
