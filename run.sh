@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 
 # Debian packages the program needs to draw: OpenGL (Mesa), the X libraries the windowing code
 # loads, fontconfig and a Japanese font.
-packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
+packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6
   fontconfig fonts-noto-cjk)
 
 ensure_packages() {

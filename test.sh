@@ -7,7 +7,7 @@ cd "$(dirname "$0")"
 # Debian packages the window tests need: a virtual X server, the tools that click and look,
 # software OpenGL, the X libraries the windowing code loads, and a Japanese font.
 packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0
-  libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 fontconfig fonts-noto-cjk)
+  libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 fontconfig fonts-noto-cjk)
 
 ensure_packages() {
   command -v dpkg >/dev/null 2>&1 || { echo "test.sh: not a Debian system; make sure these are installed: ${packages[*]}"; return 0; }

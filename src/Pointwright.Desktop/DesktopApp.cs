@@ -30,6 +30,7 @@ internal sealed class DesktopApp : IDisposable
     private readonly DisplayListRenderer _renderer;
     private readonly DisplayList _list = new();
     private readonly PointerSampler _pointer = new();
+    private readonly KeySampler _keys = new();
     private readonly PauseTracker _pause = new();
     private readonly List<DrawCommand> _drawn = [];
     private long _frame;
@@ -67,6 +68,9 @@ internal sealed class DesktopApp : IDisposable
         }
 
         _pointer.Deliver(_scene);
+
+        // Keyboard input for the scene goes here, read from _keys (never from IsKeyPressed).
+        _keys.Clear();
         _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);
     }
@@ -100,6 +104,9 @@ internal sealed class DesktopApp : IDisposable
         }
 
         Raylib.EndDrawing();
+
+        // EndDrawing polls input itself; take what it queued before the next poll empties it.
+        SampleInput();
     }
 
     /// <summary>Polls input between frames, so that no press is lost to a quick release.</summary>
@@ -135,6 +142,7 @@ internal sealed class DesktopApp : IDisposable
         // Mouse positions come in window units; the scene works in render pixels.
         var scale = Raylib.GetScreenWidth() > 0 ? Raylib.GetRenderWidth() / (float)Raylib.GetScreenWidth() : 1f;
         _pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition() * scale);
+        _keys.Sample(static () => (KeyboardKey)Raylib.GetKeyPressed(), Raylib.GetCharPressed);
     }
 
     private void WriteScreenshot(string path)

@@ -3,7 +3,7 @@ namespace Pointwright.Desktop.Fonts;
 /// <summary>The faces the program draws with; <see cref="Bold"/> is the regular face where no bold one is installed.</summary>
 internal sealed class FontSet
 {
-    private FontSet(SfntFace regular, SfntFace bold)
+    internal FontSet(SfntFace regular, SfntFace bold)
     {
         Regular = regular;
         Bold = bold;

@@ -8,7 +8,7 @@ namespace Pointwright.Desktop.Fonts;
 /// at its own size, so each glyph maps texel to pixel. The glyphs are packed here rather than by
 /// raylib, whose atlas estimate is too small for a few large glyphs and drops some of them.
 /// </summary>
-internal sealed unsafe class GlyphAtlas : IDisposable
+internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 {
     private const int Padding = 2;
 
@@ -24,15 +24,11 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         PixelSize = pixelSize;
     }
 
-    /// <summary>The rasteriser's size: ascender to descender, in pixels; also the line height.</summary>
     public int PixelSize { get; }
 
     public long LastUsedFrame { get; set; }
 
     public IReadOnlySet<int> Codepoints => _codepoints;
-
-    /// <summary>Whether the face could be rasterised; an atlas that could not draws nothing.</summary>
-    public bool IsLoaded => _loaded;
 
     /// <summary>Rasterises the characters of <paramref name="codepoints"/> from the face at the size.</summary>
     public static GlyphAtlas Build(SfntFace face, int pixelSize, HashSet<int> codepoints)
@@ -93,7 +89,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public float Measure(string line) =>
         !_loaded || line.Length == 0 ? 0f : Raylib.MeasureTextEx(_font, line, PixelSize, 0f).X;
 
-    /// <summary>Draws one line with its top-left corner at <paramref name="origin"/>, <paramref name="size"/> pixels high.</summary>
     public void Draw(string line, Vector2 origin, float size, Color color)
     {
         if (_loaded && line.Length > 0)

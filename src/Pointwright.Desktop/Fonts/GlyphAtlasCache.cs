@@ -18,13 +18,18 @@ internal sealed class GlyphAtlasCache : IDisposable
     public const int Capacity = 24;
 
     private readonly FontSet _fonts;
-    private readonly Dictionary<AtlasKey, GlyphAtlas> _atlases = [];
+    private readonly Func<SfntFace, int, HashSet<int>, IGlyphAtlas> _build;
+    private readonly Dictionary<AtlasKey, IGlyphAtlas> _atlases = [];
     private readonly Dictionary<AtlasKey, HashSet<int>> _wanted = [];
     private readonly Stack<HashSet<int>> _spareSets = new();
     private readonly List<AtlasKey> _evict = [];
     private long _frame;
 
-    public GlyphAtlasCache(FontSet fonts) => _fonts = fonts;
+    public GlyphAtlasCache(FontSet fonts, Func<SfntFace, int, HashSet<int>, IGlyphAtlas>? build = null)
+    {
+        _fonts = fonts;
+        _build = build ?? GlyphAtlas.Build;
+    }
 
     public int Count => _atlases.Count;
 
@@ -66,7 +71,7 @@ internal sealed class GlyphAtlasCache : IDisposable
     }
 
     /// <summary>The atlas for a run, and the scale to draw it at (1 except above <see cref="MaxPixelSize"/>).</summary>
-    public (GlyphAtlas Atlas, float Scale)? Find(float fontSize, bool bold)
+    public (IGlyphAtlas Atlas, float Scale)? Find(float fontSize, bool bold)
     {
         if (KeyFor(fontSize, bold) is not { } key || !_atlases.TryGetValue(key, out var atlas))
         {
@@ -112,7 +117,7 @@ internal sealed class GlyphAtlasCache : IDisposable
         return new AtlasKey(bold && !ReferenceEquals(face, _fonts.Regular), (int)MathF.Min(pixels, MaxPixelSize));
     }
 
-    private GlyphAtlas Ensure(AtlasKey key, HashSet<int> wanted)
+    private IGlyphAtlas Ensure(AtlasKey key, HashSet<int> wanted)
     {
         if (_atlases.TryGetValue(key, out var atlas))
         {
@@ -127,7 +132,7 @@ internal sealed class GlyphAtlasCache : IDisposable
             atlas.Dispose();
         }
 
-        var built = GlyphAtlas.Build(_fonts.Face(key.Bold), key.PixelSize, [.. wanted]);
+        var built = _build(_fonts.Face(key.Bold), key.PixelSize, [.. wanted]);
         _atlases[key] = built;
         return built;
     }
