@@ -24,6 +24,7 @@ internal static class ArtTilePainter
                 canvas.Box(x, top, fw, fh + depth, Palette.TileBackDepth, r);
                 canvas.Box(x, top, fw, fh, Palette.TileBack, r);
                 canvas.Outline(x, top, fw, fh, Palette.TileDepth, EdgeLine, r);
+                canvas.Outline(x + 5f, top + 5f, fw - 10f, fh - 10f, Palette.TileBackSheen, 1.5f, r - 2f);
                 break;
             case TilePose.Waited:
                 // No body: the tile is imagined, standing where it would stand.

@@ -88,6 +88,9 @@ public static class Palette
     /// <summary>The back of a face-down tile.</summary>
     public static readonly Rgba TileBack = Rgba.FromHex(0x3479AC);
 
+    /// <summary>The faint inner frame on a tile's back.</summary>
+    public static readonly Rgba TileBackSheen = Rgba.FromHex(0x5E9AC6);
+
     /// <summary>The ivory body strip under a face-down tile, a shade darker than a face.</summary>
     public static readonly Rgba TileBackDepth = Rgba.FromHex(0xD8CFB8);
 
