@@ -42,20 +42,30 @@ internal sealed class ArtCanvas
         _shapes.Add(SpriteShape.Tri(a.X, a.Y, b.X, b.Y, c.X, c.Y, color));
     }
 
-    /// <summary>A convex polygon, as a fan of triangles from its first point.</summary>
-    public void Polygon(ReadOnlySpan<Vector2> points, Rgba color)
+    /// <summary>
+    /// Two strokes from <paramref name="tip"/> to <paramref name="a"/> and to <paramref name="b"/>, joined with a
+    /// sharp point. Strokes and the point's wedge overlap instead of sharing edges: shapes that only
+    /// touch show a hairline seam where their soft edges meet.
+    /// </summary>
+    public void Chevron(Vector2 tip, Vector2 a, Vector2 b, float thickness, Rgba color)
     {
-        for (var i = 1; i + 1 < points.Length; i++)
-        {
-            Triangle(points[0], points[i], points[i + 1], color);
-        }
+        Line(tip.X, tip.Y, a.X, a.Y, color, thickness);
+        Line(tip.X, tip.Y, b.X, b.Y, color, thickness);
+        var da = Vector2.Normalize(a - tip);
+        var db = Vector2.Normalize(b - tip);
+        var outward = -Vector2.Normalize(da + db);
+        var halfAngle = MathF.Acos(Math.Clamp(Vector2.Dot(da, db), -1f, 1f)) / 2f;
+        var point = tip + (outward * (thickness / 2f) / MathF.Sin(halfAngle));
+
+        // The wedge runs from the point back along both outer edges, a stroke's width past the tip.
+        Vector2 OuterEdge(Vector2 d) => tip + (Side(d, outward) * (thickness / 2f)) + (d * thickness);
+        Triangle(point, OuterEdge(da), OuterEdge(db), color);
     }
 
-    /// <summary>A quadrilateral a-b-c-d (convex), as two triangles.</summary>
-    public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Rgba color)
+    private static Vector2 Side(Vector2 d, Vector2 outward)
     {
-        Triangle(a, b, c, color);
-        Triangle(a, c, d, color);
+        var normal = new Vector2(-d.Y, d.X);
+        return Vector2.Dot(normal, outward) >= 0f ? normal : -normal;
     }
 
     public Sprite ToSprite(string name, float width, float height) =>

@@ -49,8 +49,12 @@ internal static class ArtTilePainter
     {
         if (tile.Honour is { } glyph)
         {
+            // Printed twice, a hair apart: tile characters are heavy strokes, and a key-sized tile
+            // drawn with a regular-weight font looks faint.
             var size = MathF.Min(w, h) * 0.82f;
-            canvas.Text(glyph, x, top, w, h, size, ink ?? tile.Ink);
+            var weight = size * 0.03f;
+            canvas.Text(glyph, x, top, w - weight, h, size, ink ?? tile.Ink);
+            canvas.Text(glyph, x + weight, top, w - weight, h, size, ink ?? tile.Ink);
         }
         else
         {

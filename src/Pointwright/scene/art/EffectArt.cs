@@ -9,11 +9,11 @@ public static class EffectArt
     /// <summary>The tap ring: a thin ivory circle outline.</summary>
     public static Sprite Ring { get; } = Build("Ring", c => c.Ring(50f, 50f, 98f, Palette.EffectRing, 2.5f));
 
-    /// <summary>The hold effect's "InnerCircle": a filled amber disc, translucent so the key stays readable.</summary>
-    public static Sprite InnerCircle { get; } = Build("InnerCircle", c => c.Disc(50f, 50f, 100f, Palette.EffectHold.WithAlpha(0.22f)));
+    /// <summary>The hold effect's "InnerCircle": a filled warm-ivory disc, translucent so the key stays readable.</summary>
+    public static Sprite InnerCircle { get; } = Build("InnerCircle", c => c.Disc(50f, 50f, 100f, Palette.EffectHoldFill));
 
     /// <summary>The hold effect's "OuterCircle": the amber ring the inner disc grows to fill.</summary>
-    public static Sprite OuterCircle { get; } = Build("OuterCircle", c => c.Ring(50f, 50f, 98f, Palette.EffectHold.WithAlpha(0.9f), 2f));
+    public static Sprite OuterCircle { get; } = Build("OuterCircle", c => c.Ring(50f, 50f, 98f, Palette.EffectHold, 2f));
 
     /// <summary>The delete-all sweep: a soft muted-red disc, densest at its centre and fading to its rim.</summary>
     public static Sprite DeleteAll { get; } = Build("DeleteAll", DrawSoftDisc);

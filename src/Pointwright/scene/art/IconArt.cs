@@ -20,35 +20,29 @@ public static class IconArt
     private static Sprite BuildFuInputChange()
     {
         var canvas = new ArtCanvas();
-        Arrow(canvas, new Vector2(16f, 34f), new Vector2(84f, 34f), Palette.TextPrimary);
-        Arrow(canvas, new Vector2(84f, 66f), new Vector2(16f, 66f), Palette.TextPrimary);
+        Arrow(canvas, new Vector2(8f, 32f), new Vector2(92f, 32f), Palette.TextPrimary, 11f, 34f);
+        Arrow(canvas, new Vector2(92f, 68f), new Vector2(8f, 68f), Palette.TextPrimary, 11f, 34f);
         return canvas.ToSprite("FuInputChange", Size, Size);
     }
 
-    /// <summary>A straight arrow from <paramref name="from"/> to <paramref name="to"/> with a filled head.</summary>
+    /// <summary>A straight arrow from <paramref name="from"/> to <paramref name="to"/>: a stroke under a filled head.</summary>
     internal static void Arrow(ArtCanvas canvas, Vector2 from, Vector2 to, Rgba color, float shaft = 8f, float head = 26f)
     {
         var dir = Vector2.Normalize(to - from);
         var normal = new Vector2(-dir.Y, dir.X);
         var neck = to - (dir * head * 0.85f);
-        canvas.Quad(
-            from + (normal * shaft / 2f), neck + (normal * shaft / 2f),
-            neck - (normal * shaft / 2f), from - (normal * shaft / 2f), color);
+
+        // The shaft runs a little into the head so that the two overlap rather than touch.
+        var shaftEnd = neck + (dir * head * 0.3f);
+        canvas.Line(from.X, from.Y, shaftEnd.X, shaftEnd.Y, color, shaft);
         canvas.Triangle(to, neck + (normal * head / 2f), neck - (normal * head / 2f), color);
     }
 
     private static Sprite BuildChevron()
     {
         const float s = 64f;
-        const float t = 14f;
         var canvas = new ArtCanvas();
-        var tip = new Vector2(14f, s / 2f);
-        var top = new Vector2(40f, 6f);
-        var bottom = new Vector2(40f, s - 6f);
-
-        // Two parallel bands meeting at the tip, so the chevron keeps an even stroke when mirrored.
-        canvas.Quad(tip, top, top + new Vector2(t, 0f), tip + new Vector2(t, 0f), Palette.TextPrimary);
-        canvas.Quad(tip, tip + new Vector2(t, 0f), bottom + new Vector2(t, 0f), bottom, Palette.TextPrimary);
+        canvas.Chevron(new Vector2(22f, s / 2f), new Vector2(44f, 10f), new Vector2(44f, s - 10f), 11f, Palette.TextPrimary);
         return canvas.ToSprite("SettingsExpand", s, s);
     }
 
@@ -60,10 +54,10 @@ public static class IconArt
         for (var i = 0; i < teeth; i++)
         {
             var a = i * MathF.Tau / teeth;
-            var inner = 30f;
-            var outer = 44f;
-            Vector2 At(float r, float da) => c + (r * new Vector2(MathF.Cos(a + da), MathF.Sin(a + da)));
-            canvas.Quad(At(inner, -0.24f), At(outer, -0.15f), At(outer, 0.15f), At(inner, 0.24f), Palette.TextPrimary);
+            var along = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var root = c + (along * 26f);
+            var end = c + (along * 42f);
+            canvas.Line(root.X, root.Y, end.X, end.Y, Palette.TextPrimary, 15f);
         }
 
         canvas.Ring(c.X, c.Y, 66f, Palette.TextPrimary, 19f);

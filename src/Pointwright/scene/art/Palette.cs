@@ -70,8 +70,11 @@ public static class Palette
     /// <summary>The tap ring.</summary>
     public static readonly Rgba EffectRing = Rgba.FromHex(0xF1E3B8, 0.85f);
 
-    /// <summary>The hold circles (the inner disc is drawn at a lower alpha than the outer ring).</summary>
-    public static readonly Rgba EffectHold = Rgba.FromHex(0xE9B958);
+    /// <summary>The hold effect's outer ring.</summary>
+    public static readonly Rgba EffectHold = Rgba.FromHex(0xE9B958, 0.9f);
+
+    /// <summary>The hold effect's growing inner disc: a light wash, so the key's label stays readable under it.</summary>
+    public static readonly Rgba EffectHoldFill = Rgba.FromHex(0xF6E7C1, 0.17f);
 
     /// <summary>The delete-all sweep: a soft muted red, the delete key's colour lit up.</summary>
     public static readonly Rgba EffectDeleteAll = Rgba.FromHex(0xC25A4C);
