@@ -4,18 +4,21 @@
 /// </summary>
 internal sealed class ArtTileRow
 {
-    /// <summary>Width and height of every tile picture: what fits between a key's two sub labels.</summary>
-    public const float PictureWidth = 224f;
+    /// <summary>
+    /// Width of every tile picture. A key is about 250 units wide on a 16:9 screen but only 200 on
+    /// a 9:20 phone, where the pictures keep their height-based scale: the widest row must fit that.
+    /// </summary>
+    public const float PictureWidth = 200f;
 
-    /// <summary>Height of every tile picture.</summary>
-    public const float PictureHeight = 110f;
+    /// <summary>Height of every tile picture: what fits between a key's two sub labels.</summary>
+    public const float PictureHeight = 100f;
 
-    public const float FaceWidth = 48f;
-    public const float FaceHeight = 66f;
-    public const float Depth = 9f;
-    public const float Gap = 3f;
-    public const float GroupGap = 16f;
-    public const float Corner = 6f;
+    public const float FaceWidth = 44f;
+    public const float FaceHeight = 60f;
+    public const float Depth = 8f;
+    public const float Gap = 2.5f;
+    public const float GroupGap = 14f;
+    public const float Corner = 5.5f;
 
     /// <summary>Base line: the bottom of an upright tile's body.</summary>
     public const float Bottom = ((PictureHeight - (FaceHeight + Depth)) / 2f) + FaceHeight + Depth;
