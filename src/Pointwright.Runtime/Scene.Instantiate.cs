@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Pointwright.Runtime;
@@ -108,6 +109,7 @@ public sealed partial class Scene
     }
 
     /// <summary>A copy of the list, with items inside the template replaced by their copies.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Only List<T> reaches here, and a List<T> held in a field keeps its constructors.")]
     private static IList CopyList(IList list, Dictionary<object, object> map)
     {
         var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!; // List<T>(int capacity) always exists
@@ -120,6 +122,8 @@ public sealed partial class Scene
     }
 
     /// <summary>The fields that a copy must not share with its template: scene references, arrays and lists.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Fields the trimmer drops are never read or written, so a copy need not carry them.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "As above, for the base types' fields.")]
     private FieldInfo[] CopiedFieldsOf(Type type)
     {
         if (_referenceFields.TryGetValue(type, out var cached))

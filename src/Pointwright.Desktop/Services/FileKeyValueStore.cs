@@ -13,7 +13,6 @@ namespace Pointwright.Desktop.Services;
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
-    private static readonly JsonSerializerOptions s_json = new() { WriteIndented = true };
 
     private readonly Dictionary<string, string> _values;
     private readonly IDebugLog _log;
@@ -75,7 +74,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path) ?? ".");
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, s_json);
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, PrefsJsonContext.Default.DictionaryStringString);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
@@ -133,7 +132,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes, s_json);
+            var values = JsonSerializer.Deserialize(bytes, PrefsJsonContext.Default.DictionaryStringString);
             if (values is null || values.Values.Any(static v => v is null))
             {
                 return null;
