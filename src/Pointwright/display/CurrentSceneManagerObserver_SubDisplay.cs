@@ -1,0 +1,85 @@
+using System.Globalization;
+using GameScene = GameEnum.GameScene;
+
+namespace SubDisplay;
+
+/// <summary>
+/// Every frame: the sub display's support texts by scene, and the full fu over the typed shorthand
+/// while the dealer is chosen. Runs after <see cref="SubTextManagerObserver"/>, whose copy of the
+/// holder it overwrites.
+/// </summary>
+public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
+{
+    public SDDisplayer sdDisplayer = null!;
+
+    protected override void Update()
+    {
+        sdDisplayer.DisplaySupport1Text("");
+        sdDisplayer.DisplaySupport2Text("");
+        sdDisplayer.DisplayResultSupportText("");
+        var fan = InputFanManager.Instance.InputFan;
+        var fanText = fan.ToString(CultureInfo.InvariantCulture) + "翻";
+        switch (CurrentSceneManager.Instance.CurrentScene)
+        {
+            case GameScene.INPUT_FAN:
+                sdDisplayer.DisplaySupport2Text("翻");
+                break;
+            case GameScene.INPUT_FU:
+                sdDisplayer.DisplaySupport1Text(fanText);
+                sdDisplayer.DisplaySupport2Text(DisplayedFu.Unit(SubDisplayTextManager.Instance.DisplayText));
+                break;
+            case GameScene.SELECT_PARENT_OR_CHILD when fan <= 4:
+                sdDisplayer.DisplaySupport1Text(fanText);
+                FullFuOverShorthand();
+                sdDisplayer.DisplaySupport2Text("符");
+                break;
+            case GameScene.SELECT_PARENT_OR_CHILD:
+                sdDisplayer.DisplaySupport1Text(LimitName(fan));
+                sdDisplayer.DisplaySupport2Text("翻");
+                break;
+            case GameScene.SHOW_RESULT:
+                sdDisplayer.DisplayResultSupportText(PaymentSplit(fan));
+                break;
+            case GameScene.SELECT_MENTSU or GameScene.SELECT_JANTO or GameScene.SELECT_TEMPAI or GameScene.SELECT_TSUMO_OR_LON or GameScene.FU_CONFIRM:
+                sdDisplayer.DisplaySupport1Text(fanText);
+                sdDisplayer.DisplaySupport2Text("符");
+                break;
+        }
+    }
+
+    /// <summary>The name of a limit hand by han alone, from 5 han (the fu step is skipped there).</summary>
+    internal static string LimitName(int fan) => fan switch
+    {
+        5 => "満貫",
+        6 or 7 => "跳満",
+        8 or 9 or 10 => "倍満",
+        11 or 12 => "三倍満",
+        >= 13 => "役満",
+        _ => "",
+    };
+
+    /// <summary>What a self-draw costs each player: the dealer's share and each other's, or the dealer's all-round share.</summary>
+    internal static string PaymentSplit(int fan)
+    {
+        var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
+        var r = Pointwright.Calculate(fan, DisplayedFu.InForce(), parentOrChild);
+        return parentOrChild == GameEnum.ParentOrChild.CHILD
+            ? "( " + Decimal(r[1]) + " / " + Decimal(r[2]) + " )"
+            : "( " + Decimal(r[2]) + "オール )";
+    }
+
+    // The holder still has the shorthand the user typed (3 for 30 fu); the panel shows the fu read from it.
+    private void FullFuOverShorthand()
+    {
+        if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.INPUT_FU)
+        {
+            sdDisplayer.DisplayText(Decimal(InputFuManager.Instance.InputFu));
+        }
+        else if (SelectFuManager.Instance.isChihtoitsu)
+        {
+            sdDisplayer.DisplayText("25");
+        }
+    }
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

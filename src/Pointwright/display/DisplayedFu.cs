@@ -1,0 +1,22 @@
+/// <summary>How the panels read fu: the unit after a typed value, and the fu the points come from.</summary>
+internal static class DisplayedFu
+{
+    /// <summary>
+    /// The unit that completes a typed fu: a multiple of 10 (but not 10 itself) or 25 is whole,
+    /// anything else leaves out the trailing 0, so 3 reads as 30 fu and 10 as 100 fu.
+    /// </summary>
+    public static string Unit(string subText) =>
+        subText == "25" || (subText != "10" && subText.EndsWith('0')) ? "符" : "0符";
+
+    /// <summary>The fu in force: the typed fu, or the wizard's (25 for seven pairs, else its rounded sum).</summary>
+    public static int InForce()
+    {
+        if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.INPUT_FU)
+        {
+            return InputFuManager.Instance.InputFu;
+        }
+
+        var wizard = SelectFuManager.Instance;
+        return wizard.isChihtoitsu ? 25 : wizard.FuFloor;
+    }
+}

@@ -1,0 +1,9 @@
+namespace MainDisplay;
+
+/// <summary>Every frame the main text mirrors the holder.</summary>
+public sealed class MainTextManagerObserver : Behaviour
+{
+    public MainDisplayFacade mainDisplayFacade = null!;
+
+    protected override void Update() => mainDisplayFacade.SetMainDisplayText(MainDisplayTextManager.Instance.DisplayText);
+}

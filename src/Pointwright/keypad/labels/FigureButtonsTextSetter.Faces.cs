@@ -1,0 +1,135 @@
+using GameScene = GameEnum.GameScene;
+using Pos = GameEnum.FigureButton;
+
+namespace FigureButton;
+
+public sealed partial class FigureButtonsTextSetter
+{
+    // Main texts while han or fu is typed, by position; Option2 (the confirm key) is decided by the state.
+    private static readonly string[] TypingFaces = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
+
+    // The wizard's faces: set name, fu hint and picture, by position; the roles are GameConverter's.
+    private static readonly (Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] MentsuFaces =
+    [
+        (Pos.POS_7, "明順子", "0符", static g => g.Minshuntsu),
+        (Pos.POS_8, "暗順子", "0符", static g => g.Anshuntsu),
+        (Pos.POS_9, "中張明刻", "2符", static g => g.Minko_Chunchan),
+        (Pos.POS_4, "中張暗刻", "4符", static g => g.Anko_Chunchan),
+        (Pos.POS_5, "么九明刻", "4符", static g => g.Minko_Yao),
+        (Pos.POS_6, "么九暗刻", "8符", static g => g.Anko_Yao),
+        (Pos.POS_1, "中張明槓", "8符", static g => g.Minkan_Chunchan),
+        (Pos.POS_2, "中張暗槓", "16符", static g => g.Ankan_Chunchan),
+        (Pos.POS_3, "么九明槓", "16符", static g => g.Minkan_Yao),
+        (Pos.POS_OPTION1, "么九暗槓", "32符", static g => g.Ankan_Yao),
+    ];
+
+    private static readonly (Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] JantoFaces =
+    [
+        (Pos.POS_7, "翻牌", "2符", static g => g.Fanpai),
+        (Pos.POS_8, "連風牌", "4符", static g => g.Renfonpai),
+        (Pos.POS_9, "その他", "0符", static g => g.OtherJanto),
+    ];
+
+    private static readonly (Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] TempaiFaces =
+    [
+        (Pos.POS_7, "両面待ち", "0符", static g => g.Ryanmen),
+        (Pos.POS_8, "双碰待ち", "0符", static g => g.Shanpon),
+        (Pos.POS_9, "嵌張待ち", "2符", static g => g.Kanchan),
+        (Pos.POS_4, "辺張待ち", "2符", static g => g.Penchan),
+        (Pos.POS_5, "単騎待ち", "2符", static g => g.Tanki),
+    ];
+
+    /// <summary>Blanks every figure key: texts empty, pictures off, the fu-input-change picture hidden.</summary>
+    public void InitButtons()
+    {
+        for (var i = 0; i < _mainTexts.Length; i++)
+        {
+            _mainTexts[i].Text = "";
+            _sub1Texts[i].Text = "";
+            _sub2Texts[i].Text = "";
+            _subImages[i].Enabled = false;
+        }
+
+        fuInputChangeImage.SetActive(false);
+    }
+
+    /// <summary>Shows a picture at its own size (drawn for a key 320 pixels high; the layout scales it).</summary>
+    public void SetImageData(Picture image, Sprite? sprite)
+    {
+        image.Enabled = true;
+        image.Sprite = sprite;
+        image.SetNativeSize();
+    }
+
+    /// <summary>Blanks the keys, then writes the faces of <paramref name="currentScene"/>.</summary>
+    public void SetButtonsTextImage(GameScene currentScene)
+    {
+        InitButtons();
+        switch (currentScene)
+        {
+            case GameScene.INPUT_FAN:
+                SetTypingFaces();
+                _mainTexts[(int)Pos.POS_OPTION2].Text = "翻";
+                break;
+            case GameScene.INPUT_FU:
+                SetTypingFaces();
+                SetFuKey();
+                break;
+            case GameScene.SELECT_MENTSU:
+                SetWizardFaces(MentsuFaces);
+                SetMentsuExtras();
+                break;
+            case GameScene.SELECT_JANTO:
+                SetWizardFaces(JantoFaces);
+                break;
+            case GameScene.SELECT_TEMPAI:
+                SetWizardFaces(TempaiFaces);
+                break;
+        }
+    }
+
+    private void SetTypingFaces()
+    {
+        for (var i = 0; i < TypingFaces.Length; i++)
+        {
+            _mainTexts[i].Text = TypingFaces[i];
+        }
+    }
+
+    // Before anything is typed the key switches to the wizard; after, it confirms the fu.
+    private void SetFuKey()
+    {
+        if (MainDisplayTextManager.Instance.DisplayText.Length == 0)
+        {
+            fuInputChangeImage.SetActive(true);
+        }
+        else
+        {
+            _mainTexts[(int)Pos.POS_OPTION2].Text = "符";
+        }
+    }
+
+    // Seven pairs needs 2 han and no set chosen; the way back to typed fu is open until the first set.
+    private void SetMentsuExtras()
+    {
+        var noSetYet = SelectFuManager.Instance.MentsuList.Count == 0;
+        if (noSetYet && InputFanManager.Instance.InputFan >= 2)
+        {
+            _sub1Texts[(int)Pos.POS_0].Text = "七対子";
+        }
+
+        fuInputChangeImage.SetActive(noSetYet);
+    }
+
+    private void SetWizardFaces((Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] faces)
+    {
+        var images = GameImages.Instance;
+        foreach (var (key, name, fu, picture) in faces)
+        {
+            var i = (int)key;
+            _sub1Texts[i].Text = name;
+            _sub2Texts[i].Text = fu;
+            SetImageData(_subImages[i], picture(images));
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using GameScene = GameEnum.GameScene;
+
+namespace OperatorButton;
+
+/// <summary>
+/// The faces of the five operator keys (positions Option1 to Option5); only keys 4 and 5 have sub
+/// labels. The labels are set by the scene data before the scene loads.
+/// </summary>
+public sealed class OperatorButtonsTextSetter : Behaviour
+{
+    public Label operator1ButtonText = null!;
+    public Label operator2ButtonText = null!;
+    public Label operator3ButtonText = null!;
+    public Label operator4ButtonText = null!;
+    public Label operator4ButtonSub1Text = null!;
+    public Label operator4ButtonSub2Text = null!;
+    public Label operator5ButtonText = null!;
+    public Label operator5ButtonSub1Text = null!;
+    public Label operator5ButtonSub2Text = null!;
+
+    private Label[]? _all;
+
+    /// <summary>Blanks the keys, then writes the faces of <paramref name="currentScene"/>.</summary>
+    public void SetButtonsText(GameScene currentScene)
+    {
+        _all ??=
+        [
+            operator1ButtonText, operator2ButtonText, operator3ButtonText, operator4ButtonText, operator4ButtonSub1Text,
+            operator4ButtonSub2Text, operator5ButtonText, operator5ButtonSub1Text, operator5ButtonSub2Text,
+        ];
+        foreach (var label in _all)
+        {
+            label.Text = "";
+        }
+
+        operator5ButtonText.FontSize = CurrentScreenUISizeManager.Instance.OperatorButtonFontSize_Big;
+        var (key2, key3, key4, key5) = currentScene switch
+        {
+            GameScene.INPUT_FAN or GameScene.INPUT_FU => ("÷", "×", "-", "+"),
+            GameScene.SELECT_PARENT_OR_CHILD => ("", "", "親", "子"),
+            GameScene.FU_CONFIRM => ("", "", "", "了"),
+            _ => ("", "", "", ""),
+        };
+        operator1ButtonText.Text = "DEL";
+        operator2ButtonText.Text = key2;
+        operator3ButtonText.Text = key3;
+        operator4ButtonText.Text = key4;
+        operator5ButtonText.Text = key5;
+        if (currentScene == GameScene.SELECT_TSUMO_OR_LON)
+        {
+            // The fu hints follow the wizard's current choices.
+            var wizard = SelectFuManager.Instance;
+            operator4ButtonSub1Text.Text = "ツモ";
+            operator4ButtonSub2Text.Text = wizard.IsPinfuIfTsumo() ? "0符" : "2符";
+            operator5ButtonSub1Text.Text = "ロン";
+            operator5ButtonSub2Text.Text = wizard.IsMenzenIfRon() ? "10符" : "0符";
+        }
+    }
+}

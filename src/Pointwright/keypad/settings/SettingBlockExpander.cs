@@ -1,0 +1,44 @@
+using System.Numerics;
+
+/// <summary>
+/// Widens the settings block by three key widths over the keypad, or narrows it back, in 0.2 s,
+/// while a cover dims the keys under it and takes their touches. The references are set by the
+/// scene data before the scene loads: the block's three rectangles (one per layer) and the cover.
+/// </summary>
+public sealed class SettingBlockExpander : Behaviour
+{
+    private const float Duration = 0.2f;
+    private const float CoverAlpha = 0.5f;
+
+    public UiRect[] settingBlocks = [];
+    public Picture buttonCoverImage = null!;
+
+    /// <summary>Opens the block; the caller has checked that it is closed.</summary>
+    public void Expand()
+    {
+        var sizes = CurrentScreenUISizeManager.Instance;
+        SettingBlockStateManager.Instance.settingBlockState = GameEnum.SettingBlockState.EXPANDING;
+        buttonCoverImage.TakesTouches = true;
+        Animate((3f * sizes.ButtonWidth) + sizes.SettingBlockWidth, CoverAlpha, GameEnum.SettingBlockState.EXPANDED);
+    }
+
+    /// <summary>Closes the block; the keys under the cover can be pressed again at once, while it fades.</summary>
+    public void Shrink()
+    {
+        SettingBlockStateManager.Instance.settingBlockState = GameEnum.SettingBlockState.SHRINKING;
+        buttonCoverImage.TakesTouches = false;
+        Animate(CurrentScreenUISizeManager.Instance.SettingBlockWidth, 0f, GameEnum.SettingBlockState.DEFAULT);
+    }
+
+    // The three rectangles and the cover move together; the end state hangs on the first rectangle.
+    private void Animate(float width, float coverAlpha, GameEnum.SettingBlockState endState)
+    {
+        var first = settingBlocks[0];
+        Scene.Tweens.CreateSequence()
+            .Append(Tweens.Size(first, new Vector2(width, first.SizeDelta.Y), Duration)
+                .OnComplete(() => SettingBlockStateManager.Instance.settingBlockState = endState))
+            .Join(Tweens.Size(settingBlocks[1], new Vector2(width, settingBlocks[1].SizeDelta.Y), Duration))
+            .Join(Tweens.Size(settingBlocks[2], new Vector2(width, settingBlocks[2].SizeDelta.Y), Duration))
+            .Join(Tweens.Alpha(buttonCoverImage, coverAlpha, Duration));
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>Writes the version label once when the scene starts. The label is set by the scene data.</summary>
+public sealed class VersionTextSetter : Behaviour
+{
+    public Label versionText = null!;
+
+    protected override void Start() => versionText.Text = "Ver." + Scene.Services.App.Version;
+}
