@@ -1,0 +1,12 @@
+/// <summary>How a key face looks: its family, the confirm keys in the accent, the delete key apart, idle keys dimmed.</summary>
+public enum KeyStyle
+{
+    Figure,
+    Operator,
+    Confirm,
+    Delete,
+    Setting,
+
+    /// <summary>A key without a role in the current scene.</summary>
+    Idle,
+}

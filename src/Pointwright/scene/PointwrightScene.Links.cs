@@ -1,0 +1,25 @@
+using System.Numerics;
+using PrivacyPolicy;
+using static SceneShapes;
+
+public static partial class PointwrightScene
+{
+    // The version at the sub display's lower-left corner, the privacy-policy link at its lower-right.
+    private static void BuildLinks(SceneParts parts)
+    {
+        var block = parts.DigitRoot.FindChild(SubBlockTag)
+            ?? throw new InvalidOperationException("the digit layer has no sub display block");
+        var version = StretchedLabel(block, "VersionText", Palette.TextSecondary, TextAlign.LowerLeft);
+        parts.Fitter.versionText = version;
+        parts.System.AddComponent<VersionTextSetter>().versionText = version;
+
+        var button = Pinned(block, "PrivacyPolicyButton", BottomRight, BottomRight, Vector2.Zero);
+        Paint(button, Rgba.Transparent, takesTouches: true);
+        button.AddComponent<PrivacyPolicyButtonEvent>().privacyPolicyFacade = parts.System.AddComponent<PrivacyPolicyFacade>();
+        parts.Fitter.privacyPolicyButton = button.Rect;
+
+        var text = StretchedLabel(block, "PrivacyPolicyText", Palette.TextSecondary, TextAlign.LowerRight);
+        text.Text = "プライバシーポリシー";
+        parts.Fitter.privacyPolicyText = text;
+    }
+}

@@ -1,0 +1,26 @@
+/// <summary>
+/// The calculator's scene: the three mirrored layers with their panels and keys, the holders, the
+/// observers and every reference between components. This is the one place where components are
+/// wired together; each area is built in its own part of this class.
+/// </summary>
+public static partial class PointwrightScene
+{
+    /// <summary>Builds the whole scene; it is ready to load.</summary>
+    public static Scene Build(SceneServices services)
+    {
+        var parts = new SceneParts(new Scene(services));
+        BuildSystem(parts);
+        BuildLayers(parts);
+        BuildDisplays(parts);
+        BuildKeys(parts);
+        BuildSettings(parts);
+        BuildLinks(parts);
+        BuildInputFlow(parts);
+        BuildEffects(parts);
+        AttachPressComponents(parts);
+        return parts.Scene;
+    }
+
+    /// <summary>The touch effects' templates and facade, built in their own part of this class.</summary>
+    static partial void BuildEffects(SceneParts parts);
+}

@@ -1,0 +1,126 @@
+using Microsoft.Extensions.Time.Testing;
+using Util;
+
+namespace PointwrightTests.Support;
+
+/// <summary>
+/// The real scene, built by the real scene builder, running in a headless host: taps land at the
+/// centres of keys found by their identifiers, and what the screen shows is read from the display
+/// list. Build one per test; the newest scene is the one the holders answer for.
+/// </summary>
+public sealed class CalculatorScreen
+{
+    public const string UiLayer = "UICanvases";
+    public const string EffectLayer = "EffectCanvases";
+    public const string DigitLayer = "DigitCanvases";
+
+    public CalculatorScreen(float width = 1080f, float height = 1920f, IAdvertisingSdk? ads = null)
+    {
+        Clock = new FakeTimeProvider(new DateTimeOffset(2025, 4, 1, 9, 0, 0, TimeSpan.Zero));
+        Services = new SceneServices
+        {
+            Log = Log,
+            Clock = Clock,
+            UrlOpener = Urls,
+            ShareSheet = Shares,
+            App = new FixedAppInfo("1.2.0"),
+            Ads = ads ?? new SilentAdvertisingSdk(),
+        };
+        Scene = PointwrightScene.Build(Services);
+        Host = new HeadlessHost(Scene, width, height);
+        Host.Step();
+    }
+
+    public RecordingDebugLog Log { get; } = new();
+
+    public FakeTimeProvider Clock { get; }
+
+    public RecordingUrlOpener Urls { get; } = new();
+
+    public RecordingShareSheet Shares { get; } = new();
+
+    public SceneServices Services { get; }
+
+    public Scene Scene { get; }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>What the last frame drew.</summary>
+    public DisplayList Display => Host.LastDisplayList;
+
+    public RectF MessageLine => Block("MessageDisplayBlock");
+
+    public RectF MainDisplay => Block("MainDisplayBlock");
+
+    public RectF SubDisplay => Block("SubDisplayBlock");
+
+    /// <summary>The cell of a key in the UI layer, by its identifier ("7", "Option2", "Operator1", "Setting4").</summary>
+    public SceneObject Cell(string identifier, string layer = UiLayer) =>
+        FindIdentified(Scene.FindByPath(layer) ?? throw new InvalidOperationException("no layer " + layer), identifier)
+        ?? throw new InvalidOperationException("no key " + identifier + " in " + layer);
+
+    /// <summary>The touchable object of a key: the child of its cell whose picture takes touches.</summary>
+    public SceneObject Key(string identifier) =>
+        Cell(identifier).Children.FirstOrDefault(static c => c.GetComponent<Picture>() is { TakesTouches: true })
+        ?? throw new InvalidOperationException("key " + identifier + " has no touchable object");
+
+    /// <summary>The settings block's toggle, the strip itself.</summary>
+    public SceneObject SettingToggle => Scene.FindByPath(UiLayer + "/SettingButtonBlock/SettingBlockBackground")
+        ?? throw new InvalidOperationException("no settings toggle");
+
+    /// <summary>Taps the centre of each key in turn, one frame after each.</summary>
+    public void Tap(params string[] identifiers)
+    {
+        foreach (var id in identifiers)
+        {
+            Host.Tap(Key(id));
+            Host.Step();
+        }
+    }
+
+    /// <summary>Taps the centre of an object, then runs one frame.</summary>
+    public void Tap(SceneObject target)
+    {
+        Host.Tap(target);
+        Host.Step();
+    }
+
+    /// <summary>The screen rectangle of a UI-layer block by its path below the layer root.</summary>
+    public RectF Block(string path) => (Scene.FindByPath(UiLayer + "/" + path) ?? throw new InvalidOperationException("no " + path)).ScreenRect;
+
+    /// <summary>The text runs of the last frame that are not clipped away by a mask.</summary>
+    public IEnumerable<DrawCommand> VisibleTexts =>
+        Display.Texts.Where(static c => c.Clip is not { } clip || clip.Contains(c.Box.CenterX, c.Box.CenterY));
+
+    /// <summary>Whether the last frame drew exactly this text, visible, with its centre inside the area.</summary>
+    public bool Shows(string text, RectF area) =>
+        Display.HasTextIn(text, area) && VisibleTexts.Any(c => c.Text == text && area.Contains(c.Box.CenterX, c.Box.CenterY));
+
+    /// <summary>The visible texts with their centres inside the area, in drawing order.</summary>
+    public IReadOnlyList<string> TextsIn(RectF area) =>
+        VisibleTexts.Where(c => area.Contains(c.Box.CenterX, c.Box.CenterY)).Select(static c => c.Text!).ToList();
+
+    /// <summary>The text a label shows, by its path from the scene's roots.</summary>
+    public string LabelText(string path) =>
+        (Scene.FindByPath(path)?.GetComponent<Label>() ?? throw new InvalidOperationException("no label at " + path)).Text;
+
+    public static GameEnum.GameScene CurrentScene => CurrentSceneManager.Instance.CurrentScene;
+
+    private static SceneObject? FindIdentified(SceneObject obj, string identifier)
+    {
+        if (obj.GetComponent<ObjectIdentifier>() is { } id && id.GetIdentifier() == identifier)
+        {
+            return obj;
+        }
+
+        foreach (var child in obj.Children)
+        {
+            if (FindIdentified(child, identifier) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}
