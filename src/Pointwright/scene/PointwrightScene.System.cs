@@ -27,6 +27,7 @@ public static partial class PointwrightScene
         system.AddComponent<FirstStartUpTimeManager>();
         system.AddComponent<StartUpTimeManager>();
         system.AddComponent<SelectFuManager>();
+        BuildInputFlow(parts);
         parts.Fitter = system.AddComponent<UIInitialFitter>();
     }
 

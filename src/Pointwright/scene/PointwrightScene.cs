@@ -15,7 +15,6 @@ public static partial class PointwrightScene
         BuildKeys(parts);
         BuildSettings(parts);
         BuildLinks(parts);
-        BuildInputFlow(parts);
         BuildEffects(parts);
         AttachPressComponents(parts);
         return parts.Scene;

@@ -38,4 +38,10 @@ public sealed class SceneParts
     public SettingBlockExpander SettingBlockExpander { get; internal set; } = null!;
 
     public UIInitialFitter Fitter { get; internal set; } = null!;
+
+    public UserInputReceiver Receiver { get; internal set; } = null!;
+
+    public AdMob.AdMobFacade AdMobFacade { get; internal set; } = null!;
+
+    public AdMob.AdMobBannerScript AdMobBanner { get; internal set; } = null!;
 }

@@ -24,7 +24,9 @@ public sealed class MainDisplayTests
     {
         var screen = new CalculatorScreen();
         CurrentSceneManager.Instance.CurrentScene = S.INPUT_FU;
-        SubDisplayTextManager.Instance.DisplayText = subText;
+
+        // The pipeline evaluates the typed text into the sub display text.
+        MainDisplayTextManager.Instance.DisplayText = subText;
         screen.Host.Step();
 
         Assert.Equal(unit, screen.LabelText(Unit));

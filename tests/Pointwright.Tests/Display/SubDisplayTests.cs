@@ -26,7 +26,9 @@ public sealed class SubDisplayTests
         var screen = new CalculatorScreen();
         InputFanManager.Instance.InputFan = 3;
         CurrentSceneManager.Instance.CurrentScene = S.INPUT_FU;
-        SubDisplayTextManager.Instance.DisplayText = subText;
+
+        // The pipeline evaluates the typed text into the sub display text.
+        MainDisplayTextManager.Instance.DisplayText = subText;
         screen.Host.Step();
 
         Assert.Equal(("3翻", subText, unit, ""), Read(screen));
@@ -36,7 +38,7 @@ public sealed class SubDisplayTests
     public void HanScene_ShowsOnlyTheUnit()
     {
         var screen = new CalculatorScreen();
-        SubDisplayTextManager.Instance.DisplayText = "7";
+        MainDisplayTextManager.Instance.DisplayText = "7";
         screen.Host.Step();
 
         Assert.Equal(("", "7", "翻", ""), Read(screen));
