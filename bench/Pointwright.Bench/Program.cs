@@ -1,6 +1,81 @@
+using BenchmarkDotNet.Columns;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Diagnosers;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Loggers;
+using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+
 namespace Pointwright.Bench;
 
+/// <summary>
+/// Measures the app side by side with its floors in one run and prints one table:
+/// per-frame cost against an empty scene, a ten-minute soak, and (under an X server) start-up
+/// against a bare window, peak memory and the CPU of an untouched window. `--write FILE` also
+/// writes the table as Markdown; `--quick` does fewer runs.
+/// </summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var quick = args.Contains("--quick");
+        var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
+        var report = new Report();
+
+        // Frame cost: one frame is one benchmark operation.
+        var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
+            .WithWarmupCount(quick ? 2 : 5).WithIterationCount(quick ? 5 : 20);
+        var config = ManualConfig.CreateEmpty().AddJob(job).AddDiagnoser(MemoryDiagnoser.Default)
+            .AddColumnProvider(DefaultColumnProviders.Instance).AddLogger(ConsoleLogger.Default)
+            .WithOptions(ConfigOptions.DisableOptimizationsValidator);
+        var summary = BenchmarkRunner.Run<FrameCost>(config);
+        foreach (var r in summary.Reports)
+        {
+            var name = r.BenchmarkCase.Descriptor.WorkloadMethodDisplayInfo.Trim('\'');
+            var medianMs = (r.ResultStatistics?.Median ?? double.NaN) / 1e6;
+            var bytes = r.GcStats.GetBytesAllocatedPerOperation(r.BenchmarkCase) ?? 0;
+            report.Frame(name, medianMs, bytes);
+        }
+
+        report.Soak(Soak.Run(quick ? 2 : 10));
+
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            report.Note("No DISPLAY: start-up, memory and idle CPU of the window were not measured (run under xvfb-run).");
+        }
+        else
+        {
+            var repo = Repository.Root();
+            var exes = Repository.BuildReleaseWindows(repo);
+            var probes = new WindowProbes(exes.App, exes.Bare);
+            var (app, bare) = probes.StartUp(quick ? 3 : 10);
+            report.StartUp(app, bare);
+            report.Rss(probes.PeakRssMiB(TimeSpan.FromSeconds(quick ? 3 : 8)));
+            var settle = TimeSpan.FromSeconds(3);
+            var window = TimeSpan.FromSeconds(quick ? 5 : 15);
+            report.IdleCpu("Pointwright", probes.AppIdleCpuPercent(settle, window));
+            foreach (var (label, exe) in new[] { ("xcalc", "/usr/bin/xcalc"), ("galculator", "/usr/bin/galculator") })
+            {
+                if (File.Exists(exe))
+                {
+                    report.IdleCpu(label, WindowProbes.IdleCpuPercent(exe, [], settle, window));
+                }
+                else
+                {
+                    report.Note($"{label} is not installed, so its idle CPU was not measured (apt-get install {(label == "xcalc" ? "x11-apps" : label)}).");
+                }
+            }
+        }
+
+        Console.WriteLine();
+        Console.WriteLine(report.ToText());
+        if (write is not null)
+        {
+            File.WriteAllText(write, report.ToMarkdown());
+            Console.WriteLine($"written to {write}");
+        }
+
+        return 0;
+    }
 }

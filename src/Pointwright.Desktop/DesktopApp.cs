@@ -35,6 +35,7 @@ internal sealed class DesktopApp : IDisposable
     private readonly List<DrawCommand> _drawn = [];
     private long _frame;
     private long _drawnFrame;
+    private long _presented;
     private Vector2 _drawnSize;
 
     public DesktopApp(Scene scene, FontSet fonts, DesktopOptions options, IDebugLog log)
@@ -104,6 +105,18 @@ internal sealed class DesktopApp : IDisposable
         }
 
         Raylib.EndDrawing();
+        _presented++;
+        if (_presented == 1 && _options.ReportFirstFrame)
+        {
+            // The benchmark times start-up up to this line.
+            Console.Out.WriteLine("presented");
+            Console.Out.Flush();
+        }
+
+        if (_options.ExitAfterFrames > 0 && _presented >= _options.ExitAfterFrames)
+        {
+            Finished = true;
+        }
 
         // EndDrawing polls input itself; take what it queued before the next poll empties it.
         SampleInput();

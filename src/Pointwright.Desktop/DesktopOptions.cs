@@ -2,14 +2,19 @@ using System.Globalization;
 
 namespace Pointwright.Desktop;
 
-/// <summary>The program's settings from its environment: window size, font override and the screenshot used by tests and docs.</summary>
+/// <summary>
+/// The program's settings from its environment: window size, font override, the screenshot used by
+/// tests and docs, and the start-up probe of the benchmark (a line at the first presented frame, an exit after N).
+/// </summary>
 internal sealed record DesktopOptions(
     int WindowWidth,
     int WindowHeight,
     string? FontOverride,
     string? ScreenshotPath,
     int ScreenshotFrame,
-    bool ExitAfterScreenshot)
+    bool ExitAfterScreenshot,
+    bool ReportFirstFrame = false,
+    int ExitAfterFrames = 0)
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
@@ -44,7 +49,9 @@ internal sealed record DesktopOptions(
             NullIfEmpty(environment("POINTWRIGHT_FONT")),
             NullIfEmpty(screenshot),
             frame,
-            environment("POINTWRIGHT_EXIT_AFTER_SCREENSHOT") == "1");
+            environment("POINTWRIGHT_EXIT_AFTER_SCREENSHOT") == "1",
+            environment("POINTWRIGHT_REPORT_FIRST_FRAME") == "1",
+            int.TryParse(environment("POINTWRIGHT_EXIT_AFTER_FRAMES"), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) ? frames : 0);
     }
 
     internal static bool TryParseSize(string text, out int width, out int height)

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Pointwright.Bench;
+
+/// <summary>Starts a program and watches it from outside: time to a line it prints, its peak memory, its CPU time.</summary>
+internal static class ProcessProbe
+{
+    /// <summary>Clock ticks per second of /proc's CPU times (USER_HZ, 100 on Linux).</summary>
+    private const double ClockTicksPerSecond = 100.0;
+
+    public static Process Start(string exe, IReadOnlyDictionary<string, string> environment)
+    {
+        var info = new ProcessStartInfo(exe)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var (k, v) in environment)
+        {
+            info.Environment[k] = v;
+        }
+
+        return Process.Start(info) ?? throw new InvalidOperationException($"could not start {exe}");
+    }
+
+    /// <summary>Milliseconds from starting the program to its printing <paramref name="marker"/>; the program is then left to exit.</summary>
+    public static double MillisecondsToLine(string exe, IReadOnlyDictionary<string, string> environment, string marker, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        using var process = Start(exe, environment);
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginErrorReadLine();
+        var seen = new ManualResetEventSlim();
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data?.Contains(marker, StringComparison.Ordinal) == true)
+            {
+                seen.Set();
+            }
+        };
+        process.BeginOutputReadLine();
+        var ok = seen.Wait(timeout);
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        if (!process.WaitForExit(10_000))
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        return ok ? elapsed : throw new TimeoutException($"{Path.GetFileName(exe)} did not print '{marker}' within {timeout.TotalSeconds} s");
+    }
+
+    /// <summary>The peak resident set (VmHWM) in MiB, or NaN once the process has gone.</summary>
+    public static double PeakRssMiB(int pid) => ReadStatusKiB(pid, "VmHWM:") / 1024.0;
+
+    /// <summary>User plus system CPU seconds the process has used so far.</summary>
+    public static double CpuSeconds(int pid)
+    {
+        var stat = File.ReadAllText($"/proc/{pid}/stat");
+
+        // The command name may hold spaces; the fields after it are fixed: utime is the 14th, stime the 15th.
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return ticks / ClockTicksPerSecond;
+    }
+
+    /// <summary>A share of one core used by the process over <paramref name="window"/>, in percent.</summary>
+    public static double CpuPercentOver(int pid, TimeSpan window)
+    {
+        var clock = Stopwatch.StartNew();
+        var before = CpuSeconds(pid);
+        Thread.Sleep(window);
+        var after = CpuSeconds(pid);
+        return 100.0 * (after - before) / clock.Elapsed.TotalSeconds;
+    }
+
+    private static double ReadStatusKiB(int pid, string key)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines($"/proc/{pid}/status"))
+            {
+                if (line.StartsWith(key, StringComparison.Ordinal))
+                {
+                    return double.Parse(line[key.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+                }
+            }
+        }
+        catch (IOException)
+        {
+        }
+
+        return double.NaN;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Pointwright.Bench;
+
+/// <summary>Measurements of the real window under the X server in DISPLAY: start-up, peak memory, idle CPU.</summary>
+internal sealed class WindowProbes(string appExe, string bareExe)
+{
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+
+    private readonly Dictionary<string, string> _firstFrameOnly = new()
+    {
+        ["POINTWRIGHT_REPORT_FIRST_FRAME"] = "1",
+        ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1",
+    };
+
+    /// <summary>Median milliseconds from process start to the first presented frame, for the calculator and for the bare window.</summary>
+    public (double App, double Bare) StartUp(int runs)
+    {
+        // One of each first, so that disk caches are warm for both before anything counts.
+        ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", StartTimeout);
+        ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", StartTimeout);
+        var app = new List<double>();
+        var bare = new List<double>();
+        for (var i = 0; i < runs; i++)
+        {
+            bare.Add(ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", StartTimeout));
+            app.Add(ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", StartTimeout));
+        }
+
+        return (Stats.Median(app), Stats.Median(bare));
+    }
+
+    /// <summary>Peak resident memory of the calculator after it has run for a while, in MiB.</summary>
+    public double PeakRssMiB(TimeSpan running)
+    {
+        using var process = ProcessProbe.Start(appExe, new Dictionary<string, string>());
+        Thread.Sleep(running);
+        var peak = ProcessProbe.PeakRssMiB(process.Id);
+        Stop(process);
+        return peak;
+    }
+
+    /// <summary>CPU of an open, untouched program over <paramref name="window"/>, in percent of one core.</summary>
+    public static double IdleCpuPercent(string exe, IReadOnlyList<string> args, TimeSpan settle, TimeSpan window)
+    {
+        var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args)
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        using var process = Process.Start(info) ?? throw new InvalidOperationException($"could not start {exe}");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        Thread.Sleep(settle);
+        var percent = ProcessProbe.CpuPercentOver(process.Id, window);
+        Stop(process);
+        return percent;
+    }
+
+    public double AppIdleCpuPercent(TimeSpan settle, TimeSpan window) => IdleCpuPercent(appExe, [], settle, window);
+
+    private static void Stop(Process process)
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit(10_000);
+        }
+    }
+}
