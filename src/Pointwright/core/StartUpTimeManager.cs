@@ -2,4 +2,7 @@
 public sealed partial class StartUpTimeManager : SceneSingleton<StartUpTimeManager>
 {
     public DateTime startUpTime = DateTime.MinValue;
+
+    // Taken once per run; a resume from the background does not count as a new start.
+    protected override void Start() => startUpTime = Scene.Services.Clock.GetUtcNow().UtcDateTime;
 }
