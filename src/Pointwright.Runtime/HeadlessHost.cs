@@ -82,6 +82,10 @@ public sealed class HeadlessHost
         Tap(r.CenterX, r.CenterY, pointerId);
     }
 
+    public void KeyDown(Key key) => Scene.KeyDown(key);
+
+    public void KeyUp(Key key) => Scene.KeyUp(key);
+
     /// <summary>The application goes to the background.</summary>
     public void Pause() => Scene.SetPaused(true);
 
