@@ -1,0 +1,70 @@
+using System.Numerics;
+using AdMob;
+
+namespace GameEffect;
+
+/// <summary>
+/// The delete-all sweep, and the place where the input is reset: in every frame of its fade, so
+/// that a key typed meanwhile is wiped again. At its end it shows the full-screen advert when
+/// the restart that started it allowed one.
+/// </summary>
+public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator
+{
+    private const float GrowTime = 0.75f;
+    private const float GrownScale = 10f;
+    private const float FadeDelay = 0.5f;
+    private const float FadeTime = 0.5f;
+
+    // Scene-set: the sweep's own rectangle and group alpha, and the advert facade, wired by the scene data.
+    public UiRect effectRect = null!;
+
+    public AlphaGroup alphaGroup = null!;
+
+    public Sequence? sequence;
+
+    public AdMobFacade adMobFacade = null!;
+
+    public bool AdFlag;
+
+    public void StartAnimation()
+    {
+        effectRect.LocalScale = Vector3.Zero;
+        DeleteButtonStateManager.Instance.hasAllDeleted = true;
+        sequence = Scene.Tweens.CreateSequence()
+            .Append(Tweens.Scale(effectRect, new Vector3(GrownScale, GrownScale, 0f), GrowTime).SetEase(Ease.Linear))
+            .Join(Tweens.Alpha(alphaGroup, 0f, FadeTime).SetDelay(FadeDelay).SetEase(Ease.Linear))
+            .OnComplete(OnEnd);
+    }
+
+    public void StopAnimation() => throw new NotImplementedException("The delete-all effect cannot be stopped.");
+
+    protected override void Update()
+    {
+        if (sequence is { IsActive: true } && alphaGroup.Alpha < 1f)
+        {
+            ResetInput();
+        }
+    }
+
+    private static void ResetInput()
+    {
+        MainDisplayTextManager.Instance.DisplayText = "";
+        SubDisplayTextManager.Instance.DisplayText = "";
+        CurrentSceneManager.Instance.CurrentScene = GameEnum.GameScene.INPUT_FAN;
+        InputFanManager.Instance.Reset();
+        InputFuManager.Instance.Reset();
+        InputParentChildManager.Instance.ParentOrChild = GameEnum.ParentOrChild.CHILD;
+        SelectFuManager.Instance.Reset();
+        DeleteButtonStateManager.Instance.hasAllDeleted = false;
+    }
+
+    private void OnEnd()
+    {
+        if (AdFlag)
+        {
+            adMobFacade.ShowInterstitialAds();
+        }
+
+        Scene.Destroy(Owner);
+    }
+}

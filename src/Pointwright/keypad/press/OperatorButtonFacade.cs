@@ -1,0 +1,66 @@
+using GameEffect;
+
+namespace OperatorButton;
+
+/// <summary>
+/// What the operator keys' touches do. The key that is DELETE in the current scene also drives
+/// the hold-to-clear gesture and, on the result screen, the restart with its advert count.
+/// </summary>
+public sealed class OperatorButtonFacade : Behaviour
+{
+    // Scene-set: the scene data wires them before the scene loads.
+    public GameEffectFacade gameEffectFacade = null!;
+
+    public UserInputReceiver userInputReceiver = null!;
+
+    /// <summary>The restart from the result screen begins at the touch itself, before any click or long press.</summary>
+    public void OnPointerDown(GameEnum.OperatorButton operatorButton, SceneObject originObject)
+    {
+        if (CurrentSceneManager.Instance.CurrentScene != GameEnum.GameScene.SHOW_RESULT || !IsDeleteKey(operatorButton))
+        {
+            return;
+        }
+
+        var adverts = AdMobInterstitialManager.Instance;
+        adverts.RestartSum += 1;
+        gameEffectFacade.GenerateDeleteAllEffect(adverts.IsAd());
+    }
+
+    public void OnPointerClick(GameEnum.OperatorButton operatorButton, SceneObject originObject)
+    {
+        gameEffectFacade.GenerateClickEffect(originObject);
+        userInputReceiver.Receive(operatorButton);
+    }
+
+    public void OnLongPressed(GameEnum.OperatorButton operatorButton, SceneObject originObject)
+    {
+        gameEffectFacade.GenerateLongPressedEffect(originObject);
+        if (IsDeleteKey(operatorButton))
+        {
+            DeleteButtonStateManager.Instance.IsPressed = true;
+        }
+    }
+
+    public void OnPointerUp(GameEnum.OperatorButton operatorButton, SceneObject originObject)
+    {
+        gameEffectFacade.DeleteLongPressedEffect(originObject);
+        if (IsDeleteKey(operatorButton))
+        {
+            var delete = DeleteButtonStateManager.Instance;
+            delete.IsPressed = false;
+
+            // The hold already cleared everything: its release is no key press.
+            if (delete.hasAllDeleted)
+            {
+                delete.hasAllDeleted = false;
+                return;
+            }
+        }
+
+        userInputReceiver.Receive(operatorButton);
+    }
+
+    // Judged with the scene current at each call: a key's role changes with the scene.
+    private static bool IsDeleteKey(GameEnum.OperatorButton operatorButton) =>
+        GameConverter.ConvertToButtonType(CurrentSceneManager.Instance.CurrentScene, operatorButton) == GameEnum.ButtonType.DELETE;
+}

@@ -1,0 +1,279 @@
+using System.Numerics;
+using AdMob;
+using FigureButton;
+using GameEffect;
+using Microsoft.Extensions.Time.Testing;
+using OperatorButton;
+using SettingButton;
+
+namespace PointwrightTests.Press;
+
+/// <summary>
+/// A small screen of a few keys, wired as the app wires its keys: each key is the touchable child
+/// of a cell under "UICanvases", with a twin cell under "EffectCanvases" where its effects go.
+/// Cells: figure keys "7", "8", "Option2"; operator keys "Operator1" (delete) and "Operator2";
+/// the settings block "SettingButtonBlock" holding its toggle key "Background" and a link key
+/// "Setting1", above a cover "ButtonCover" that can take the keypad's touches.
+/// </summary>
+internal sealed class TouchFixture
+{
+    public const float Cell = 240f;
+    public const float ButtonWidth = 200f;
+
+    private readonly SceneObject _ui;
+    private readonly SceneObject _effects;
+
+    public TouchFixture()
+    {
+        Scene = new Scene(new SceneServices { Clock = Clock, Ads = Ads, Log = Log, UrlOpener = Urls });
+        _ui = Layer("UICanvases");
+        _effects = Layer("EffectCanvases");
+        Layer("DigitCanvases");
+
+        var systems = Scene.CreateObject("Systems");
+        AddHolders(systems);
+        var sizes = systems.GetComponent<CurrentScreenUISizeManager>()!;
+        sizes.ButtonWidth = ButtonWidth;
+        sizes.CurrentScreenWidth = 1080f;
+
+        var adScript = systems.AddComponent<AdMobInterstitialScript>();
+        AdMobFacade = systems.AddComponent<AdMobFacade>();
+        AdMobFacade.adMobInterstitialScript = adScript;
+        var receiver = systems.AddComponent<UserInputReceiver>();
+        receiver.adMobFacade = AdMobFacade;
+
+        var templates = Scene.CreateObject("Templates", _effects);
+        var ring = RingTemplate(templates);
+        var facade = EffectFacade(systems, ring, HoldTemplate(templates), DeleteAllTemplate(templates));
+        Effects = facade;
+        systems.AddComponent<DeleteButtonPressedObserver>().gameEffectFacade = facade;
+        var welcome = systems.AddComponent<GameInitializer>();
+        welcome.circleEffectTemplate = ring;
+
+        var figures = systems.AddComponent<FigureButtonFacade>();
+        figures.gameEffectFacade = facade;
+        figures.userInputReceiver = receiver;
+        var operators = systems.AddComponent<OperatorButtonFacade>();
+        operators.gameEffectFacade = facade;
+        operators.userInputReceiver = receiver;
+        var settings = systems.AddComponent<SettingButtonFacade>();
+        settings.gameEffectFacade = facade;
+        settings.userInputReceiver = receiver;
+        settings.settingBlockExpander = systems.AddComponent<SettingBlockExpander>();
+        systems.AddComponent<KeyboardKeyRouter>();
+
+        welcome.parentObject = CellPair("MainDisplayBlock", 0f, 0f, 1080f, 300f).Effect;
+        facade.deleteAllEffectGenerator.subDisplayBlock_Effect = CellPair("SubDisplayBlock", 0f, 300f, 1080f, 200f).Effect;
+
+        FigureKey("7", GameEnum.FigureButton.POS_7, 0, figures);
+        FigureKey("8", GameEnum.FigureButton.POS_8, 1, figures);
+        FigureKey("Option2", GameEnum.FigureButton.POS_OPTION2, 2, figures);
+        OperatorKey("Operator1", GameEnum.OperatorButton.POS_OPTION1, 3, operators);
+        OperatorKey("Operator2", GameEnum.OperatorButton.POS_OPTION2, 4, operators);
+
+        var cover = Scene.CreateObject("ButtonCover", _ui);
+        cover.Rect.Stretch();
+        Cover = cover.AddComponent<Picture>();
+        Cover.Color = Rgba.Black.WithAlpha(0f);
+
+        var block = CellPair("SettingButtonBlock", 0f, 1500f, 2f * Cell, Cell);
+        SettingKey(block.Ui, "Background", GameEnum.SettingButton.BACKGROUND, 0, settings);
+        SettingKey(block.Ui, "Setting1", GameEnum.SettingButton.POS_SETTING1, 1, settings);
+
+        Host = new HeadlessHost(Scene);
+        Host.Step();
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 6, 1, 8, 0, 0, TimeSpan.Zero));
+
+    public FakeAdvertisingSdk Ads { get; } = new();
+
+    public RecordingDebugLog Log { get; } = new();
+
+    public RecordingUrlOpener Urls { get; } = new();
+
+    public Scene Scene { get; }
+
+    public HeadlessHost Host { get; }
+
+    public GameEffectFacade Effects { get; }
+
+    public AdMobFacade AdMobFacade { get; }
+
+    /// <summary>The cover over the keypad; it takes the keys' touches while the settings block is open.</summary>
+    public Picture Cover { get; }
+
+    public string MainText
+    {
+        get => MainDisplayTextManager.Instance.DisplayText;
+        set => MainDisplayTextManager.Instance.DisplayText = value;
+    }
+
+    public GameEnum.GameScene CurrentScene
+    {
+        get => CurrentSceneManager.Instance.CurrentScene;
+        set => CurrentSceneManager.Instance.CurrentScene = value;
+    }
+
+    /// <summary>The touchable key object in a cell ("7", "Operator1", or "SettingButtonBlock/Setting1").</summary>
+    public SceneObject Key(string cell) => Scene.FindByPath("UICanvases/" + cell + (cell.Contains('/') ? "" : "/Key"))!;
+
+    /// <summary>The effect layer's cell where a key's effects are drawn.</summary>
+    public SceneObject Twin(string cell) => Scene.FindByPath("EffectCanvases/" + cell)!;
+
+    public List<T> EffectsIn<T>(string cell)
+        where T : class =>
+        Twin(cell).Children.Select(c => c.GetComponent<T>()).OfType<T>().ToList();
+
+    public void Down(string cell) => Host.PointerDown(Key(cell).ScreenRect.CenterX, Key(cell).ScreenRect.CenterY);
+
+    public void Up(string cell) => Host.PointerUp(Key(cell).ScreenRect.CenterX, Key(cell).ScreenRect.CenterY);
+
+    /// <summary>The finger is lifted far from every key.</summary>
+    public void UpOutside() => Host.PointerUp(1070f, 1900f);
+
+    public void Tap(string cell) => Host.Tap(Key(cell));
+
+    /// <summary>Down on the key, frames for <paramref name="seconds"/>, up on the key.</summary>
+    public void Hold(string cell, float seconds)
+    {
+        Down(cell);
+        Host.Advance(seconds);
+        Up(cell);
+    }
+
+    // The effect templates, as the scene prepares them: hidden, centred in whatever they are put under.
+    internal static SceneObject RingTemplate(SceneObject parent)
+    {
+        var ring = Template(parent, "ClickEffect");
+        ring.AddComponent<Picture>().Sprite = EffectArt.Ring;
+        var animator = ring.AddComponent<ClickEffectAnimator>();
+        animator.effectRect = ring.Rect;
+        animator.alphaGroup = ring.AddComponent<AlphaGroup>();
+        return ring;
+    }
+
+    internal static SceneObject HoldTemplate(SceneObject parent)
+    {
+        var hold = Template(parent, "LongPressedEffect");
+        hold.AddComponent<AlphaGroup>();
+        var inner = hold.Scene.CreateObject("InnerCircle", hold);
+        inner.AddComponent<Picture>().Sprite = EffectArt.InnerCircle;
+        var outer = hold.Scene.CreateObject("OuterCircle", hold);
+        outer.AddComponent<Picture>().Sprite = EffectArt.OuterCircle;
+        var animator = hold.AddComponent<LongPressedEffectAnimator>();
+        animator.innerCircle = inner;
+        animator.outerCircle = outer;
+        return hold;
+    }
+
+    internal SceneObject DeleteAllTemplate(SceneObject parent)
+    {
+        var sweep = Template(parent, "DeleteAllEffect");
+        sweep.AddComponent<Picture>().Sprite = EffectArt.DeleteAll;
+        var animator = sweep.AddComponent<DeleteAllEffectAnimator>();
+        animator.effectRect = sweep.Rect;
+        animator.alphaGroup = sweep.AddComponent<AlphaGroup>();
+        animator.adMobFacade = AdMobFacade;
+        return sweep;
+    }
+
+    private static SceneObject Template(SceneObject parent, string name)
+    {
+        var t = parent.Scene.CreateObject(name, parent);
+        t.Rect.SizeDelta = new Vector2(100f, 100f);
+        t.AddComponent<EffectDestroyer>();
+        t.SetActive(false);
+        return t;
+    }
+
+    private static GameEffectFacade EffectFacade(SceneObject systems, SceneObject ring, SceneObject hold, SceneObject sweep)
+    {
+        var facade = systems.AddComponent<GameEffectFacade>();
+        facade.clickEffectGenerator = systems.AddComponent<ClickEffectGenerator>();
+        facade.clickEffectGenerator.circleEffectTemplate = ring;
+        facade.longPressedEffectGenerator = systems.AddComponent<LongPressedEffectGenerator>();
+        facade.longPressedEffectGenerator.longPressedEffectTemplate = hold;
+        facade.longPressedEffectDeleter = systems.AddComponent<LongPressedEffectDeleter>();
+        facade.deleteAllEffectGenerator = systems.AddComponent<DeleteAllEffectGenerator>();
+        facade.deleteAllEffectGenerator.deleteAllEffectTemplate = sweep;
+        return facade;
+    }
+
+    private static void AddHolders(SceneObject systems)
+    {
+        systems.AddComponent<GameConfig>();
+        systems.AddComponent<CurrentSceneManager>();
+        systems.AddComponent<InputFanManager>();
+        systems.AddComponent<InputFuManager>();
+        systems.AddComponent<InputParentChildManager>();
+        systems.AddComponent<FuInputTypeManager>();
+        systems.AddComponent<DeleteButtonStateManager>();
+        systems.AddComponent<MainDisplayTextManager>();
+        systems.AddComponent<SubDisplayTextManager>();
+        systems.AddComponent<SettingBlockStateManager>();
+        systems.AddComponent<AdMobInterstitialManager>();
+        systems.AddComponent<SelectFuManager>();
+        systems.AddComponent<CurrentScreenUISizeManager>();
+        systems.AddComponent<FirstStartUpTimeManager>();
+        systems.AddComponent<StartUpTimeManager>();
+    }
+
+    private SceneObject Layer(string name)
+    {
+        var layer = Scene.CreateObject(name);
+        layer.Rect.Stretch();
+        layer.Rect.Pivot = new Vector2(0f, 1f);
+        return layer;
+    }
+
+    private (SceneObject Ui, SceneObject Effect) CellPair(string name, float x, float y, float w, float h) =>
+        (Place(Scene.CreateObject(name, _ui), x, y, w, h), Place(Scene.CreateObject(name, _effects), x, y, w, h));
+
+    private static SceneObject Place(SceneObject obj, float x, float y, float w, float h)
+    {
+        obj.Rect.AnchorMin = obj.Rect.AnchorMax = new Vector2(0f, 1f);
+        obj.Rect.Pivot = new Vector2(0f, 1f);
+        obj.Rect.AnchoredPosition = new Vector2(x, -y);
+        obj.Rect.SizeDelta = new Vector2(w, h);
+        return obj;
+    }
+
+    private static SceneObject TouchableKey(SceneObject cell, string name)
+    {
+        var key = cell.Scene.CreateObject(name, cell);
+        key.Rect.Stretch();
+        key.Rect.OffsetMin = new Vector2(8f, 8f);
+        key.Rect.OffsetMax = new Vector2(-8f, -8f);
+        key.AddComponent<Picture>().TakesTouches = true;
+        return key;
+    }
+
+    private void FigureKey(string name, GameEnum.FigureButton position, int column, FigureButtonFacade facade)
+    {
+        var key = TouchableKey(CellPair(name, column * Cell, 600f, Cell, Cell).Ui, "Key");
+        var machine = key.AddComponent<FigureButtonEvent>();
+        machine.figureButton = position;
+        machine.figureButtonFacade = facade;
+    }
+
+    private void OperatorKey(string name, GameEnum.OperatorButton position, int column, OperatorButtonFacade facade)
+    {
+        var key = TouchableKey(CellPair(name, column * Cell, 900f, Cell, Cell).Ui, "Key");
+        var machine = key.AddComponent<OperatorButtonEvent>();
+        machine.operatorButton = position;
+        machine.operatorButtonFacade = facade;
+    }
+
+    private static void SettingKey(SceneObject block, string name, GameEnum.SettingButton position, int column, SettingButtonFacade facade)
+    {
+        var key = TouchableKey(block, name);
+        key.Rect.AnchorMin = new Vector2(column * 0.5f, 0f);
+        key.Rect.AnchorMax = new Vector2((column + 1) * 0.5f, 1f);
+        key.Rect.OffsetMin = new Vector2(8f, 8f);
+        key.Rect.OffsetMax = new Vector2(-8f, -8f);
+        var machine = key.AddComponent<SettingButtonEvent>();
+        machine.settingButton = position;
+        machine.settingButtonFacade = facade;
+    }
+}
