@@ -31,6 +31,7 @@ internal sealed class DesktopApp : IDisposable
     private readonly DisplayList _list = new();
     private readonly PointerSampler _pointer = new();
     private readonly KeySampler _keys = new();
+    private readonly KeyboardMap _keyboard = new();
     private readonly PauseTracker _pause = new();
     private readonly List<DrawCommand> _drawn = [];
     private long _frame;
@@ -60,6 +61,10 @@ internal sealed class DesktopApp : IDisposable
         if (_pause.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()) is { } paused)
         {
             _scene.SetPaused(paused);
+            if (paused)
+            {
+                _keyboard.ReleaseAll(_scene);
+            }
         }
 
         var size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -70,7 +75,7 @@ internal sealed class DesktopApp : IDisposable
 
         _pointer.Deliver(_scene);
 
-        // Keyboard input for the scene goes here, read from _keys (never from IsKeyPressed).
+        _keyboard.Deliver(_scene, _keys.Pressed, _keys.Typed, static k => Raylib.IsKeyDown(k));
         _keys.Clear();
         _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);
