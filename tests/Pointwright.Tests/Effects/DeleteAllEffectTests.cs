@@ -42,7 +42,8 @@ public sealed class DeleteAllEffectTests
 
         f.Effects.GenerateDeleteAllEffect(false);
         f.Host.Advance(0.45f);
-        Assert.Equal("40", f.MainText);
+        Assert.True(SelectFuManager.Instance.IsOn);
+        Assert.Single(SelectFuManager.Instance.MentsuList);
         f.Host.Advance(0.1f);
 
         Assert.Equal(("", ""), (f.MainText, SubDisplayTextManager.Instance.DisplayText));
@@ -61,11 +62,12 @@ public sealed class DeleteAllEffectTests
     {
         var f = new TouchFixture();
         f.AdMobFacade.RequestInterstitial();
+        f.Ads.Interstitials[^1].HasLoaded = true;
 
         f.Effects.GenerateDeleteAllEffect(false);
         f.Host.Advance(3f);
 
-        Assert.Equal(0, f.Ads.Shown);
+        Assert.Equal(0, f.AdvertsShown);
         Assert.Empty(f.Twin("SubDisplayBlock").Children);
     }
 

@@ -23,7 +23,7 @@ public sealed class RestartPressTests
         Assert.Equal(GameEnum.ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
         Assert.Equal(GameEnum.FuInputType.SELECT_FU, FuInputTypeManager.Instance.fuInputType);
         f.Host.Advance(1f);
-        Assert.Equal(0, f.Ads.Shown);
+        Assert.Equal(0, f.AdvertsShown);
         Assert.Empty(f.EffectsIn<DeleteAllEffectAnimator>("SubDisplayBlock"));
     }
 
@@ -35,6 +35,7 @@ public sealed class RestartPressTests
         FirstStartUpTimeManager.Instance.firstStartUpTime = f.Clock.GetUtcNow().AddDays(-2).UtcDateTime;
         StartUpTimeManager.Instance.startUpTime = f.Clock.GetUtcNow().AddMinutes(-10).UtcDateTime;
         f.AdMobFacade.RequestInterstitial(); // as on entering the dealer choice
+        f.Ads.Interstitials[^1].HasLoaded = true;
 
         f.Down("Operator1");
         f.Up("Operator1");
@@ -42,13 +43,13 @@ public sealed class RestartPressTests
         Assert.True(f.EffectsIn<DeleteAllEffectAnimator>("SubDisplayBlock").Single().AdFlag);
 
         f.Host.Advance(0.98f);
-        Assert.Equal(0, f.Ads.Shown);
+        Assert.Equal(0, f.AdvertsShown);
         Assert.Equal("", f.MainText);
         f.Host.Advance(0.05f);
-        Assert.Equal(1, f.Ads.Shown);
+        Assert.Equal(1, f.AdvertsShown);
         Assert.Equal(f.Clock.GetUtcNow().UtcDateTime, AdMobInterstitialManager.Instance.LastShowAdTime);
         f.Host.Advance(1f);
-        Assert.Equal(1, f.Ads.Shown);
+        Assert.Equal(1, f.AdvertsShown);
     }
 
     [Fact]
@@ -58,13 +59,12 @@ public sealed class RestartPressTests
         AdMobInterstitialManager.Instance.RestartSum = 5;
         FirstStartUpTimeManager.Instance.firstStartUpTime = f.Clock.GetUtcNow().AddDays(-2).UtcDateTime;
         StartUpTimeManager.Instance.startUpTime = f.Clock.GetUtcNow().AddMinutes(-10).UtcDateTime;
-        f.Ads.AdvertsLoad = false;
-        f.AdMobFacade.RequestInterstitial();
+        f.AdMobFacade.RequestInterstitial(); // and it never finishes loading
 
         f.Tap("Operator1");
         f.Host.Advance(1.5f);
 
-        Assert.Equal(0, f.Ads.Shown);
+        Assert.Equal(0, f.AdvertsShown);
         Assert.Equal(DateTime.MinValue, AdMobInterstitialManager.Instance.LastShowAdTime);
     }
 

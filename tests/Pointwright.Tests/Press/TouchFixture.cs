@@ -4,6 +4,7 @@ using FigureButton;
 using GameEffect;
 using Microsoft.Extensions.Time.Testing;
 using OperatorButton;
+using PointwrightTests.Support;
 using SettingButton;
 
 namespace PointwrightTests.Press;
@@ -20,36 +21,34 @@ internal sealed class TouchFixture
     public const float Cell = 240f;
     public const float ButtonWidth = 200f;
 
-    private readonly SceneObject _ui;
-    private readonly SceneObject _effects;
+    private SceneObject _ui = null!; // made in Build, before anything reads it
+    private SceneObject _effects = null!;
 
     public TouchFixture()
     {
-        Scene = new Scene(new SceneServices { Clock = Clock, Ads = Ads, Log = Log, UrlOpener = Urls });
-        _ui = Layer("UICanvases");
-        _effects = Layer("EffectCanvases");
-        Layer("DigitCanvases");
+        Core = new CoreSceneFixture(Ads, Build);
+    }
 
-        var systems = Scene.CreateObject("Systems");
-        AddHolders(systems);
-        var sizes = systems.GetComponent<CurrentScreenUISizeManager>()!;
+    private void Build(CoreSceneFixture core)
+    {
+        _ui = Layer(core.Scene, "UICanvases");
+        _effects = Layer(core.Scene, "EffectCanvases");
+        var digits = Layer(core.Scene, "DigitCanvases");
+
+        var sizes = core.Holders.GetComponent<CurrentScreenUISizeManager>()!;
         sizes.ButtonWidth = ButtonWidth;
         sizes.CurrentScreenWidth = 1080f;
 
-        var adScript = systems.AddComponent<AdMobInterstitialScript>();
-        AdMobFacade = systems.AddComponent<AdMobFacade>();
-        AdMobFacade.adMobInterstitialScript = adScript;
-        var receiver = systems.AddComponent<UserInputReceiver>();
-        receiver.adMobFacade = AdMobFacade;
-
-        var templates = Scene.CreateObject("Templates", _effects);
+        var systems = core.Scene.CreateObject("Touch");
+        var templates = core.Scene.CreateObject("Templates", _effects);
         var ring = RingTemplate(templates);
-        var facade = EffectFacade(systems, ring, HoldTemplate(templates), DeleteAllTemplate(templates));
+        var facade = EffectFacade(systems, ring, HoldTemplate(templates), DeleteAllTemplate(templates, core.AdMobFacade));
         Effects = facade;
         systems.AddComponent<DeleteButtonPressedObserver>().gameEffectFacade = facade;
         var welcome = systems.AddComponent<GameInitializer>();
         welcome.circleEffectTemplate = ring;
 
+        var receiver = core.Receiver;
         var figures = systems.AddComponent<FigureButtonFacade>();
         figures.gameEffectFacade = facade;
         figures.userInputReceiver = receiver;
@@ -59,7 +58,8 @@ internal sealed class TouchFixture
         var settings = systems.AddComponent<SettingButtonFacade>();
         settings.gameEffectFacade = facade;
         settings.userInputReceiver = receiver;
-        settings.settingBlockExpander = systems.AddComponent<SettingBlockExpander>();
+        var expander = systems.AddComponent<SettingBlockExpander>();
+        settings.settingBlockExpander = expander;
         systems.AddComponent<KeyboardKeyRouter>();
 
         welcome.parentObject = CellPair("MainDisplayBlock", 0f, 0f, 1080f, 300f).Effect;
@@ -71,7 +71,7 @@ internal sealed class TouchFixture
         OperatorKey("Operator1", GameEnum.OperatorButton.POS_OPTION1, 3, operators);
         OperatorKey("Operator2", GameEnum.OperatorButton.POS_OPTION2, 4, operators);
 
-        var cover = Scene.CreateObject("ButtonCover", _ui);
+        var cover = core.Scene.CreateObject("ButtonCover", _ui);
         cover.Rect.Stretch();
         Cover = cover.AddComponent<Picture>();
         Cover.Color = Rgba.Black.WithAlpha(0f);
@@ -79,29 +79,34 @@ internal sealed class TouchFixture
         var block = CellPair("SettingButtonBlock", 0f, 1500f, 2f * Cell, Cell);
         SettingKey(block.Ui, "Background", GameEnum.SettingButton.BACKGROUND, 0, settings);
         SettingKey(block.Ui, "Setting1", GameEnum.SettingButton.POS_SETTING1, 1, settings);
-
-        Host = new HeadlessHost(Scene);
-        Host.Step();
+        expander.settingBlocks = [block.Ui.Rect, block.Effect.Rect, Place(core.Scene.CreateObject("SettingButtonBlock", digits), 0f, 1500f, 2f * Cell, Cell).Rect];
+        expander.buttonCoverImage = Cover;
     }
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 6, 1, 8, 0, 0, TimeSpan.Zero));
+    /// <summary>The holders, the input pipeline, the receiver and the advert wrappers under the keys.</summary>
+    public CoreSceneFixture Core { get; }
 
     public FakeAdvertisingSdk Ads { get; } = new();
 
-    public RecordingDebugLog Log { get; } = new();
+    /// <summary>Full-screen adverts shown so far.</summary>
+    public int AdvertsShown => Ads.Interstitials.Sum(static i => i.ShowCount);
 
-    public RecordingUrlOpener Urls { get; } = new();
+    public FakeTimeProvider Clock => Core.Clock;
 
-    public Scene Scene { get; }
+    public RecordingDebugLog Log => Core.Log;
 
-    public HeadlessHost Host { get; }
+    public RecordingUrlOpener Urls => Core.Urls;
 
-    public GameEffectFacade Effects { get; }
+    public Scene Scene => Core.Scene;
 
-    public AdMobFacade AdMobFacade { get; }
+    public HeadlessHost Host => Core.Host;
+
+    public GameEffectFacade Effects { get; private set; } = null!; // made in Build
+
+    public AdMobFacade AdMobFacade => Core.AdMobFacade;
 
     /// <summary>The cover over the keypad; it takes the keys' touches while the settings block is open.</summary>
-    public Picture Cover { get; }
+    public Picture Cover { get; private set; } = null!; // made in Build
 
     public string MainText
     {
@@ -167,14 +172,14 @@ internal sealed class TouchFixture
         return hold;
     }
 
-    internal SceneObject DeleteAllTemplate(SceneObject parent)
+    internal static SceneObject DeleteAllTemplate(SceneObject parent, AdMobFacade adMobFacade)
     {
         var sweep = Template(parent, "DeleteAllEffect");
         sweep.AddComponent<Picture>().Sprite = EffectArt.DeleteAll;
         var animator = sweep.AddComponent<DeleteAllEffectAnimator>();
         animator.effectRect = sweep.Rect;
         animator.alphaGroup = sweep.AddComponent<AlphaGroup>();
-        animator.adMobFacade = AdMobFacade;
+        animator.adMobFacade = adMobFacade;
         return sweep;
     }
 
@@ -200,35 +205,16 @@ internal sealed class TouchFixture
         return facade;
     }
 
-    private static void AddHolders(SceneObject systems)
+    private static SceneObject Layer(Scene scene, string name)
     {
-        systems.AddComponent<GameConfig>();
-        systems.AddComponent<CurrentSceneManager>();
-        systems.AddComponent<InputFanManager>();
-        systems.AddComponent<InputFuManager>();
-        systems.AddComponent<InputParentChildManager>();
-        systems.AddComponent<FuInputTypeManager>();
-        systems.AddComponent<DeleteButtonStateManager>();
-        systems.AddComponent<MainDisplayTextManager>();
-        systems.AddComponent<SubDisplayTextManager>();
-        systems.AddComponent<SettingBlockStateManager>();
-        systems.AddComponent<AdMobInterstitialManager>();
-        systems.AddComponent<SelectFuManager>();
-        systems.AddComponent<CurrentScreenUISizeManager>();
-        systems.AddComponent<FirstStartUpTimeManager>();
-        systems.AddComponent<StartUpTimeManager>();
-    }
-
-    private SceneObject Layer(string name)
-    {
-        var layer = Scene.CreateObject(name);
+        var layer = scene.CreateObject(name);
         layer.Rect.Stretch();
         layer.Rect.Pivot = new Vector2(0f, 1f);
         return layer;
     }
 
     private (SceneObject Ui, SceneObject Effect) CellPair(string name, float x, float y, float w, float h) =>
-        (Place(Scene.CreateObject(name, _ui), x, y, w, h), Place(Scene.CreateObject(name, _effects), x, y, w, h));
+        (Place(_ui.Scene.CreateObject(name, _ui), x, y, w, h), Place(_effects.Scene.CreateObject(name, _effects), x, y, w, h));
 
     private static SceneObject Place(SceneObject obj, float x, float y, float w, float h)
     {

@@ -8,13 +8,17 @@ public sealed class GameInitializerTests
     [Fact]
     public void WelcomeRing_PlaysOnceATenthOfASecondAfterStart()
     {
-        var f = new TouchFixture(); // one frame run: the scene has started
+        var f = new TouchFixture();
         var parent = f.Twin("MainDisplayBlock");
+        var startFrame = 1;
 
-        f.Host.Advance(0.1f - (2f * HeadlessHost.DefaultStep));
-        Assert.Empty(parent.Children);
-        f.Host.Advance(2f * HeadlessHost.DefaultStep);
+        while (parent.Children.Count == 0)
+        {
+            f.Host.Step();
+        }
 
+        var sinceStart = (f.Scene.FrameCount - startFrame) * HeadlessHost.DefaultStep;
+        Assert.InRange(sinceStart, 0.1f, 0.1f + HeadlessHost.DefaultStep);
         var ring = Assert.Single(parent.Children);
         Assert.True(ring.ActiveSelf);
         Assert.True(ring.GetComponent<EffectDestroyer>()!.IsClone);
