@@ -30,13 +30,31 @@ public static partial class PointwrightScene
     /// </summary>
     private static void AttachPressComponents(SceneParts parts)
     {
+        var effects = parts.System.GetComponent<GameEffect.GameEffectFacade>()
+            ?? throw new InvalidOperationException("The effects are built before the keys get their press components.");
+        var figures = parts.System.AddComponent<FigureButton.FigureButtonFacade>();
+        (figures.gameEffectFacade, figures.userInputReceiver) = (effects, parts.Receiver);
+        var operators = parts.System.AddComponent<OperatorButton.OperatorButtonFacade>();
+        (operators.gameEffectFacade, operators.userInputReceiver) = (effects, parts.Receiver);
+        var settings = parts.System.AddComponent<SettingButton.SettingButtonFacade>();
+        (settings.gameEffectFacade, settings.userInputReceiver, settings.settingBlockExpander) = (effects, parts.Receiver, parts.SettingBlockExpander);
         foreach (var slot in parts.Keys)
         {
-            var relay = slot.Key.AddComponent<KeyClickRelay>();
-            relay.family = slot.Family;
-            relay.position = slot.Position;
-            relay.userInputReceiver = parts.Receiver;
-            relay.settingBlockExpander = parts.SettingBlockExpander;
+            switch (slot.Family)
+            {
+                case KeyFamily.Figure:
+                    var figure = slot.Key.AddComponent<FigureButton.FigureButtonEvent>();
+                    (figure.figureButton, figure.figureButtonFacade) = (slot.FigureButton, figures);
+                    break;
+                case KeyFamily.Operator:
+                    var op = slot.Key.AddComponent<OperatorButton.OperatorButtonEvent>();
+                    (op.operatorButton, op.operatorButtonFacade) = (slot.OperatorButton, operators);
+                    break;
+                default:
+                    var setting = slot.Key.AddComponent<SettingButton.SettingButtonEvent>();
+                    (setting.settingButton, setting.settingButtonFacade) = (slot.SettingButton, settings);
+                    break;
+            }
         }
     }
 }

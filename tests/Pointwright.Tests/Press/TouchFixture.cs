@@ -41,8 +41,8 @@ internal sealed class TouchFixture
 
         var systems = core.Scene.CreateObject("Touch");
         var templates = core.Scene.CreateObject("Templates", _effects);
-        var ring = RingTemplate(templates);
-        var facade = EffectFacade(systems, ring, HoldTemplate(templates), DeleteAllTemplate(templates, core.AdMobFacade));
+        var ring = PointwrightScene.RingEffectTemplate(templates);
+        var facade = EffectFacade(systems, ring, PointwrightScene.HoldEffectTemplate(templates), PointwrightScene.DeleteAllEffectTemplate(templates, core.AdMobFacade));
         Effects = facade;
         systems.AddComponent<DeleteButtonPressedObserver>().gameEffectFacade = facade;
         var welcome = systems.AddComponent<GameInitializer>();
@@ -145,51 +145,6 @@ internal sealed class TouchFixture
         Down(cell);
         Host.Advance(seconds);
         Up(cell);
-    }
-
-    // The effect templates, as the scene prepares them: hidden, centred in whatever they are put under.
-    internal static SceneObject RingTemplate(SceneObject parent)
-    {
-        var ring = Template(parent, "ClickEffect");
-        ring.AddComponent<Picture>().Sprite = EffectArt.Ring;
-        var animator = ring.AddComponent<ClickEffectAnimator>();
-        animator.effectRect = ring.Rect;
-        animator.alphaGroup = ring.AddComponent<AlphaGroup>();
-        return ring;
-    }
-
-    internal static SceneObject HoldTemplate(SceneObject parent)
-    {
-        var hold = Template(parent, "LongPressedEffect");
-        hold.AddComponent<AlphaGroup>();
-        var inner = hold.Scene.CreateObject("InnerCircle", hold);
-        inner.AddComponent<Picture>().Sprite = EffectArt.InnerCircle;
-        var outer = hold.Scene.CreateObject("OuterCircle", hold);
-        outer.AddComponent<Picture>().Sprite = EffectArt.OuterCircle;
-        var animator = hold.AddComponent<LongPressedEffectAnimator>();
-        animator.innerCircle = inner;
-        animator.outerCircle = outer;
-        return hold;
-    }
-
-    internal static SceneObject DeleteAllTemplate(SceneObject parent, AdMobFacade adMobFacade)
-    {
-        var sweep = Template(parent, "DeleteAllEffect");
-        sweep.AddComponent<Picture>().Sprite = EffectArt.DeleteAll;
-        var animator = sweep.AddComponent<DeleteAllEffectAnimator>();
-        animator.effectRect = sweep.Rect;
-        animator.alphaGroup = sweep.AddComponent<AlphaGroup>();
-        animator.adMobFacade = adMobFacade;
-        return sweep;
-    }
-
-    private static SceneObject Template(SceneObject parent, string name)
-    {
-        var t = parent.Scene.CreateObject(name, parent);
-        t.Rect.SizeDelta = new Vector2(100f, 100f);
-        t.AddComponent<EffectDestroyer>();
-        t.SetActive(false);
-        return t;
     }
 
     private static GameEffectFacade EffectFacade(SceneObject systems, SceneObject ring, SceneObject hold, SceneObject sweep)
