@@ -37,6 +37,8 @@ internal sealed class DesktopApp : IDisposable
     private long _frame;
     private long _drawnFrame;
     private long _presented;
+    private int _unchangedFrames;
+    private bool _forceDraw;
     private Vector2 _drawnSize;
 
     public DesktopApp(Scene scene, FontSet fonts, DesktopOptions options, IDebugLog log)
@@ -88,10 +90,14 @@ internal sealed class DesktopApp : IDisposable
     public void Draw()
     {
         var screenshotDue = _options.ScreenshotPath is not null && _frame == _options.ScreenshotFrame;
-        if (!screenshotDue && _frame - _drawnFrame < IdleRedrawFrames && SameAsDrawn())
+        var same = SameAsDrawn();
+        _unchangedFrames = same ? _unchangedFrames + 1 : 0;
+        if (!screenshotDue && !_forceDraw && _frame - _drawnFrame < IdleRedrawFrames && same)
         {
             return;
         }
+
+        _forceDraw = false;
 
         _drawnFrame = _frame;
         _drawnSize = _scene.ScreenSize;
@@ -126,6 +132,24 @@ internal sealed class DesktopApp : IDisposable
         // EndDrawing polls input itself; take what it queued before the next poll empties it.
         SampleInput();
     }
+
+    /// <summary>
+    /// Nothing moves and nothing is due: no tween, routine, held pointer or key, and the last two
+    /// frames drew what is already on screen. The loop may then wait for input instead of running frames.
+    /// </summary>
+    public bool IsIdle => _unchangedFrames >= 2 && !_scene.IsAnimating && !InputPending && !PendingScreenshot;
+
+    /// <summary>Whether anything from outside wants a frame: a press, a key, a new window size, focus or minimise.</summary>
+    public bool InputPending =>
+        _pointer.HasChanges || _keys.HasInput ||
+        new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != _scene.ScreenSize ||
+        _pause.WouldChange(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()) ||
+        Raylib.WindowShouldClose();
+
+    /// <summary>After a wait the picture is drawn once more, in case the window was uncovered meanwhile.</summary>
+    public void Woken() => _forceDraw = true;
+
+    private bool PendingScreenshot => _options.ScreenshotPath is not null && _frame < _options.ScreenshotFrame;
 
     /// <summary>Polls input between frames, so that no press is lost to a quick release.</summary>
     public void PollInput()

@@ -22,6 +22,26 @@ internal sealed class FramePacer
     /// <summary>The frame rate: the display's refresh rate, 60 at most, 60 when the display does not say.</summary>
     public static int RateFor(int refreshRate) => refreshRate is > 0 and < 60 ? refreshRate : 60;
 
+    /// <summary>How often input is looked at while the loop waits for it: fast enough to feel immediate, rare enough to cost nothing.</summary>
+    private const int IdlePollMilliseconds = 8;
+
+    /// <summary>
+    /// Waits, polling, until <paramref name="pending"/> says input has arrived or <paramref name="stop"/>
+    /// says the program should end; the frame that follows is told one frame's time, not the wait's.
+    /// </summary>
+    public float WaitForInput(Action poll, Func<bool> pending, Func<bool> stop)
+    {
+        do
+        {
+            Thread.Sleep(IdlePollMilliseconds);
+            poll();
+        }
+        while (!pending() && !stop());
+
+        _frameStart = _clock.Elapsed.TotalMilliseconds;
+        return (float)(_frameMilliseconds / 1000.0);
+    }
+
     /// <summary>
     /// Sleeps until the next frame is due, calling <paramref name="poll"/> after each sleep and at
     /// least once; returns the seconds from the previous frame's start to this one's.

@@ -36,13 +36,22 @@ internal static class Program
 
         using var signals = new StopSignals();
 
-        // Main loop: update, then draw, then wait for the next frame.
+        // Main loop: update, then draw, then wait for the next frame; when nothing moves, wait
+        // for input instead, so a calculator left open on the table costs nothing.
         var frameSeconds = 0f;
         while (!Raylib.WindowShouldClose() && !app.Finished && !signals.Requested)
         {
             app.Update(frameSeconds);
             app.Draw();
-            frameSeconds = pacer.WaitForNextFrame(app.PollInput);
+            if (app.IsIdle)
+            {
+                frameSeconds = pacer.WaitForInput(app.PollInput, () => app.InputPending, () => signals.Requested);
+                app.Woken();
+            }
+            else
+            {
+                frameSeconds = pacer.WaitForNextFrame(app.PollInput);
+            }
         }
 
         // De-initialisation.

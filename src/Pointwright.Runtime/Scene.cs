@@ -69,8 +69,8 @@ public sealed partial class Scene
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Whether anything is timed: a tween, a routine or a pressed pointer.</summary>
-    public bool IsAnimating => Tweens.ActiveCount > 0 || _routines.Count > 0 || _presses.Count > 0;
+    /// <summary>Whether anything is timed: a tween, a routine, a pressed pointer or a held key.</summary>
+    public bool IsAnimating => Tweens.ActiveCount > 0 || _routines.Count > 0 || _presses.Count > 0 || _keysDown.Count > 0;
 
     /// <summary>Creates an object, as a root when no parent is given.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)

@@ -5,6 +5,18 @@ namespace Pointwright.Runtime.Tests;
 public sealed class KeyboardTests
 {
     [Fact]
+    public void HeldKey_KeepsTheSceneAnimating_SoAWaitingLoopKeepsCountingTheHold()
+    {
+        var scene = new Scene();
+        scene.Load();
+
+        scene.KeyDown(Key.Backspace);
+        Assert.True(scene.IsAnimating);
+        scene.KeyUp(Key.Backspace);
+        Assert.False(scene.IsAnimating);
+    }
+
+    [Fact]
     public void KeyDownAndUp_ReachEveryActiveHandler_OncePerPress()
     {
         var scene = new Scene();

@@ -34,6 +34,9 @@ internal sealed class KeySampler
     }
 
     /// <summary>Forgets the frame's keys once its update has read them.</summary>
+    /// <summary>Whether a key or character is waiting to be delivered.</summary>
+    public bool HasInput => _pressed.Count > 0 || _typed.Count > 0;
+
     public void Clear()
     {
         _pressed.Clear();

@@ -26,6 +26,9 @@ internal sealed class PointerSampler
     }
 
     /// <summary>Delivers the changes since the last frame, in order.</summary>
+    /// <summary>Whether a press or release is waiting to be delivered.</summary>
+    public bool HasChanges => _changes.Count > 0;
+
     public void Deliver(Scene scene)
     {
         foreach (var (down, p) in _changes)
