@@ -9,6 +9,9 @@ internal static class ProcessProbe
     /// <summary>Clock ticks per second of /proc's CPU times (USER_HZ, 100 on Linux).</summary>
     private const double ClockTicksPerSecond = 100.0;
 
+    /// <summary>A data folder of the benchmark's own, so runs never touch the user's stored values.</summary>
+    public static readonly string DataHome = Directory.CreateTempSubdirectory("pointwright-bench-").FullName;
+
     public static Process Start(string exe, IReadOnlyDictionary<string, string> environment)
     {
         var info = new ProcessStartInfo(exe)
@@ -17,6 +20,7 @@ internal static class ProcessProbe
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        info.Environment["XDG_DATA_HOME"] = DataHome;
         foreach (var (k, v) in environment)
         {
             info.Environment[k] = v;

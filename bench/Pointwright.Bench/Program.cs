@@ -47,11 +47,17 @@ internal static class Program
         else
         {
             var repo = Repository.Root();
-            var exes = Repository.BuildReleaseWindows(repo);
-            var probes = new WindowProbes(exes.App, exes.Bare);
-            var (app, bare) = probes.StartUp(quick ? 3 : 10);
-            report.StartUp(app, bare);
-            report.Rss(probes.PeakRssMiB(TimeSpan.FromSeconds(quick ? 3 : 8)));
+            var runs = quick ? 3 : 10;
+            var jit = Repository.BuildReleaseWindows(repo);
+            var (jitApp, jitBare) = new WindowProbes(jit.App, jit.Bare).StartUp(runs);
+            report.StartUp("JIT build", jitApp, jitBare);
+            var native = Repository.PublishNativeWindows(repo);
+            var probes = new WindowProbes(native.App, native.Bare);
+            var (app, bare) = probes.StartUp(runs);
+            report.StartUp("release (native) build", app, bare);
+            var held = TimeSpan.FromSeconds(quick ? 3 : 8);
+            report.Rss("calculator (release)", probes.PeakRssMiB(held));
+            report.Rss("bare window", probes.BarePeakRssMiB(held));
             var settle = TimeSpan.FromSeconds(3);
             var window = TimeSpan.FromSeconds(quick ? 5 : 15);
             report.IdleCpu("Pointwright", probes.AppIdleCpuPercent(settle, window));

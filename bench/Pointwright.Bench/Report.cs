@@ -41,10 +41,11 @@ internal sealed class Report
             $"no growth (under 64 KiB): {Verdict(soak.LiveGrowth < 64 * 1024)}"));
     }
 
-    public void StartUp(double appMs, double bareMs) =>
-        _rows.Add(("start-up to first frame (median)", $"{F(appMs, 0)} ms, bare window {F(bareMs, 0)} ms", $"within 1.5x: {F(appMs / bareMs, 2)}x {Verdict(appMs <= 1.5 * bareMs)}"));
+    public void StartUp(string build, double appMs, double bareMs) =>
+        _rows.Add(($"start-up to first frame, {build} (median)", $"{F(appMs, 0)} ms, bare window {F(bareMs, 0)} ms", $"within 1.5x: {F(appMs / bareMs, 2)}x {Verdict(appMs <= 1.5 * bareMs)}"));
 
-    public void Rss(double mib) => _rows.Add(("peak memory (RSS) of the window", $"{F(mib, 1)} MiB", $"under 150 MB: {Verdict(mib * 1.048576 < 150)}"));
+    public void Rss(string program, double mib) =>
+        _rows.Add(($"peak memory (RSS): {program}", $"{F(mib, 1)} MiB", program.StartsWith("calculator", StringComparison.Ordinal) ? $"under 150 MB: {Verdict(mib * 1.048576 < 150)}" : "floor"));
 
     public void IdleCpu(string program, double percent) =>
         _rows.Add(($"idle CPU, untouched window: {program}", $"{F(percent, 2)} % of a core", program == "Pointwright" ? $"under 1 %: {Verdict(percent < 1.0)}" : "comparison"));

@@ -28,10 +28,23 @@ internal static class Repository
             Path.Combine(root, "bench/Pointwright.BareWindow/bin/Release/net10.0/Pointwright.BareWindow"));
     }
 
-    private static void Build(string root, string project)
+    /// <summary>Both programs compiled ahead of time, as the release is; returns their executables.</summary>
+    public static (string App, string Bare) PublishNativeWindows(string root)
     {
+        var app = Path.Combine(root, "bench/out/native-app");
+        var bare = Path.Combine(root, "bench/out/native-bare");
+        Dotnet(root, "publish", "src/Pointwright.Desktop/Pointwright.Desktop.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", app, "-nologo", "-v", "quiet");
+        Dotnet(root, "publish", "bench/Pointwright.BareWindow/Pointwright.BareWindow.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", bare, "-nologo", "-v", "quiet");
+        return (Path.Combine(app, "Pointwright.Desktop"), Path.Combine(bare, "Pointwright.BareWindow"));
+    }
+
+    private static void Build(string root, string project) => Dotnet(root, "build", project, "-c", "Release", "-nologo", "-v", "quiet");
+
+    private static void Dotnet(string root, params string[] args)
+    {
+        var project = args[1];
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = root, UseShellExecute = false };
-        foreach (var a in new[] { "build", project, "-c", "Release", "-nologo", "-v", "quiet" })
+        foreach (var a in args)
         {
             info.ArgumentList.Add(a);
         }
@@ -40,7 +53,7 @@ internal static class Repository
         p.WaitForExit();
         if (p.ExitCode != 0)
         {
-            throw new InvalidOperationException($"building {project} failed");
+            throw new InvalidOperationException($"dotnet {args[0]} {project} failed");
         }
     }
 }

@@ -40,10 +40,24 @@ internal sealed class WindowProbes(string appExe, string bareExe)
         return peak;
     }
 
+    /// <summary>Peak resident memory of the bare window held open as long, in MiB.</summary>
+    public double BarePeakRssMiB(TimeSpan running)
+    {
+        var info = new ProcessStartInfo(bareExe) { UseShellExecute = false, RedirectStandardOutput = true };
+        info.ArgumentList.Add("--hold");
+        info.ArgumentList.Add((running.TotalSeconds + 5).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        using var process = Process.Start(info) ?? throw new InvalidOperationException($"could not start {bareExe}");
+        Thread.Sleep(running);
+        var peak = ProcessProbe.PeakRssMiB(process.Id);
+        Stop(process);
+        return peak;
+    }
+
     /// <summary>CPU of an open, untouched program over <paramref name="window"/>, in percent of one core.</summary>
     public static double IdleCpuPercent(string exe, IReadOnlyList<string> args, TimeSpan settle, TimeSpan window)
     {
         var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment["XDG_DATA_HOME"] = ProcessProbe.DataHome;
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);

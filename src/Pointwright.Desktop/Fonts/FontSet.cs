@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Pointwright.Desktop.Fonts;
 
 /// <summary>The faces the program draws with; <see cref="Bold"/> is the regular face where no bold one is installed.</summary>
@@ -28,6 +30,11 @@ internal sealed class FontSet
 
         // A bold face that cannot be read is not worth stopping for: labels fall back to the regular one.
         var bold = files.Bold is null ? null : TryRead(files.Bold, out _);
+
+        // A collection is read whole (tens of megabytes) to take one face out of it; give that
+        // memory back now rather than carry it for the whole run.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new FontSet(regular, bold ?? regular);
     }
 
