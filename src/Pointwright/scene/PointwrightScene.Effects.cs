@@ -29,6 +29,9 @@ public static partial class PointwrightScene
         welcome.parentObject = parts.EffectRoot.FindChild("MainDisplayBlock") ?? parts.EffectRoot;
         parts.System.AddComponent<DeleteButtonPressedObserver>().gameEffectFacade = effects;
         parts.System.AddComponent<PrefsManager>();
+
+        // No banner is requested by default; when one is, the screen is laid out above it at once.
+        parts.AdMobBanner.uIInitialFitter = parts.Fitter;
         parts.System.AddComponent<KeyboardKeyRouter>();
     }
 
