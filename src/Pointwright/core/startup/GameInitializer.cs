@@ -16,14 +16,10 @@ public sealed class GameInitializer : Behaviour
     private IEnumerator<Wait?> Welcome()
     {
         yield return Wait.Seconds(WelcomeDelay);
-        var copy = Scene.Instantiate(circleEffectTemplate, parentObject);
-        copy.SetActive(true);
-        (copy.GetComponent<EffectDestroyer>() ?? throw Missing(nameof(EffectDestroyer))).IsClone = true;
+        var ring = EffectCopies.Copy(circleEffectTemplate, parentObject);
+        EffectCopies.MarkAsClone(ring);
         var side = 1.5f * CurrentScreenUISizeManager.Instance.ButtonWidth;
-        copy.Rect.SizeDelta = new Vector2(side, side);
-        (copy.GetComponent<ClickEffectAnimator>() ?? throw Missing(nameof(ClickEffectAnimator))).StartAnimation();
+        ring.Rect.SizeDelta = new Vector2(side, side);
+        EffectCopies.Required<ClickEffectAnimator>(ring).StartAnimation();
     }
-
-    private InvalidOperationException Missing(string component) =>
-        new(circleEffectTemplate.Path + " has no " + component + ".");
 }
