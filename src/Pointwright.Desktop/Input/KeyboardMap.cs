@@ -19,6 +19,9 @@ internal sealed class KeyboardMap
     {
         var shift = isDown(KeyboardKey.LeftShift) || isDown(KeyboardKey.RightShift);
 
+        // A held key pressed again was let go in between, unseen while the loop waited for input.
+        Release(scene, raw => pressed.Contains(raw));
+
         // When one main-row key typed one character, the character says what the key means on the
         // user's layout; otherwise the key's place on a US keyboard does.
         var mainRow = pressed.Count(static k => IsMainRow(k));
@@ -32,14 +35,7 @@ internal sealed class KeyboardMap
             }
         }
 
-        foreach (var (raw, key) in _held.ToArray())
-        {
-            if (!isDown(raw))
-            {
-                _held.Remove(raw);
-                scene.KeyUp(key);
-            }
-        }
+        Release(scene, raw => !isDown(raw));
     }
 
     /// <summary>Lets go of every held key: the window lost the keyboard, so no release will come.</summary>
@@ -51,6 +47,18 @@ internal sealed class KeyboardMap
         }
 
         _held.Clear();
+    }
+
+    private void Release(Scene scene, Func<KeyboardKey, bool> released)
+    {
+        foreach (var (raw, key) in _held.ToArray())
+        {
+            if (released(raw))
+            {
+                _held.Remove(raw);
+                scene.KeyUp(key);
+            }
+        }
     }
 
     /// <summary>The scene's key for a raylib key, given the shift state and the character it typed, if known.</summary>

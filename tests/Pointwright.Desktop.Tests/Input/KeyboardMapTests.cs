@@ -68,6 +68,19 @@ public sealed class KeyboardMapTests
     }
 
     [Fact]
+    public void KeyPressedAgain_BeforeItsReleaseWasSeen_IsASecondPress()
+    {
+        var (scene, probe) = SceneWithProbe();
+        var map = new KeyboardMap();
+
+        // Let go and pressed again while no frame ran: raylib only reports it down once more.
+        map.Deliver(scene, [KeyboardKey.Five], ['5'], static _ => true);
+        map.Deliver(scene, [KeyboardKey.Five], ['5'], static _ => true);
+
+        Assert.Equal(["down Digit5", "up Digit5", "down Digit5"], probe.Seen);
+    }
+
+    [Fact]
     public void ReleaseAll_LetsGoOfHeldKeys()
     {
         var (scene, probe) = SceneWithProbe();
