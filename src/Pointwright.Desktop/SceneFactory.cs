@@ -1,4 +1,5 @@
-using Pointwright.Desktop.Demo;
+extern alias PointwrightApp;
+
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
 
@@ -7,5 +8,5 @@ namespace Pointwright.Desktop;
 /// <summary>The one place that decides which scene the program runs.</summary>
 internal static class SceneFactory
 {
-    public static Scene Create(SceneServices services) => DemoScene.Build(services);
+    public static Scene Create(SceneServices services) => PointwrightApp::PointwrightScene.Build(services);
 }
