@@ -1,5 +1,6 @@
 extern alias PointwrightApp;
 
+using Pointwright.Desktop.Ads;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
 
@@ -8,5 +9,5 @@ namespace Pointwright.Desktop;
 /// <summary>The one place that decides which scene the program runs.</summary>
 internal static class SceneFactory
 {
-    public static Scene Create(SceneServices services) => PointwrightApp::PointwrightScene.Build(services);
+    public static Scene Create(SceneServices services) => PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services));
 }

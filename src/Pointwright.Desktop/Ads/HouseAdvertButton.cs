@@ -1,0 +1,11 @@
+using Pointwright.Runtime;
+
+namespace Pointwright.Desktop.Ads;
+
+/// <summary>A click target of the house advert.</summary>
+internal sealed class HouseAdvertButton : Behaviour, IPointerClickHandler
+{
+    public Action? onClick;
+
+    public void OnPointerClick(PointerEvent e) => onClick?.Invoke();
+}
