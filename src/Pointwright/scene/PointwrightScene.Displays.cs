@@ -1,3 +1,4 @@
+using System.Numerics;
 using MainDisplay;
 using MessageTextDisplay;
 using SubDisplay;
@@ -44,10 +45,14 @@ public static partial class PointwrightScene
         parts.System.AddComponent<MessageTextManagerObserver>().messageDisplayFacade = facade;
     }
 
-    // The total reads right-aligned before its unit; the summary sits at the left.
+    // The total reads right-aligned before its unit; the summary sits at the left. The total's
+    // offset of one font size is measured from the unit's right margin (a fiftieth of the width),
+    // so the unit, at most two characters of half that size, fits after it on any aspect: measured
+    // from the edge, a wide screen's margin would push the unit into the digits.
     private static void BuildMainTexts(SceneParts parts, SceneObject block)
     {
         var main = StretchedLabel(block, "MainDisplayText", Palette.TextDisplay, TextAlign.MiddleRight, bold: true);
+        main.Rect.AnchorMax = new Vector2(49f / 50f, 1f);
         var unit = StretchedLabel(block, "MainDisplayUnitText", Palette.TextSecondary, TextAlign.MiddleRight);
         var summary = StretchedLabel(block, "MainResultSupportText", Palette.TextAccent, TextAlign.MiddleLeft);
         parts.Fitter.mainDisplayText = main;
@@ -61,7 +66,11 @@ public static partial class PointwrightScene
         var facade = parts.System.AddComponent<MainDisplayFacade>();
         facade.mdDisplayer = displayer;
         parts.System.AddComponent<MainTextManagerObserver>().mainDisplayFacade = facade;
-        parts.System.AddComponent<CurrentSceneManagerObserver_MainDisplay>().mdDisplayer = displayer;
+        var sizing = parts.System.AddComponent<CurrentSceneManagerObserver_MainDisplay>();
+        sizing.mdDisplayer = displayer;
+        var limiter = parts.System.AddComponent<TextWidthLimiter>();
+        limiter.label = main;
+        parts.Scene.RunAfter(limiter, sizing);
     }
 
     // Read from left to right: the han or limit name, the value, its unit; the split on its own line.

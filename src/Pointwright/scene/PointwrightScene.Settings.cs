@@ -35,7 +35,7 @@ public static partial class PointwrightScene
         parts.Keys.Add(new KeySlot(toggle, KeyFamily.Setting, (int)GameEnum.SettingButton.BACKGROUND));
 
         var expand = Pinned(block, "SettingExpandButton", MiddleLeft, Centre, Vector2.Zero);
-        Paint(expand, Palette.TextSecondary, IconArt.SettingsExpand);
+        Paint(expand, Palette.TextPrimary, IconArt.SettingsExpand);
         parts.Fitter.settingExpandButtonText = Write(expand, Palette.TextSecondary, TextAlign.MiddleCenter);
         parts.System.AddComponent<SettingBlockStateObserber>().settingExpandButtonRect = expand.Rect;
 

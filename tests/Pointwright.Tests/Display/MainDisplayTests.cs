@@ -128,4 +128,19 @@ public sealed class MainDisplayTests
         Assert.Equal(isLimit, observer.IsMoreThanMangan(han, fu));
         Assert.Equal(name, observer.GetMoreThanMangan(han, fu));
     }
+
+    [Theory]
+    [InlineData("12+34", false)]
+    [InlineData("1+2×3-4+5", true)]
+    public void TypedText_TooWideForThePanel_IsDrawnJustSmallEnough(string typed, bool shrinks)
+    {
+        var screen = new CalculatorScreen(1080f, 1920f);
+        MainDisplayTextManager.Instance.DisplayText = typed;
+        screen.Host.Step();
+
+        var text = screen.VisibleLabels.Single(c => c.Text == typed);
+        var full = CurrentScreenUISizeManager.Instance.MainDisplayFontSize;
+        Assert.Equal(shrinks, text.FontSize < full);
+        Assert.True(TextExtent.Of(text).X >= (1080f / 50f) - 0.5f);
+    }
 }

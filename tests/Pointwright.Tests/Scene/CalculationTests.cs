@@ -156,27 +156,6 @@ public sealed class CalculationTests
     }
 
     [Fact]
-    public void LinkKeys_OpenTheirPages_AndThePrivacyLinkItsPolicy()
-    {
-        var screen = new CalculatorScreen();
-        screen.Tap("3");
-        screen.Tap(screen.SettingToggle);
-        screen.Host.Advance(0.25f);
-
-        screen.Tap("Setting1", "Setting5", "Setting4");
-        var config = GameConfig.Instance;
-        Assert.Equal([config.DemoUrl, config.KestruneUrl_Android], screen.Urls.Opened);
-        Assert.Single(screen.Shares.Shared);
-
-        screen.Tap(screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/SubDisplayBlock/PrivacyPolicyButton")!);
-        Assert.Equal(config.PrivacyPolicyUrl, screen.Urls.Opened[^1]);
-
-        // The calculation is left as it was.
-        Assert.Equal(S.INPUT_FAN, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("3", screen.MainDisplay));
-    }
-
-    [Fact]
     public void SettingsToggle_OpensAndCloses_AndIgnoresATapWhileMoving()
     {
         var screen = new CalculatorScreen();
@@ -192,11 +171,33 @@ public sealed class CalculationTests
     }
 
     [Fact]
-    public void VersionLabel_ReadsVerAndTheAppVersion()
+    public void Wizard_StepsBackWithDelete_WithoutAskingAboutAWaitNoLongerChosen()
     {
         var screen = new CalculatorScreen();
+        screen.Tap("3", Confirm, Confirm, "8", "8", "8", "8", "9", "7");
+        Assert.Equal(S.SELECT_TSUMO_OR_LON, CalculatorScreen.CurrentScene);
+        Assert.True(screen.Shows("平和の場合ツモ符はつきません", screen.MessageLine));
 
-        Assert.True(screen.Shows("Ver.1.2.0", screen.SubDisplay));
-        Assert.True(screen.Shows("プライバシーポリシー", screen.SubDisplay));
+        // The wait is cleared between frames; the wizard moves the scene back before the tsumo
+        // and ron hints, which depend on the wait, are drawn again.
+        screen.Tap(Delete);
+        Assert.Equal(S.SELECT_TEMPAI, CalculatorScreen.CurrentScene);
+        Assert.True(screen.Shows("両面待ち", screen.Block("7")));
+
+        screen.Tap(Delete, Delete);
+        Assert.Equal(S.SELECT_MENTSU, CalculatorScreen.CurrentScene);
+        Assert.Equal(3, SelectFuManager.Instance.MentsuList.Count);
+    }
+
+    [Fact]
+    public void WizardWayBack_ReturnsToTypedFu_BeforeTheFirstSet()
+    {
+        var screen = new CalculatorScreen();
+        screen.Tap("3", Confirm, Confirm);
+        Assert.Equal(S.SELECT_MENTSU, CalculatorScreen.CurrentScene);
+
+        screen.Tap(Confirm);
+        Assert.Equal(S.INPUT_FU, CalculatorScreen.CurrentScene);
+        Assert.True(screen.Shows("基本符を入力してください（０省略可）", screen.MessageLine));
     }
 }

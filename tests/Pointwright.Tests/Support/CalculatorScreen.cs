@@ -92,6 +92,10 @@ public sealed class CalculatorScreen
     public IEnumerable<DrawCommand> VisibleTexts =>
         Display.Texts.Where(static c => c.Clip is not { } clip || clip.Contains(c.Box.CenterX, c.Box.CenterY));
 
+    /// <summary>The visible texts of labels, leaving out the characters printed inside pictures.</summary>
+    public IEnumerable<DrawCommand> VisibleLabels =>
+        VisibleTexts.Where(static c => c.Source?.GetComponent<Label>() is { } label && label.Text == c.Text);
+
     /// <summary>Whether the last frame drew exactly this text, visible, with its centre inside the area.</summary>
     public bool Shows(string text, RectF area) =>
         Display.HasTextIn(text, area) && VisibleTexts.Any(c => c.Text == text && area.Contains(c.Box.CenterX, c.Box.CenterY));

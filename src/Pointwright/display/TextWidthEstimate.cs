@@ -1,0 +1,17 @@
+/// <summary>
+/// How wide a line of text is drawn, estimated without the font: a Japanese character is one em,
+/// any other character six tenths of an em, the widest digits of the Japanese fonts in use.
+/// </summary>
+public static class TextWidthEstimate
+{
+    public static float Of(string line, float fontSize)
+    {
+        var ems = 0f;
+        foreach (var ch in line)
+        {
+            ems += ch >= '\u2E80' ? 1f : 0.6f;
+        }
+
+        return ems * fontSize;
+    }
+}
