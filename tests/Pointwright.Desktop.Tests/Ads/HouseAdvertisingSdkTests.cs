@@ -191,6 +191,23 @@ public sealed class HouseAdvertisingSdkTests
     }
 
     [Fact]
+    public void Keyboard_WhileAnAdvertIsOpen_EscapeClosesIt_AndNoKeyPassesThrough()
+    {
+        var (host, sdk, advert) = Start();
+        Assert.False(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
+        advert.LoadAd(new AdRequest.Builder().Build());
+        host.Step();
+        advert.Show();
+
+        Assert.True(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
+        Assert.True(sdk.IsShowing);
+        Assert.True(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Escape]));
+        Assert.False(sdk.IsShowing);
+        Assert.False(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
+        Assert.False(HouseAdvertKeyboard.Handle(new SilentAdvertisingSdk(), [Raylib_cs.KeyboardKey.Escape]));
+    }
+
+    [Fact]
     public void Banner_TakesNoScreenOnTheDesktop()
     {
         var sdk = new HouseAdvertisingSdk(_urls, _log);

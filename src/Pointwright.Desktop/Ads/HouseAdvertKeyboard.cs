@@ -1,0 +1,30 @@
+using Pointwright.Runtime.Services;
+using Raylib_cs;
+
+namespace Pointwright.Desktop.Ads;
+
+/// <summary>
+/// The keyboard while a house advert is open: Escape closes the advert, and no key reaches the
+/// calculator under it, as no touch does.
+/// </summary>
+internal static class HouseAdvertKeyboard
+{
+    /// <summary>
+    /// Handles the keys pressed since the last frame when an advert is open; returns whether it
+    /// took them, so that the frame loop delivers them to the scene only when it did not.
+    /// </summary>
+    public static bool Handle(IAdvertisingSdk ads, IReadOnlyList<KeyboardKey> pressed)
+    {
+        if (ads is not HouseAdvertisingSdk { IsShowing: true } house)
+        {
+            return false;
+        }
+
+        if (pressed.Contains(KeyboardKey.Escape))
+        {
+            house.Close();
+        }
+
+        return true;
+    }
+}
