@@ -1,6 +1,7 @@
 extern alias PointwrightApp;
 
 using Pointwright.Desktop.Ads;
+using Pointwright.Desktop.Demo;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
 
@@ -9,5 +10,8 @@ namespace Pointwright.Desktop;
 /// <summary>The one place that decides which scene the program runs.</summary>
 internal static class SceneFactory
 {
-    public static Scene Create(SceneServices services) => PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services));
+    /// <summary>Set to 1, the program runs the small demonstration scene that the window tests of the desktop layer use.</summary>
+    public const string DemoVariable = "POINTWRIGHT_DEMO_SCENE";
+
+    public static Scene Create(SceneServices services) => Environment.GetEnvironmentVariable(DemoVariable) == "1" ? DemoScene.Build(services) : PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services));
 }

@@ -14,10 +14,13 @@ public sealed class DemoWindowTests
 
     private readonly HeadlessHost _layout = SceneLayout.Run(DemoScene.Build, Width, Height);
 
+    /// <summary>The program runs the calculator; these tests ask for the demonstration scene.</summary>
+    private static readonly Dictionary<string, string?> s_demo = new() { [SceneFactory.DemoVariable] = "1" };
+
     [WindowFact]
     public void ClickOnTheKey_ChangesTheCountLabel()
     {
-        using var window = AppWindow.Start(Width, Height);
+        using var window = AppWindow.Start(Width, Height, s_demo);
         var count = _layout.RectOf(DemoScene.CountPath);
         var before = WaitUntilDrawn(window).Region(count);
 
@@ -30,7 +33,7 @@ public sealed class DemoWindowTests
     [WindowFact]
     public void JapanesePrompt_IsDrawnWithInk()
     {
-        using var window = AppWindow.Start(Width, Height);
+        using var window = AppWindow.Start(Width, Height, s_demo);
 
         var picture = WaitUntilDrawn(window);
 
@@ -41,7 +44,7 @@ public sealed class DemoWindowTests
     [WindowFact]
     public void ResizedToTinyAndHuge_KeepsRunningAndAnswering()
     {
-        using var window = AppWindow.Start(Width, Height);
+        using var window = AppWindow.Start(Width, Height, s_demo);
         WaitUntilDrawn(window);
 
         window.Resize(100, 100);

@@ -1,0 +1,38 @@
+extern alias PointwrightApp;
+
+using Pointwright.Desktop.Tests.Window;
+using Pointwright.Runtime;
+
+namespace Pointwright.Desktop.Tests.Calculator;
+
+/// <summary>The calculator in the real program's window, clicked as a person would.</summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class CalculatorWindowTests
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+
+    private RectF Key(string cell) => _layout.RectOf("UICanvases/" + cell);
+
+    [WindowFact]
+    public void ThreeHanThirtyFuNonDealer_DrawsTheTotalInTheMainDisplay()
+    {
+        using var window = AppWindow.Start(Width, Height);
+        var main = _layout.RectOf("UICanvases/MainDisplayBlock");
+        var split = _layout.RectOf("UICanvases/SubDisplayBlock");
+        var empty = window.WaitForPicture(p => p.CountUnlike(Key("7"), p.Pixel(2, (int)main.CenterY)) > 200, "the keypad").Region(main);
+
+        foreach (var cell in new[] { "3", "Option2", "3", "Option2", "Operator5" })
+        {
+            window.Click(Key(cell));
+        }
+
+        // The total, its unit and the summary put far more ink on the panel than its empty state.
+        var background = window.Capture().Pixel(2, (int)main.CenterY);
+        var result = window.WaitForPicture(p => p.CountUnlike(main, background) > 4000 && p.CountUnlike(split, p.Pixel(2, (int)split.Y + 4)) > 1500, "the result");
+        Assert.False(result.Region(main).SequenceEqual(empty));
+        Assert.False(window.Program.Process.HasExited);
+    }
+}
