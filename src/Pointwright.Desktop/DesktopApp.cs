@@ -135,9 +135,10 @@ internal sealed class DesktopApp : IDisposable
 
     /// <summary>
     /// Nothing moves and nothing is due: no tween, routine, held pointer or key, and the last two
-    /// frames drew what is already on screen. The loop may then wait for input instead of running frames.
+    /// frames drew what is already on screen. The loop may then wait for input instead of running frames;
+    /// a finished program is never idle, so that it leaves the loop rather than wait.
     /// </summary>
-    public bool IsIdle => _unchangedFrames >= 2 && !_scene.IsAnimating && !InputPending && !PendingScreenshot;
+    public bool IsIdle => !Finished && _unchangedFrames >= 2 && !_scene.IsAnimating && !InputPending && !PendingScreenshot;
 
     /// <summary>Whether anything from outside wants a frame: a press, a key, a new window size, focus or minimise.</summary>
     public bool InputPending =>
