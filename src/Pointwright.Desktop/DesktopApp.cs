@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pointwright.Desktop.Ads;
 using Pointwright.Desktop.Fonts;
 using Pointwright.Desktop.Input;
 using Pointwright.Desktop.Rendering;
@@ -77,7 +78,10 @@ internal sealed class DesktopApp : IDisposable
 
         _pointer.Deliver(_scene);
 
-        _keyboard.Deliver(_scene, _keys.Pressed, _keys.Typed, static k => Raylib.IsKeyDown(k));
+        if (!HouseAdvertKeyboard.Handle(_scene.Services.Ads, _keys.Pressed))
+        {
+            _keyboard.Deliver(_scene, _keys.Pressed, _keys.Typed, static k => Raylib.IsKeyDown(k));
+        }
         _keys.Clear();
         _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);

@@ -23,6 +23,9 @@ internal static class Program
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Pointwright");
+
+        // Escape closes an open advert; it must never quit the calculator in the middle of a hand.
+        Raylib.SetExitKey(KeyboardKey.Null);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Pointwright: could not open a window; check DISPLAY and the Debian packages libgl1 libgl1-mesa-dri libglx-mesa0.");
