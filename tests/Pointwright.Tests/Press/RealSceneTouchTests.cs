@@ -137,6 +137,36 @@ public sealed class RealSceneTouchTests
     }
 
     [Fact]
+    public void LinkKeyTap_InTheOpenBlock_OpensItsPageWithARing()
+    {
+        var screen = new CalculatorScreen();
+        screen.Tap(screen.SettingToggle);
+        screen.Host.Advance(0.3f);
+
+        screen.Tap("Setting1");
+
+        Assert.Equal([GameConfig.Instance.DemoUrl], screen.Urls.Opened);
+        Assert.Single(Effects<ClickEffectAnimator>(screen, "Setting1"));
+    }
+
+    [Fact]
+    public void ToggleHeld_ShowsItsHoldEffect_AndNeitherOpensNorCloses()
+    {
+        var screen = new CalculatorScreen();
+        var toggle = screen.SettingToggle.ScreenRect;
+
+        screen.Host.PointerDown(toggle.CenterX, toggle.CenterY);
+        screen.Host.Advance(0.5f);
+        var block = screen.Scene.FindByPath(CalculatorScreen.EffectLayer + "/SettingButtonBlock")!;
+        Assert.Single(block.Children, static c => c.GetComponent<LongPressedEffectAnimator>() is not null);
+        screen.Host.PointerUp(toggle.CenterX, toggle.CenterY);
+        screen.Host.Advance(2f);
+
+        Assert.Equal(GameEnum.SettingBlockState.DEFAULT, SettingBlockStateManager.Instance.settingBlockState);
+        Assert.DoesNotContain(block.Children, static c => c.GetComponent<LongPressedEffectAnimator>() is not null);
+    }
+
+    [Fact]
     public void KeysUnderTheSweep_StillTakeTaps()
     {
         var screen = new CalculatorScreen();
