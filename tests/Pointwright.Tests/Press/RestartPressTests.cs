@@ -69,6 +69,25 @@ public sealed class RestartPressTests
     }
 
     [Fact]
+    public void DoubleTapOnTheDeleteKey_IsOneRestart()
+    {
+        var f = OnTheResultScreen();
+        FirstStartUpTimeManager.Instance.firstStartUpTime = f.Clock.GetUtcNow().AddDays(-2).UtcDateTime;
+        StartUpTimeManager.Instance.startUpTime = f.Clock.GetUtcNow().AddMinutes(-10).UtcDateTime;
+        f.AdMobFacade.RequestInterstitial();
+        f.Ads.Interstitials[^1].HasLoaded = true;
+
+        f.Tap("Operator1");
+        f.Host.Advance(0.1f);
+        f.Tap("Operator1");
+        f.Host.Advance(1.5f);
+
+        Assert.Equal(1, AdMobInterstitialManager.Instance.RestartSum);
+        Assert.Equal(0, f.AdvertsShown);
+        Assert.Equal(GameEnum.GameScene.INPUT_FAN, f.CurrentScene);
+    }
+
+    [Fact]
     public void OtherOperatorKeyDownOnTheResultScreen_DoesNothing()
     {
         var f = OnTheResultScreen();

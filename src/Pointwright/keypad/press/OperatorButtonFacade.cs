@@ -21,6 +21,13 @@ public sealed class OperatorButtonFacade : Behaviour
             return;
         }
 
+        // A second touch while the first restart's sweep has not reset the input yet (a double tap)
+        // is the same restart: counting it again would let an advert follow the first restart.
+        if (DeleteButtonStateManager.Instance.hasAllDeleted)
+        {
+            return;
+        }
+
         var adverts = AdMobInterstitialManager.Instance;
         adverts.RestartSum += 1;
         gameEffectFacade.GenerateDeleteAllEffect(adverts.IsAd());
