@@ -78,10 +78,10 @@ internal sealed class DesktopApp : IDisposable
 
         _pointer.Deliver(_scene);
 
-        if (!HouseAdvertKeyboard.Handle(_scene.Services.Ads, _keys.Pressed))
-        {
-            _keyboard.Deliver(_scene, _keys.Pressed, _keys.Typed, static k => Raylib.IsKeyDown(k));
-        }
+        // An open house advert takes the presses; releases still reach the scene, so that a key
+        // held when the advert opened does not stay down under it.
+        var advertTookKeys = HouseAdvertKeyboard.Handle(_scene.Services.Ads, _keys.Pressed);
+        _keyboard.Deliver(_scene, advertTookKeys ? [] : _keys.Pressed, _keys.Typed, static k => Raylib.IsKeyDown(k));
         _keys.Clear();
         _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);

@@ -72,6 +72,9 @@ public sealed class AppWindow : IDisposable
     /// <summary>Clicks the centre of a rectangle in window pixels.</summary>
     public void Click(RectF area) => Click(area.CenterX, area.CenterY);
 
+    /// <summary>Presses and releases a key, named as X names it ("3", "Return", "KP_Enter", "plus"), in the window.</summary>
+    public void Key(string keysym) => Tool.Run("xdotool", "key", "--window", Id, "--delay", "80", keysym);
+
     public void Resize(int width, int height) => Tool.Run("xdotool", "windowsize", Id, Whole(width), Whole(height));
 
     /// <summary>What the screen shows of the window now (the whole screen, read from the window's corner).</summary>

@@ -1,0 +1,125 @@
+extern alias PointwrightApp;
+
+using Pointwright.Desktop.Tests.Window;
+using Pointwright.Runtime;
+
+namespace Pointwright.Desktop.Tests.Calculator;
+
+/// <summary>
+/// Whole calculations in the real window, pressed through the X server with the mouse and with the
+/// keyboard. The panels are read as pixels: a result is compared region by region with the same
+/// result reached the other way, and with a different one.
+/// </summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class KeyboardWindowTests
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private static readonly uint s_mainPanel = Rgb(PointwrightApp::Palette.PanelMain);
+    private static readonly uint s_subPanel = Rgb(PointwrightApp::Palette.PanelSub);
+
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+
+    [WindowFact]
+    public void TypedCalculation_DrawsThePanelsOfTheClickedOne()
+    {
+        // 3, 翻, 3, 符, 子 by mouse; then the same from the keyboard (main row, numeric keypad, +).
+        var clicked = Calculate(window => Click(window, "3", "Option2", "3", "Option2", "Operator5"));
+        var typed = Calculate(window => Type(window, "3", "Return", "KP_3", "KP_Enter", "plus"));
+
+        Assert.False(clicked.Main.SequenceEqual(clicked.StartMain), "the main display did not change");
+        Assert.False(clicked.Sub.SequenceEqual(clicked.StartSub), "the sub display did not change");
+        Assert.True(clicked.Main.Count(p => p != s_mainPanel) > 1500, "the main display has too little ink for 3900 and its summary");
+        Assert.True(clicked.Sub.Count(p => p != s_subPanel) > 500, "the sub display has too little ink for the split");
+        Assert.True(clicked.Main.SequenceEqual(typed.Main), "the typed calculation drew a different main display");
+        Assert.True(clicked.Sub.SequenceEqual(typed.Sub), "the typed calculation drew a different sub display");
+    }
+
+    [WindowFact]
+    public void DealerResult_DrawsOtherPoints()
+    {
+        var child = Calculate(window => Type(window, "3", "Return", "3", "Return", "plus"));
+        var dealer = Calculate(window => Type(window, "3", "Return", "3", "Return", "minus"));
+
+        Assert.False(child.Main.SequenceEqual(dealer.Main), "3900 and 5800 look the same");
+        Assert.False(child.Sub.SequenceEqual(dealer.Sub), "the two splits look the same");
+    }
+
+    [WindowFact]
+    public void BackspaceHeld_ClearsTheTypedHan_BackToTheStartingPanels()
+    {
+        using var window = AppWindow.Start(Width, Height);
+        var start = WaitUntilStill(window, "the first frame");
+        Type(window, "1", "2");
+        Assert.False(window.Capture().Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "12 was not drawn");
+
+        // Held well past the long press and the delete-all wait, then let go.
+        Tool.Run("xdotool", "keydown", "--window", window.Id, "BackSpace", "sleep", "1.5", "keyup", "--window", window.Id, "BackSpace");
+
+        var cleared = WaitUntilStill(window, "the sweep to end");
+        Assert.True(cleared.Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "the main display is not as at start");
+        Assert.True(cleared.Region(SubDisplay).SequenceEqual(start.Region(SubDisplay)), "the sub display is not as at start");
+    }
+
+    private RectF MainDisplay => _layout.RectOf("UICanvases/MainDisplayBlock");
+
+    private RectF SubDisplay => _layout.RectOf("UICanvases/SubDisplayBlock");
+
+    private (uint[] StartMain, uint[] StartSub, uint[] Main, uint[] Sub) Calculate(Action<AppWindow> press)
+    {
+        using var window = AppWindow.Start(Width, Height);
+        var start = WaitUntilStill(window, "the first frame");
+        press(window);
+        var result = WaitUntilStill(window, "the result");
+        return (start.Region(MainDisplay), start.Region(SubDisplay), result.Region(MainDisplay), result.Region(SubDisplay));
+    }
+
+    private void Click(AppWindow window, params string[] identifiers)
+    {
+        foreach (var identifier in identifiers)
+        {
+            PressAndSettle(window, () => window.Click(Key(identifier)), identifier);
+        }
+    }
+
+    private static void Type(AppWindow window, params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            PressAndSettle(window, () => window.Key(key), key);
+        }
+    }
+
+    // Every press rings on its key, so the picture changes; then it settles once the ring has faded.
+    private static void PressAndSettle(AppWindow window, Action press, string what)
+    {
+        var before = window.Capture().Region(new RectF(0f, 0f, Width, Height));
+        press();
+        window.WaitForPicture(p => !p.Region(new RectF(0f, 0f, Width, Height)).SequenceEqual(before), "a ring after " + what);
+        WaitUntilStill(window, "the screen to settle after " + what);
+    }
+
+    private RectF Key(string identifier) =>
+        _layout.Scene.FindByPath("UICanvases/" + identifier)!.Children
+            .First(static c => c.GetComponent<Picture>() is { TakesTouches: true }).ScreenRect;
+
+    // The rings and the welcome ring fade within a second: wait for two equal pictures in a row.
+    private static WindowPicture WaitUntilStill(AppWindow window, string what)
+    {
+        uint[]? last = null;
+        var whole = new RectF(0f, 0f, Width, Height);
+        return window.WaitForPicture(
+            p =>
+            {
+                var now = p.Region(whole);
+                var still = last is not null && now.SequenceEqual(last);
+                last = now;
+                return still;
+            },
+            what);
+    }
+
+    private static uint Rgb(Rgba c) =>
+        ((uint)MathF.Round(c.R * 255f) << 16) | ((uint)MathF.Round(c.G * 255f) << 8) | (uint)MathF.Round(c.B * 255f);
+}
