@@ -8,17 +8,18 @@ internal static class Program
 {
     private static int Main()
     {
-        // Initialisation. Settings and fonts come first, so that a missing font is one clear
-        // line rather than a window full of boxes.
+        // Initialisation. The font is found first, so that a missing one is one clear line
+        // rather than a window full of boxes; reading it (tens of megabytes for a collection)
+        // overlaps with opening the window, which takes about as long.
         var options = DesktopOptions.Read(Environment.GetEnvironmentVariable, out var problem);
         var files = options is null ? null : FontLocator.Locate(options.FontOverride, FontLocator.RunFcMatch, out problem);
-        var fonts = files is null ? null : FontSet.Load(files, out problem);
-        if (options is null || fonts is null)
+        if (options is null || files is null)
         {
             Console.Error.WriteLine(problem);
             return 2;
         }
 
+        var loading = Task.Run(() => (Fonts: FontSet.Load(files, out var why), Problem: why));
         var log = new ConsoleDebugLog();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
@@ -26,10 +27,16 @@ internal static class Program
 
         // Escape closes an open advert; it must never quit the calculator in the middle of a hand.
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (!Raylib.IsWindowReady())
+        var (fonts, fontProblem) = loading.GetAwaiter().GetResult();
+        if (!Raylib.IsWindowReady() || fonts is null)
         {
-            Console.Error.WriteLine("Pointwright: could not open a window; check DISPLAY and the Debian packages libgl1 libgl1-mesa-dri libglx-mesa0.");
-            return 3;
+            Console.Error.WriteLine(fonts is null ? fontProblem : "Pointwright: could not open a window; check DISPLAY and the Debian packages libgl1 libgl1-mesa-dri libglx-mesa0.");
+            if (Raylib.IsWindowReady())
+            {
+                Raylib.CloseWindow();
+            }
+
+            return fonts is null ? 2 : 3;
         }
 
         log.Info($"fonts: {fonts.Regular.Name}, bold {fonts.Bold.Name}");
