@@ -1,4 +1,4 @@
-using System.Runtime;
+using System.IO.MemoryMappedFiles;
 
 namespace Pointwright.Desktop.Fonts;
 
@@ -31,10 +31,6 @@ internal sealed class FontSet
         // A bold face that cannot be read is not worth stopping for: labels fall back to the regular one.
         var bold = files.Bold is null ? null : TryRead(files.Bold, out _);
 
-        // A collection is read whole (tens of megabytes) to take one face out of it; give that
-        // memory back now rather than carry it for the whole run.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new FontSet(regular, bold ?? regular);
     }
 
@@ -43,12 +39,31 @@ internal sealed class FontSet
         error = "";
         try
         {
-            return SfntFace.Read(File.ReadAllBytes(path));
+            // Mapped rather than read: a collection holds tens of megabytes of which one face is
+            // copied out, and the mapping costs no memory of our own once it is closed.
+            using var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            using var view = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+            return ReadMapped(view);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {
             error = e.Message;
             return null;
+        }
+    }
+
+    private static unsafe SfntFace ReadMapped(MemoryMappedViewAccessor view)
+    {
+        byte* start = null;
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+        try
+        {
+            var length = checked((int)view.Capacity);
+            return SfntFace.Read(new ReadOnlySpan<byte>(start + view.PointerOffset, length));
+        }
+        finally
+        {
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
         }
     }
 }

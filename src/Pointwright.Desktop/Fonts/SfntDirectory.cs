@@ -16,7 +16,7 @@ internal sealed class SfntDirectory
     public IReadOnlyList<SfntTable> Tables { get; }
 
     /// <summary>Reads the directory at <paramref name="start"/>, checking every table lies inside the file.</summary>
-    public static SfntDirectory Parse(byte[] file, int start)
+    public static SfntDirectory Parse(ReadOnlySpan<byte> file, int start)
     {
         if (start < 0 || start + 12 > file.Length)
         {
@@ -73,7 +73,7 @@ internal sealed class SfntDirectory
     /// Writes this face as a file of its own: the same directory with each table copied after it,
     /// 4-byte aligned, and the offsets pointing at the copies.
     /// </summary>
-    public byte[] WriteStandalone(byte[] source)
+    public byte[] WriteStandalone(ReadOnlySpan<byte> source)
     {
         var headerLength = 12 + (16 * Tables.Count);
         var total = (long)headerLength;
@@ -107,7 +107,7 @@ internal sealed class SfntDirectory
             BinaryPrimitives.WriteUInt32BigEndian(record[4..], t.Checksum);
             BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)next);
             BinaryPrimitives.WriteUInt32BigEndian(record[12..], (uint)t.Length);
-            source.AsSpan(t.Offset, t.Length).CopyTo(span[next..]);
+            source.Slice(t.Offset, t.Length).CopyTo(span[next..]);
             next += Align4(t.Length);
         }
 

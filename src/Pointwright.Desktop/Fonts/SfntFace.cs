@@ -46,7 +46,7 @@ internal sealed class SfntFace
     /// name marks it as the Japanese one (JP), else the first face.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a font this reader understands.</exception>
-    public static SfntFace Read(byte[] file)
+    public static SfntFace Read(ReadOnlySpan<byte> file)
     {
         if (file.Length < 12)
         {
@@ -55,8 +55,8 @@ internal sealed class SfntFace
 
         if (U32(file, 0) != CollectionTag)
         {
-            var directory = SfntDirectory.Parse(file, 0);
-            return FromDirectory(file, directory);
+            var copy = file.ToArray();
+            return FromDirectory(copy, SfntDirectory.Parse(copy, 0));
         }
 
         var count = (int)U32(file, 8);
@@ -71,7 +71,17 @@ internal sealed class SfntFace
             faces.Add(SfntDirectory.Parse(file, (int)U32(file, 12 + (4 * i))));
         }
 
-        var chosen = faces.FirstOrDefault(f => IsJapanese(file, f)) ?? faces[0];
+        SfntDirectory? chosen = null;
+        foreach (var f in faces)
+        {
+            if (IsJapanese(file, f))
+            {
+                chosen = f;
+                break;
+            }
+        }
+
+        chosen ??= faces[0];
         return FromDirectory(chosen.WriteStandalone(file), null);
     }
 
@@ -98,14 +108,14 @@ internal sealed class SfntFace
         return new SfntFace(font, name, unitsPerEm, ascender, descender);
     }
 
-    private static bool IsJapanese(byte[] file, SfntDirectory face)
+    private static bool IsJapanese(ReadOnlySpan<byte> file, SfntDirectory face)
     {
         var names = ReadNames(file, face);
         return names.Values.Any(static n => n.Contains("JP", StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>Family (1), full (4) and PostScript (6) names from the name table, where readable.</summary>
-    private static Dictionary<int, string> ReadNames(byte[] file, SfntDirectory face)
+    private static Dictionary<int, string> ReadNames(ReadOnlySpan<byte> file, SfntDirectory face)
     {
         var result = new Dictionary<int, string>();
         if (face.Find("name") is not { } table || table.Length < 6)
@@ -135,8 +145,8 @@ internal sealed class SfntFace
 
             var text = platform switch
             {
-                0 or 3 => Encoding.BigEndianUnicode.GetString(file, offset, length),
-                1 => Encoding.Latin1.GetString(file, offset, length),
+                0 or 3 => Encoding.BigEndianUnicode.GetString(file.Slice(offset, length)),
+                1 => Encoding.Latin1.GetString(file.Slice(offset, length)),
                 _ => null,
             };
 
@@ -150,7 +160,7 @@ internal sealed class SfntFace
         return result;
     }
 
-    internal static uint U32(byte[] b, int offset) => BinaryPrimitives.ReadUInt32BigEndian(b.AsSpan(offset, 4));
+    internal static uint U32(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(offset, 4));
 
-    internal static ushort U16(byte[] b, int offset) => BinaryPrimitives.ReadUInt16BigEndian(b.AsSpan(offset, 2));
+    internal static ushort U16(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(offset, 2));
 }
