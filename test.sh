@@ -9,26 +9,11 @@ cd "$(dirname "$0")"
 packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 fontconfig fonts-noto-cjk)
 
-ensure_packages() {
-  command -v dpkg >/dev/null 2>&1 || { echo "test.sh: not a Debian system; make sure these are installed: ${packages[*]}"; return 0; }
-  local missing=()
-  for p in "${packages[@]}"; do
-    dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q 'install ok installed' || missing+=("$p")
-  done
-  [ ${#missing[@]} -eq 0 ] && return 0
-  if [ "$(id -u)" -ne 0 ]; then
-    echo "test.sh: missing Debian packages; install them with:"
-    echo "  sudo apt-get install -y ${missing[*]}"
-    return 1
-  fi
-  echo "test.sh: installing ${missing[*]}"
-  export DEBIAN_FRONTEND=noninteractive
-  apt-get update -qq && apt-get install -y -qq --no-install-recommends "${missing[@]}" </dev/null
-}
+source scripts/debian-packages.sh
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 
-if ! ensure_packages; then
+if ! ensure_packages test.sh; then
   echo "0 passed, 1 failed"
   exit 1
 fi

@@ -13,18 +13,7 @@ public static class TextExtent
         var width = lines.Max(l => TextWidthEstimate.Of(l, text.FontSize));
         var height = lines.Length * text.FontSize;
         var box = text.Box;
-        var (column, row) = text.Align switch
-        {
-            TextAlign.UpperLeft => (0, 0),
-            TextAlign.UpperCenter => (1, 0),
-            TextAlign.UpperRight => (2, 0),
-            TextAlign.MiddleLeft => (0, 1),
-            TextAlign.MiddleCenter => (1, 1),
-            TextAlign.MiddleRight => (2, 1),
-            TextAlign.LowerLeft => (0, 2),
-            TextAlign.LowerCenter => (1, 2),
-            _ => (2, 2),
-        };
+        var (column, row) = text.Align.Cell();
         return new RectF(
             box.X + ((box.Width - width) * column * 0.5f),
             box.Y + ((box.Height - height) * row * 0.5f),
