@@ -77,6 +77,10 @@ internal sealed class DesktopApp : IDisposable
         }
 
         _pointer.Deliver(_scene);
+        if (IsQuitChord(_keys.Pressed, static k => Raylib.IsKeyDown(k)))
+        {
+            Finished = true;
+        }
 
         // An open house advert takes the presses; releases still reach the scene, so that a key
         // held when the advert opened does not stay down under it.
@@ -136,6 +140,10 @@ internal sealed class DesktopApp : IDisposable
         // EndDrawing polls input itself; take what it queued before the next poll empties it.
         SampleInput();
     }
+
+    /// <summary>Ctrl+Q, the desktop's usual way to quit a program from the keyboard (Escape never quits).</summary>
+    internal static bool IsQuitChord(IReadOnlyList<KeyboardKey> pressed, Func<KeyboardKey, bool> isDown) =>
+        pressed.Contains(KeyboardKey.Q) && (isDown(KeyboardKey.LeftControl) || isDown(KeyboardKey.RightControl));
 
     /// <summary>
     /// Nothing moves and nothing is due: no tween, routine, held pointer or key, and the last two
