@@ -50,11 +50,11 @@ internal static class Program
             var runs = quick ? 3 : 10;
             var jit = Repository.BuildReleaseWindows(repo);
             var (jitApp, jitBare) = new WindowProbes(jit.App, jit.Bare).StartUp(runs);
-            report.StartUp("JIT build", jitApp, jitBare);
+            report.StartUp("JIT build (run.sh)", jitApp, jitBare, isTarget: false);
             var native = Repository.PublishNativeWindows(repo);
             var probes = new WindowProbes(native.App, native.Bare);
             var (app, bare) = probes.StartUp(runs);
-            report.StartUp("release (native) build", app, bare);
+            report.StartUp("release build (publish.sh, native)", app, bare, isTarget: true);
             var held = TimeSpan.FromSeconds(quick ? 3 : 8);
             report.Rss("calculator (release)", probes.PeakRssMiB(held));
             report.Rss("bare window", probes.BarePeakRssMiB(held));

@@ -41,8 +41,12 @@ internal sealed class Report
             $"no growth (under 64 KiB): {Verdict(soak.LiveGrowth < 64 * 1024)}"));
     }
 
-    public void StartUp(string build, double appMs, double bareMs) =>
-        _rows.Add(($"start-up to first frame, {build} (median)", $"{F(appMs, 0)} ms, bare window {F(bareMs, 0)} ms", $"within 1.5x: {F(appMs / bareMs, 2)}x {Verdict(appMs <= 1.5 * bareMs)}"));
+    /// <summary>A start-up row; only the release build is held to the target, the other is shown for comparison.</summary>
+    public void StartUp(string build, double appMs, double bareMs, bool isTarget) =>
+        _rows.Add((
+            $"start-up to first frame, {build} (median)",
+            $"{F(appMs, 0)} ms, bare window {F(bareMs, 0)} ms",
+            isTarget ? $"within 1.5x: {F(appMs / bareMs, 2)}x {Verdict(appMs <= 1.5 * bareMs)}" : $"{F(appMs / bareMs, 2)}x, for comparison"));
 
     public void Rss(string program, double mib) =>
         _rows.Add(($"peak memory (RSS): {program}", $"{F(mib, 1)} MiB", program.StartsWith("calculator", StringComparison.Ordinal) ? $"under 150 MB: {Verdict(mib * 1.048576 < 150)}" : "floor"));

@@ -23,7 +23,7 @@ internal sealed class FramePacer
     public static int RateFor(int refreshRate) => refreshRate is > 0 and < 60 ? refreshRate : 60;
 
     /// <summary>How often input is looked at while the loop waits for it: fast enough to feel immediate, rare enough to cost nothing.</summary>
-    private const int IdlePollMilliseconds = 8;
+    private const int IdlePollMilliseconds = 15;
 
     /// <summary>
     /// Waits, polling, until <paramref name="pending"/> says input has arrived or <paramref name="stop"/>
