@@ -12,7 +12,8 @@ internal static class ProcessProbe
     /// <summary>A data folder of the benchmark's own, so runs never touch the user's stored values.</summary>
     public static readonly string DataHome = Directory.CreateTempSubdirectory("pointwright-bench-").FullName;
 
-    public static Process Start(string exe, IReadOnlyDictionary<string, string> environment)
+    /// <summary>Starts the program with its output redirected; the caller reads it (or calls <see cref="StartDrained"/>).</summary>
+    public static Process Start(string exe, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var info = new ProcessStartInfo(exe)
         {
@@ -21,12 +22,26 @@ internal static class ProcessProbe
             UseShellExecute = false,
         };
         info.Environment["XDG_DATA_HOME"] = DataHome;
+        foreach (var a in args)
+        {
+            info.ArgumentList.Add(a);
+        }
+
         foreach (var (k, v) in environment)
         {
             info.Environment[k] = v;
         }
 
         return Process.Start(info) ?? throw new InvalidOperationException($"could not start {exe}");
+    }
+
+    /// <summary>Starts the program and discards its output as it comes, so a chatty program never blocks on a full pipe.</summary>
+    public static Process StartDrained(string exe, IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
+        var process = Start(exe, environment, args);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
     }
 
     /// <summary>Milliseconds from starting the program to its printing <paramref name="marker"/>; the program is then left to exit.</summary>

@@ -31,41 +31,16 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     }
 
     /// <summary>Peak resident memory of the calculator after it has run for a while, in MiB.</summary>
-    public double PeakRssMiB(TimeSpan running)
-    {
-        using var process = ProcessProbe.Start(appExe, new Dictionary<string, string>());
-        Thread.Sleep(running);
-        var peak = ProcessProbe.PeakRssMiB(process.Id);
-        Stop(process);
-        return peak;
-    }
+    public double PeakRssMiB(TimeSpan running) => PeakRssMiB(appExe, running);
 
     /// <summary>Peak resident memory of the bare window held open as long, in MiB.</summary>
-    public double BarePeakRssMiB(TimeSpan running)
-    {
-        var info = new ProcessStartInfo(bareExe) { UseShellExecute = false, RedirectStandardOutput = true };
-        info.ArgumentList.Add("--hold");
-        info.ArgumentList.Add((running.TotalSeconds + 5).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        using var process = Process.Start(info) ?? throw new InvalidOperationException($"could not start {bareExe}");
-        Thread.Sleep(running);
-        var peak = ProcessProbe.PeakRssMiB(process.Id);
-        Stop(process);
-        return peak;
-    }
+    public double BarePeakRssMiB(TimeSpan running) =>
+        PeakRssMiB(bareExe, running, "--hold", (running.TotalSeconds + 5).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>CPU of an open, untouched program over <paramref name="window"/>, in percent of one core.</summary>
     public static double IdleCpuPercent(string exe, IReadOnlyList<string> args, TimeSpan settle, TimeSpan window)
     {
-        var info = new ProcessStartInfo(exe) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        info.Environment["XDG_DATA_HOME"] = ProcessProbe.DataHome;
-        foreach (var a in args)
-        {
-            info.ArgumentList.Add(a);
-        }
-
-        using var process = Process.Start(info) ?? throw new InvalidOperationException($"could not start {exe}");
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        using var process = ProcessProbe.StartDrained(exe, new Dictionary<string, string>(), [.. args]);
         Thread.Sleep(settle);
         var percent = ProcessProbe.CpuPercentOver(process.Id, window);
         Stop(process);
@@ -73,6 +48,15 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     }
 
     public double AppIdleCpuPercent(TimeSpan settle, TimeSpan window) => IdleCpuPercent(appExe, [], settle, window);
+
+    private static double PeakRssMiB(string exe, TimeSpan running, params string[] args)
+    {
+        using var process = ProcessProbe.StartDrained(exe, new Dictionary<string, string>(), args);
+        Thread.Sleep(running);
+        var peak = ProcessProbe.PeakRssMiB(process.Id);
+        Stop(process);
+        return peak;
+    }
 
     private static void Stop(Process process)
     {
