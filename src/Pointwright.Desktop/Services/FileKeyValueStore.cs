@@ -13,6 +13,11 @@ namespace Pointwright.Desktop.Services;
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
+    /// <summary>
+    /// The most the store's file is read: it holds one time stamp, so a file far larger is not
+    /// this store's and is set aside like any other that is not.
+    /// </summary>
+    public const int MaxBytes = 64 * 1024;
 
     private readonly Dictionary<string, string> _values;
     private readonly IDebugLog _log;
@@ -93,37 +98,36 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private static (Dictionary<string, string> Values, bool MayWrite) Load(string path, IDebugLog log, TimeProvider clock)
     {
-        byte[] bytes;
-        try
+        var file = SmallFile.Read(path, MaxBytes);
+        if (file.IsMissing)
         {
-            if (!File.Exists(path))
-            {
-                return ([], true);
-            }
-
-            bytes = File.ReadAllBytes(path);
+            return ([], true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+        if (file.Bytes is null && !file.TooLarge)
         {
-            log.Error($"could not read {path} ({e.Message}); it is left untouched and nothing is saved this run");
+            // Not a file this store can own (a directory, a pipe, a device) or not readable now:
+            // replacing it could destroy what the user put there.
+            log.Error($"{path} {file.Problem}; it is left untouched and nothing is saved this run");
             return ([], false);
         }
 
-        if (Parse(bytes) is { } values)
+        if (file.Bytes is { } bytes && Parse(bytes) is { } values)
         {
             return (values, true);
         }
 
+        var why = file.TooLarge ? file.Problem : "was not a valid store";
         var aside = path + ".corrupt-" + clock.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         try
         {
             File.Move(path, aside, overwrite: false);
-            log.Error($"{path} was not a valid store; moved aside to {aside} and starting empty");
+            log.Error($"{path} {why}; moved aside to {aside} and starting empty");
             return ([], true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"{path} was not a valid store and could not be moved aside ({e.Message}); it is left untouched and nothing is saved this run");
+            log.Error($"{path} {why} and could not be moved aside ({e.Message}); it is left untouched and nothing is saved this run");
             return ([], false);
         }
     }

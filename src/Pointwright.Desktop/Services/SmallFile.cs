@@ -8,7 +8,7 @@ namespace Pointwright.Desktop.Services;
 internal static class SmallFile
 {
     /// <summary>The outcome of a read: the bytes, or none with the reason (empty when there is no file at all).</summary>
-    public readonly record struct Result(byte[]? Bytes, string Problem, FileKind Kind)
+    public readonly record struct Result(byte[]? Bytes, string Problem, FileKind Kind, bool TooLarge = false)
     {
         public bool IsMissing => Bytes is null && Problem.Length == 0;
     }
@@ -45,7 +45,7 @@ internal static class SmallFile
             }
 
             return total > maxBytes
-                ? new Result(null, $"is larger than {maxBytes / 1024} KB, far more than it ever holds", kind)
+                ? new Result(null, $"is larger than {maxBytes / 1024} KB, far more than it ever holds", kind, TooLarge: true)
                 : new Result(buffer[..total], "", kind);
         }
         catch (FileNotFoundException)

@@ -83,6 +83,59 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Contains(aside, line, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("at the size limit")]
+    [InlineData("symbolic link")]
+    public void SmallRegularFile_IsRead(string what)
+    {
+        SettingsFiles.Make(what, StorePath, """{"k": "stored"}""", FileKeyValueStore.MaxBytes);
+
+        Assert.Equal("stored", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("directory", "is a directory")]
+    [InlineData("named pipe", "is a named pipe")]
+    [InlineData("device", "is a device")]
+    public void NotARegularFile_IsLeftAsItIs_WithOneLine_AndTheRunKeepsItsValuesInMemory(string what, string problem)
+    {
+        SettingsFiles.Make(what, StorePath, """{"k": "stored"}""", FileKeyValueStore.MaxBytes);
+        var before = Describe(StorePath);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "fresh");
+        store.Flush();
+
+        Assert.Equal("fresh", store.GetString("k"));
+        Assert.Equal(before, Describe(StorePath));
+        var line = Assert.Single(_log.Errors);
+        Assert.Equal($"{StorePath} {problem}", line[..(StorePath.Length + 1 + problem.Length)]);
+        Assert.EndsWith("it is left untouched and nothing is saved this run", line, StringComparison.Ordinal);
+        Assert.Single(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("one byte too large")]
+    [InlineData("3 GB")]
+    public void HugeFile_IsMovedAsideWithOneLine_AndTheStoreStartsAfresh(string what)
+    {
+        SettingsFiles.Make(what, StorePath, """{"k": "stored"}""", FileKeyValueStore.MaxBytes);
+        var size = new FileInfo(StorePath).Length;
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "fresh");
+        store.Flush();
+
+        var aside = StorePath + ".corrupt-20240506T070809Z";
+        Assert.Equal(size, new FileInfo(aside).Length);
+        Assert.Equal("fresh", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        var line = Assert.Single(_log.Lines);
+        Assert.Contains("is larger than 64 KB", line.Message, StringComparison.Ordinal);
+        Assert.Contains(aside, line.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void UnwritableFolder_LogsAnErrorAndKeepsTheValuesForTheRun()
     {
@@ -114,4 +167,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         Assert.Equal(expected, path);
     }
+
+    // What kind of thing the path is and where a link leads, to show that nothing replaced it.
+    private static string Describe(string path) => $"{FileKindProbe.Of(path)} {new FileInfo(path).LinkTarget}";
 }
