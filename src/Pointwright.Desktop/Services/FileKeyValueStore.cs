@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using Pointwright.Runtime.Services;
 
@@ -18,6 +17,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// this store's and is set aside like any other that is not.
     /// </summary>
     public const int MaxBytes = 64 * 1024;
+
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly Dictionary<string, string> _values;
     private readonly IDebugLog _log;
@@ -132,20 +133,46 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
     }
 
-    private static Dictionary<string, string>? Parse(byte[] bytes)
+    // One JSON object of texts. Two slips of hand editing read as what they plainly mean: a
+    // byte-order mark, which some editors put first, and a number written without its quotes
+    // (its digits are kept exactly as written, never rounded through a floating-point value).
+    private static Dictionary<string, string>? Parse(ReadOnlyMemory<byte> bytes)
     {
+        if (bytes.Span.StartsWith(Utf8ByteOrderMark))
+        {
+            bytes = bytes[Utf8ByteOrderMark.Length..];
+        }
+
         try
         {
-            var values = JsonSerializer.Deserialize(bytes, PrefsJsonContext.Default.DictionaryStringString);
-            if (values is null || values.Values.Any(static v => v is null))
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 return null;
             }
 
-            return values.ToDictionary(static p => p.Key, static p => p.Value ?? "", StringComparer.Ordinal);
+            var values = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                var value = property.Value;
+                switch (value.ValueKind)
+                {
+                    case JsonValueKind.String:
+                        values[property.Name] = value.GetString() ?? "";
+                        break;
+                    case JsonValueKind.Number:
+                        values[property.Name] = value.GetRawText();
+                        break;
+                    default:
+                        return null;
+                }
+            }
+
+            return values;
         }
-        catch (Exception e) when (e is JsonException or DecoderFallbackException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // InvalidOperationException: a text that is not valid UTF-8.
             return null;
         }
     }

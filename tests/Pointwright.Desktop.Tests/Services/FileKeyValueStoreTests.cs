@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Pointwright.Desktop.Services;
 using Pointwright.Runtime.Services;
@@ -64,9 +65,13 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [Theory]
     [InlineData("{\"k\": ")]
     [InlineData("")]
+    [InlineData("\uFEFF")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"k\": 5}")]
     [InlineData("{\"k\": null}")]
+    [InlineData("{\"k\": true}")]
+    [InlineData("{\"k\": [\"v\"]}")]
+    [InlineData("{\"k\": {\"v\": \"w\"}}")]
+    [InlineData("\uFEFF\uFEFF{\"k\": \"v\"}")]
     public void CorruptFile_IsMovedAsideWithOneLogLine(string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
@@ -77,7 +82,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         store.Flush();
 
         var aside = StorePath + ".corrupt-20240506T070809Z";
-        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(aside));
         Assert.Equal("fresh", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
         var line = Assert.Single(_log.Errors);
         Assert.Contains(aside, line, StringComparison.Ordinal);
@@ -134,6 +139,40 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var line = Assert.Single(_log.Lines);
         Assert.Contains("is larger than 64 KB", line.Message, StringComparison.Ordinal);
         Assert.Contains(aside, line.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"k\": \"v\"}", "v")]
+    [InlineData("{\"k\": 5}", "5")]
+    [InlineData("{\"k\": -12}", "-12")]
+    [InlineData("{\"k\": 5248041289854775807}", "5248041289854775807")]
+    [InlineData("\uFEFF{\"k\": 5248041289854775807}", "5248041289854775807")]
+    [InlineData("{\"k\": 99999999999999999999999}", "99999999999999999999999")]
+    [InlineData("{\"k\": 1.5e3}", "1.5e3")]
+    public void HandEditedFile_ReadsAsWhatItPlainlyMeans_AndStaysInPlace(string content, string value)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, content);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+
+        Assert.Equal(value, store.GetString("k"));
+        Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(StorePath));
+        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void InvalidUtf8_IsMovedAsideWithOneLogLine()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        byte[] content = [.. "{\"k\": \""u8, 0xFF, .. "\"}"u8];
+        File.WriteAllBytes(StorePath, content);
+
+        _ = new FileKeyValueStore(StorePath, _log, _clock);
+
+        Assert.Equal(content, File.ReadAllBytes(StorePath + ".corrupt-20240506T070809Z"));
+        Assert.Single(_log.Errors);
     }
 
     [Fact]
