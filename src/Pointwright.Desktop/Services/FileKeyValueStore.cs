@@ -5,10 +5,11 @@ using Pointwright.Runtime.Services;
 namespace Pointwright.Desktop.Services;
 
 /// <summary>
-/// The key-value store as one small JSON file in the user's data folder. A flush writes a
-/// temporary file beside it, forces it to disk and renames it over the old one, so the file is
-/// always either the old or the new version. A file that cannot be parsed is moved aside (never
+/// The key-value store as one small JSON file in the user's data folder, replaced atomically on
+/// each flush (see <see cref="AtomicFile"/>). A file that cannot be parsed is moved aside (never
 /// overwritten); a file that cannot be read is left alone and this run keeps its values in memory.
+/// Two copies of the program may run at once: a flush takes a lock and reads the file again, and
+/// a value that the other copy saved since this one read it is kept, not overwritten.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
@@ -18,18 +19,21 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// </summary>
     public const int MaxBytes = 64 * 1024;
 
-    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
-
-    private readonly Dictionary<string, string> _values;
     private readonly IDebugLog _log;
     private readonly bool _mayWrite;
-    private bool _dirty;
+    private readonly HashSet<string> _changed = new(StringComparer.Ordinal);
+    private Dictionary<string, string> _values;
+
+    // The values as the file held them when this copy last read or wrote it.
+    private Dictionary<string, string> _read;
+    private bool _failureReported;
 
     public FileKeyValueStore(string path, IDebugLog log, TimeProvider clock)
     {
         Path = path;
         _log = log;
         (_values, _mayWrite) = Load(path, log, clock);
+        _read = new Dictionary<string, string>(_values, StringComparer.Ordinal);
     }
 
     /// <summary>The store's file.</summary>
@@ -66,34 +70,74 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
 
         _values[key] = value;
-        _dirty = true;
+        _changed.Add(key);
     }
 
     public void Flush()
     {
-        if (!_dirty || !_mayWrite)
+        if (_changed.Count == 0 || !_mayWrite)
         {
             return;
         }
 
-        var temporary = Path + ".tmp";
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path) ?? ".");
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, PrefsJsonContext.Default.DictionaryStringString);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            var target = AtomicFile.Target(Path);
+            using (StoreLock.Take(target + ".lock"))
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+                if (Merged(target) is not { } merged)
+                {
+                    return;
+                }
 
-            File.Move(temporary, Path, overwrite: true);
-            _dirty = false;
+                AtomicFile.Replace(target, PrefsFileFormat.Write(merged));
+                _values = merged;
+                _read = new Dictionary<string, string>(merged, StringComparer.Ordinal);
+                _changed.Clear();
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"could not save {Path} ({e.Message}); the values are kept for this run only");
-            TryDelete(temporary);
+            // Said once: a store that cannot be saved at start cannot be saved at exit either.
+            ReportFailure($"could not save {Path} ({e.Message}); the values are kept for this run only");
+        }
+    }
+
+    // This copy's changes laid over the file as it is now, or null when the file is no longer one
+    // this store may replace. A value that another copy saved since this one read the file wins:
+    // the app writes a value once and never replaces it, so the first one saved is the one kept.
+    private Dictionary<string, string>? Merged(string target)
+    {
+        var file = SmallFile.Read(target, MaxBytes);
+        var current = file.IsMissing ? [] : file.Bytes is { } bytes ? PrefsFileFormat.Parse(bytes) : null;
+        if (current is null)
+        {
+            ReportFailure($"{Path} changed on disk and is no longer a valid store; it is left as it is and the values are kept for this run only");
+            return null;
+        }
+
+        foreach (var key in _changed)
+        {
+            var theirs = current.GetValueOrDefault(key);
+            if (theirs is not null && theirs != _read.GetValueOrDefault(key))
+            {
+                _log.Info($"{Path}: \"{LogText.OneLine(key)}\" was saved meanwhile by another copy of the program; its value is kept");
+                continue;
+            }
+
+            current[key] = _values[key];
+        }
+
+        return current;
+    }
+
+    private void ReportFailure(string line)
+    {
+        if (!_failureReported)
+        {
+            _failureReported = true;
+            _log.Error(line);
         }
     }
 
@@ -113,7 +157,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
             return ([], false);
         }
 
-        if (file.Bytes is { } bytes && Parse(bytes) is { } values)
+        if (file.Bytes is { } bytes && PrefsFileFormat.Parse(bytes) is { } values)
         {
             return (values, true);
         }
@@ -130,65 +174,6 @@ public sealed class FileKeyValueStore : IKeyValueStore
         {
             log.Error($"{path} {why} and could not be moved aside ({e.Message}); it is left untouched and nothing is saved this run");
             return ([], false);
-        }
-    }
-
-    // One JSON object of texts. Two slips of hand editing read as what they plainly mean: a
-    // byte-order mark, which some editors put first, and a number written without its quotes
-    // (its digits are kept exactly as written, never rounded through a floating-point value).
-    private static Dictionary<string, string>? Parse(ReadOnlyMemory<byte> bytes)
-    {
-        if (bytes.Span.StartsWith(Utf8ByteOrderMark))
-        {
-            bytes = bytes[Utf8ByteOrderMark.Length..];
-        }
-
-        try
-        {
-            using var document = JsonDocument.Parse(bytes);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                return null;
-            }
-
-            var values = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (var property in document.RootElement.EnumerateObject())
-            {
-                var value = property.Value;
-                switch (value.ValueKind)
-                {
-                    case JsonValueKind.String:
-                        values[property.Name] = value.GetString() ?? "";
-                        break;
-                    case JsonValueKind.Number:
-                        values[property.Name] = value.GetRawText();
-                        break;
-                    default:
-                        return null;
-                }
-            }
-
-            return values;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException)
-        {
-            // InvalidOperationException: a text that is not valid UTF-8.
-            return null;
-        }
-    }
-
-    private static void TryDelete(string file)
-    {
-        try
-        {
-            if (File.Exists(file))
-            {
-                File.Delete(file);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A stale temporary file is harmless: the next flush replaces it.
         }
     }
 }

@@ -41,7 +41,8 @@ public sealed class FileKeyValueStoreTests : IDisposable
         store.Flush();
 
         Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
-        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
+        // The lock file stays, empty, for the next save to lock again.
+        Assert.Equal(["prefs.json", "prefs.json.lock"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -60,6 +61,75 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(StorePath));
         Assert.Equal("new", store.GetString("k"));
         Assert.Single(_log.Errors);
+    }
+
+    [Fact]
+    public void FailedSave_IsReportedOnce_ThoughTriedAgainAtExit()
+    {
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        Directory.CreateDirectory(StorePath + ".tmp");
+
+        store.SetString("k", "v");
+        store.Flush();
+        store.Flush();
+
+        Assert.Single(_log.Lines);
+        Assert.Equal("v", store.GetString("k"));
+    }
+
+    [Fact]
+    public void SecondCopyAtFirstStart_KeepsTheValueTheFirstCopySaved_EvenWhenItTriesAgainAtExit()
+    {
+        // Both copies read the folder before either has saved.
+        var first = new FileKeyValueStore(StorePath, _log, _clock);
+        var second = new FileKeyValueStore(StorePath, _log, _clock);
+
+        first.SetString("FirstStartUpTimeHashKey", "5248041289854775807");
+        first.Flush();
+        second.SetString("FirstStartUpTimeHashKey", "5248041289854775999");
+        second.Flush();
+        second.Flush();
+
+        Assert.Equal("5248041289854775807", new FileKeyValueStore(StorePath, _log, _clock).GetString("FirstStartUpTimeHashKey"));
+        Assert.Equal("5248041289854775807", second.GetString("FirstStartUpTimeHashKey"));
+        Assert.Empty(_log.Errors);
+        Assert.Contains("another copy", Assert.Single(_log.Infos), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TwoCopies_SavingDifferentKeys_KeepBoth()
+    {
+        var first = new FileKeyValueStore(StorePath, _log, _clock);
+        var second = new FileKeyValueStore(StorePath, _log, _clock);
+
+        first.SetString("a", "1");
+        second.SetString("b", "2");
+        first.Flush();
+        second.Flush();
+
+        var reopened = new FileKeyValueStore(StorePath, _log, _clock);
+        Assert.Equal(("1", "2"), (reopened.GetString("a"), reopened.GetString("b")));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public async Task Flush_WaitsForTheOtherCopysSaveToEnd()
+    {
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "v");
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var release = Task.Run(async () =>
+        {
+            await Task.Delay(100);
+            await held.DisposeAsync();
+        });
+
+        store.Flush();
+        await release;
+
+        Assert.Equal("v", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Empty(_log.Lines);
     }
 
     [Theory]
