@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Pointwright.Desktop.Services;
@@ -61,6 +62,67 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(StorePath));
         Assert.Equal("new", store.GetString("k"));
         Assert.Single(_log.Errors);
+    }
+
+    [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead)]
+    [InlineData(UnixFileMode.UserRead)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite)]
+    [UnsupportedOSPlatform("windows")]
+    public void Save_KeepsTheFilesPermissions(UnixFileMode mode)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, """{"k": "old"}""");
+        File.SetUnixFileMode(StorePath, mode);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "new");
+        store.Flush();
+
+        Assert.Equal(mode, File.GetUnixFileMode(StorePath));
+        Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("absolute")]
+    [InlineData("relative")]
+    [InlineData("link to a link")]
+    [InlineData("link to nothing yet")]
+    public void Save_ThroughASymbolicLink_ReplacesTheFileItLeadsTo_AndKeepsTheLink(string shape)
+    {
+        var elsewhere = Path.Combine(_folder, "dotfiles", "pointwright.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        if (shape != "link to nothing yet")
+        {
+            File.WriteAllText(elsewhere, """{"k": "old", "other": "kept"}""");
+        }
+
+        var linkTarget = shape switch
+        {
+            "relative" => Path.Combine("..", "dotfiles", "pointwright.json"),
+            "link to a link" => Path.Combine(_folder, "middle.json"),
+            _ => elsewhere,
+        };
+        if (shape == "link to a link")
+        {
+            File.CreateSymbolicLink(linkTarget, elsewhere);
+        }
+
+        File.CreateSymbolicLink(StorePath, linkTarget);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "new");
+        store.Flush();
+
+        Assert.Equal(linkTarget, new FileInfo(StorePath).LinkTarget);
+        var reread = new FileKeyValueStore(elsewhere, _log, _clock);
+        Assert.Equal("new", reread.GetString("k"));
+        Assert.Equal(shape == "link to nothing yet" ? "" : "kept", reread.GetString("other"));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Empty(_log.Lines);
     }
 
     [Fact]
