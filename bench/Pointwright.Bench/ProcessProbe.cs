@@ -22,6 +22,7 @@ internal static class ProcessProbe
             UseShellExecute = false,
         };
         info.Environment["XDG_DATA_HOME"] = DataHome;
+        info.Environment["XDG_STATE_HOME"] = DataHome;
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);

@@ -20,7 +20,7 @@ internal static class Program
         }
 
         var loading = Task.Run(() => (Fonts: FontSet.Load(files, out var why), Problem: why));
-        var log = new ConsoleDebugLog();
+        using var log = DesktopDebugLog.Open(Environment.GetEnvironmentVariable, TimeProvider.System, Console.Out, Console.Error);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Pointwright");

@@ -2,24 +2,35 @@ using Pointwright.Runtime.Services;
 
 namespace Pointwright.Desktop.Services;
 
-/// <summary>The debug log on the console: information to standard output, errors to standard error.</summary>
+/// <summary>
+/// The debug log on the terminal: information to standard output, errors to standard error.
+/// Information lines can be left out, so that a terminal shows only what a user may act on.
+/// </summary>
 public sealed class ConsoleDebugLog : IDebugLog
 {
     private readonly TextWriter _out;
     private readonly TextWriter _error;
+    private readonly bool _showInfo;
 
     public ConsoleDebugLog()
         : this(Console.Out, Console.Error)
     {
     }
 
-    public ConsoleDebugLog(TextWriter output, TextWriter error)
+    public ConsoleDebugLog(TextWriter output, TextWriter error, bool showInfo = true)
     {
         _out = output;
         _error = error;
+        _showInfo = showInfo;
     }
 
-    public void Info(string message) => _out.WriteLine("Pointwright: " + message);
+    public void Info(string message)
+    {
+        if (_showInfo)
+        {
+            _out.WriteLine("Pointwright: " + message);
+        }
+    }
 
     public void Error(string message) => _error.WriteLine("Pointwright: error: " + message);
 }

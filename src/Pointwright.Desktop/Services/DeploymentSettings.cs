@@ -1,5 +1,6 @@
 extern alias PointwrightApp;
 
+using System.Text;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
 using GameConfig = PointwrightApp::GameConfig;
@@ -26,26 +27,35 @@ internal static class DeploymentSettings
         return Path.Combine(configHome, "Pointwright", "settings.json");
     }
 
+    /// <summary>
+    /// The most a settings file is read: a deployment's addresses and identifiers take a few
+    /// kilobytes, so anything far larger is not a settings file.
+    /// </summary>
+    public const int MaxBytes = 64 * 1024;
+
     /// <summary>Applies the file at <paramref name="path"/>, if there is one, to the scene's settings before it loads.</summary>
     public static void ApplyTo(Scene scene, string path, IDebugLog log)
     {
-        if (!File.Exists(path) || scene.FindFirst<GameConfig>() is not { } config)
+        if (scene.FindFirst<GameConfig>() is not { } config)
         {
             return;
         }
 
-        string text;
-        try
+        var file = SmallFile.Read(path, MaxBytes);
+        if (file.IsMissing)
         {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"{path}: cannot be read ({e.Message}); the built-in settings are used");
             return;
         }
 
-        var taken = GameConfigSettingsFile.Apply(config, text, path, log);
+        if (file.Bytes is not { } bytes)
+        {
+            log.Error($"{path}: {file.Problem}; the built-in settings are used");
+            return;
+        }
+
+        // As a text editor saves it: UTF-8, with or without a byte-order mark.
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        var taken = GameConfigSettingsFile.Apply(config, reader.ReadToEnd(), path, log);
         log.Info($"{path}: {taken} setting(s) taken");
     }
 }

@@ -1,29 +1,39 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 using Pointwright.Runtime.Services;
 
 namespace Pointwright.Desktop.Services;
 
 /// <summary>
-/// The key-value store as one small JSON file in the user's data folder. A flush writes a
-/// temporary file beside it, forces it to disk and renames it over the old one, so the file is
-/// always either the old or the new version. A file that cannot be parsed is moved aside (never
+/// The key-value store as one small JSON file in the user's data folder, replaced atomically on
+/// each flush (see <see cref="AtomicFile"/>). A file that cannot be parsed is moved aside (never
 /// overwritten); a file that cannot be read is left alone and this run keeps its values in memory.
+/// Two copies of the program may run at once: a flush takes a lock and reads the file again, and
+/// a value that the other copy saved since this one read it is kept, not overwritten.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
+    /// <summary>
+    /// The most the store's file is read: it holds one time stamp, so a file far larger is not
+    /// this store's and is set aside like any other that is not.
+    /// </summary>
+    public const int MaxBytes = 64 * 1024;
 
-    private readonly Dictionary<string, string> _values;
     private readonly IDebugLog _log;
     private readonly bool _mayWrite;
-    private bool _dirty;
+    private readonly HashSet<string> _changed = new(StringComparer.Ordinal);
+    private Dictionary<string, string> _values;
+
+    // The values as the file held them when this copy last read or wrote it.
+    private Dictionary<string, string> _read;
+    private bool _failureReported;
 
     public FileKeyValueStore(string path, IDebugLog log, TimeProvider clock)
     {
         Path = path;
         _log = log;
         (_values, _mayWrite) = Load(path, log, clock);
+        _read = new Dictionary<string, string>(_values, StringComparer.Ordinal);
     }
 
     /// <summary>The store's file.</summary>
@@ -60,104 +70,110 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
 
         _values[key] = value;
-        _dirty = true;
+        _changed.Add(key);
     }
 
     public void Flush()
     {
-        if (!_dirty || !_mayWrite)
+        if (_changed.Count == 0 || !_mayWrite)
         {
             return;
         }
 
-        var temporary = Path + ".tmp";
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path) ?? ".");
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, PrefsJsonContext.Default.DictionaryStringString);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            var target = AtomicFile.Target(Path);
+            using (StoreLock.Take(target + ".lock"))
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+                if (Merged(target) is not { } merged)
+                {
+                    return;
+                }
 
-            File.Move(temporary, Path, overwrite: true);
-            _dirty = false;
+                AtomicFile.Replace(target, PrefsFileFormat.Write(merged));
+                _values = merged;
+                _read = new Dictionary<string, string>(merged, StringComparer.Ordinal);
+                _changed.Clear();
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"could not save {Path} ({e.Message}); the values are kept for this run only");
-            TryDelete(temporary);
+            // Said once: a store that cannot be saved at start cannot be saved at exit either.
+            ReportFailure($"could not save {Path} ({e.Message}); the values are kept for this run only");
+        }
+    }
+
+    // This copy's changes laid over the file as it is now, or null when the file is no longer one
+    // this store may replace. A value that another copy saved since this one read the file wins:
+    // the app writes a value once and never replaces it, so the first one saved is the one kept.
+    private Dictionary<string, string>? Merged(string target)
+    {
+        var file = SmallFile.Read(target, MaxBytes);
+        var current = file.IsMissing ? [] : file.Bytes is { } bytes ? PrefsFileFormat.Parse(bytes) : null;
+        if (current is null)
+        {
+            ReportFailure($"{Path} changed on disk and is no longer a valid store; it is left as it is and the values are kept for this run only");
+            return null;
+        }
+
+        foreach (var key in _changed)
+        {
+            var theirs = current.GetValueOrDefault(key);
+            if (theirs is not null && theirs != _read.GetValueOrDefault(key))
+            {
+                _log.Info($"{Path}: \"{LogText.OneLine(key)}\" was saved meanwhile by another copy of the program; its value is kept");
+                continue;
+            }
+
+            current[key] = _values[key];
+        }
+
+        return current;
+    }
+
+    private void ReportFailure(string line)
+    {
+        if (!_failureReported)
+        {
+            _failureReported = true;
+            _log.Error(line);
         }
     }
 
     private static (Dictionary<string, string> Values, bool MayWrite) Load(string path, IDebugLog log, TimeProvider clock)
     {
-        byte[] bytes;
-        try
+        var file = SmallFile.Read(path, MaxBytes);
+        if (file.IsMissing)
         {
-            if (!File.Exists(path))
-            {
-                return ([], true);
-            }
-
-            bytes = File.ReadAllBytes(path);
+            return ([], true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+        if (file.Bytes is null && !file.TooLarge)
         {
-            log.Error($"could not read {path} ({e.Message}); it is left untouched and nothing is saved this run");
+            // Not a file this store can own (a directory, a pipe, a device) or not readable now:
+            // replacing it could destroy what the user put there.
+            log.Error($"{path} {file.Problem}; it is left untouched and nothing is saved this run");
             return ([], false);
         }
 
-        if (Parse(bytes) is { } values)
+        if (file.Bytes is { } bytes && PrefsFileFormat.Parse(bytes) is { } values)
         {
             return (values, true);
         }
 
+        var why = file.TooLarge ? file.Problem : "was not a valid store";
         var aside = path + ".corrupt-" + clock.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         try
         {
             File.Move(path, aside, overwrite: false);
-            log.Error($"{path} was not a valid store; moved aside to {aside} and starting empty");
+            log.Error($"{path} {why}; moved aside to {aside} and starting empty");
             return ([], true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"{path} was not a valid store and could not be moved aside ({e.Message}); it is left untouched and nothing is saved this run");
+            log.Error($"{path} {why} and could not be moved aside ({e.Message}); it is left untouched and nothing is saved this run");
             return ([], false);
-        }
-    }
-
-    private static Dictionary<string, string>? Parse(byte[] bytes)
-    {
-        try
-        {
-            var values = JsonSerializer.Deserialize(bytes, PrefsJsonContext.Default.DictionaryStringString);
-            if (values is null || values.Values.Any(static v => v is null))
-            {
-                return null;
-            }
-
-            return values.ToDictionary(static p => p.Key, static p => p.Value ?? "", StringComparer.Ordinal);
-        }
-        catch (Exception e) when (e is JsonException or DecoderFallbackException or NotSupportedException)
-        {
-            return null;
-        }
-    }
-
-    private static void TryDelete(string file)
-    {
-        try
-        {
-            if (File.Exists(file))
-            {
-                File.Delete(file);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A stale temporary file is harmless: the next flush replaces it.
         }
     }
 }

@@ -8,7 +8,8 @@ namespace Pointwright.Desktop.Services;
 /// Opens web and mail links with the desktop's opener (xdg-open). The address goes to it as a
 /// single argument and no shell is involved, so nothing in an address can become a command.
 /// Only http, https and mailto are opened: the app links to pages and to a mail draft, and any
-/// other scheme (file:, javascript:, a custom handler) is refused.
+/// other scheme (file:, javascript:, a custom handler) is refused, and so is an address with
+/// white space or a control character inside.
 /// </summary>
 public sealed class XdgUrlOpener : IUrlOpener
 {
@@ -22,40 +23,60 @@ public sealed class XdgUrlOpener : IUrlOpener
     }
 
     /// <summary>Whether the address is an absolute http(s) address with a host, or a mailto: address.</summary>
-    public static bool IsAllowed(string url)
+    public static bool IsAllowed(string url) => Refusal(url.Trim()) is null;
+
+    /// <summary>
+    /// Opens the address, without the white space around it. An address with white space or a
+    /// control character inside is refused, never cleaned up: what was checked is what is opened,
+    /// and a line break or a space could make the opener read a second argument or option.
+    /// </summary>
+    public void Open(string url)
     {
-        if (string.IsNullOrWhiteSpace(url) || !Uri.TryCreate(url, UriKind.Absolute, out var uri))
+        var address = url.Trim();
+        if (Refusal(address) is { } why)
         {
-            return false;
+            _log.Error($"refused to open '{LogText.OneLine(url)}': {why}");
+            return;
         }
 
-        return uri.Scheme switch
+        var info = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        info.ArgumentList.Add(address);
+        try
+        {
+            _start(info);
+            _log.Info("opening " + address);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException)
+        {
+            _log.Error($"could not open '{address}' with xdg-open ({e.Message}); install the Debian package xdg-utils");
+        }
+    }
+
+    // Null when the address may be opened, otherwise why not.
+    private static string? Refusal(string address)
+    {
+        if (address.Length == 0)
+        {
+            return "the address is empty";
+        }
+
+        if (address.Any(static c => char.IsWhiteSpace(c) || char.IsControl(c)))
+        {
+            return "an address with white space or control characters inside is not opened";
+        }
+
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
+        {
+            return "only http, https and mailto addresses are opened";
+        }
+
+        var allowed = uri.Scheme switch
         {
             "http" or "https" => uri.Host.Length > 0,
             "mailto" => true,
             _ => false,
         };
-    }
-
-    public void Open(string url)
-    {
-        if (!IsAllowed(url))
-        {
-            _log.Error($"refused to open '{url}': only http, https and mailto addresses are opened");
-            return;
-        }
-
-        var info = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
-        info.ArgumentList.Add(url);
-        try
-        {
-            _start(info);
-            _log.Info("opening " + url);
-        }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException)
-        {
-            _log.Error($"could not open '{url}' with xdg-open ({e.Message}); install the Debian package xdg-utils");
-        }
+        return allowed ? null : "only http, https and mailto addresses are opened";
     }
 
     private static void StartDetached(ProcessStartInfo info)

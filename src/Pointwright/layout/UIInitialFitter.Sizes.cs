@@ -72,8 +72,9 @@ public sealed partial class UIInitialFitter
         SetUI("OperatorBlocksBackground", new Vector2(m.Bw, m.Hf * 4f), new Vector2(m.Bw * 3f, m.Y0));
     }
 
-    // A fit during the block's animation sizes it for the end of that animation and records that
-    // end; the running tweens are left alone.
+    // A fit during the block's animation sizes it for the end of that animation, records that end
+    // and ends the animation there: its tweens aim at the old screen's sizes, so left to run they
+    // would leave the block at the old width and height, with the link keys cut off by its edge.
     private void FitSettingBlock(Metrics m, float s)
     {
         var state = SettingBlockStateManager.Instance;
@@ -81,5 +82,6 @@ public sealed partial class UIInitialFitter
         var width = open ? (m.Bw * 3f) + s : s;
         SetUI("SettingButtonBlock", new Vector2(width, m.Hf * 4f), new Vector2(m.Bw * 4f, m.Y0));
         state.settingBlockState = open ? GameEnum.SettingBlockState.EXPANDED : GameEnum.SettingBlockState.DEFAULT;
+        settingBlockExpander.Settle();
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class UIInitialFitter : Behaviour
     public Label settingExpandButtonText = null!;
     public UiRect buttonCoverRect = null!;
     public Label halvenorAppli = null!;
+    public SettingBlockExpander settingBlockExpander = null!;
 
     protected override void Start() => InitialFitUI();
 

@@ -57,6 +57,7 @@ public static partial class PointwrightScene
         expander.settingBlocks = [block.Rect, effectBlock.Rect, digitBlock.Rect];
         expander.buttonCoverImage = cover;
         parts.SettingBlockExpander = expander;
+        parts.Fitter.settingBlockExpander = expander;
     }
 
     private static SceneObject SettingBlock(SceneObject layer)

@@ -56,6 +56,41 @@ public sealed class DeploymentSettingsTests : IDisposable
         Assert.Empty(_log.Lines);
     }
 
+    [Theory]
+    [InlineData("plain", null)]
+    [InlineData("byte-order mark", null)]
+    [InlineData("at the size limit", null)]
+    [InlineData("symbolic link", null)]
+    [InlineData("directory", "is a directory")]
+    [InlineData("named pipe", "is a named pipe")]
+    [InlineData("device", "is a device")]
+    [InlineData("one byte too large", "is larger than 64 KB")]
+    [InlineData("3 GB", "is larger than 64 KB")]
+    public void ApplyTo_ReadsOnlyASmallRegularFile_AndSaysInOneLineWhyNot(string what, string? problem)
+    {
+        var path = Path.Combine(_folder, "settings.json");
+        SettingsFiles.Make(what, path, """{ "DemoUrl": "https://example.org/demo" }""", DeploymentSettings.MaxBytes);
+        var (scene, config) = SceneWithConfig();
+        var before = config.DemoUrl;
+
+        DeploymentSettings.ApplyTo(scene, path, _log);
+
+        if (problem is null)
+        {
+            Assert.Equal("https://example.org/demo", config.DemoUrl);
+            Assert.Empty(_log.Errors);
+            Assert.Equal([path + ": 1 setting(s) taken"], _log.Infos);
+        }
+        else
+        {
+            Assert.Equal(before, config.DemoUrl);
+            var line = Assert.Single(_log.Lines);
+            Assert.True(line.IsError);
+            Assert.StartsWith($"{path}: {problem}", line.Message, StringComparison.Ordinal);
+            Assert.EndsWith("; the built-in settings are used", line.Message, StringComparison.Ordinal);
+        }
+    }
+
     private static (Scene Scene, GameConfig Config) SceneWithConfig()
     {
         var scene = new Scene();

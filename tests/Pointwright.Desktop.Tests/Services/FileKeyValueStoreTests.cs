@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Pointwright.Desktop.Services;
 using Pointwright.Runtime.Services;
@@ -40,7 +42,8 @@ public sealed class FileKeyValueStoreTests : IDisposable
         store.Flush();
 
         Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
-        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
+        // The lock file stays, empty, for the next save to lock again.
+        Assert.Equal(["prefs.json", "prefs.json.lock"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -62,11 +65,145 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead)]
+    [InlineData(UnixFileMode.UserRead)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite)]
+    [InlineData(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.GroupWrite)]
+    [UnsupportedOSPlatform("windows")]
+    public void Save_KeepsTheFilesPermissions(UnixFileMode mode)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, """{"k": "old"}""");
+        File.SetUnixFileMode(StorePath, mode);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "new");
+        store.Flush();
+
+        Assert.Equal(mode, File.GetUnixFileMode(StorePath));
+        Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("absolute")]
+    [InlineData("relative")]
+    [InlineData("link to a link")]
+    [InlineData("link to nothing yet")]
+    public void Save_ThroughASymbolicLink_ReplacesTheFileItLeadsTo_AndKeepsTheLink(string shape)
+    {
+        var elsewhere = Path.Combine(_folder, "dotfiles", "pointwright.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        if (shape != "link to nothing yet")
+        {
+            File.WriteAllText(elsewhere, """{"k": "old", "other": "kept"}""");
+        }
+
+        var linkTarget = shape switch
+        {
+            "relative" => Path.Combine("..", "dotfiles", "pointwright.json"),
+            "link to a link" => Path.Combine(_folder, "middle.json"),
+            _ => elsewhere,
+        };
+        if (shape == "link to a link")
+        {
+            File.CreateSymbolicLink(linkTarget, elsewhere);
+        }
+
+        File.CreateSymbolicLink(StorePath, linkTarget);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "new");
+        store.Flush();
+
+        Assert.Equal(linkTarget, new FileInfo(StorePath).LinkTarget);
+        var reread = new FileKeyValueStore(elsewhere, _log, _clock);
+        Assert.Equal("new", reread.GetString("k"));
+        Assert.Equal(shape == "link to nothing yet" ? "" : "kept", reread.GetString("other"));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void FailedSave_IsReportedOnce_ThoughTriedAgainAtExit()
+    {
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        Directory.CreateDirectory(StorePath + ".tmp");
+
+        store.SetString("k", "v");
+        store.Flush();
+        store.Flush();
+
+        Assert.Single(_log.Lines);
+        Assert.Equal("v", store.GetString("k"));
+    }
+
+    [Fact]
+    public void SecondCopyAtFirstStart_KeepsTheValueTheFirstCopySaved_EvenWhenItTriesAgainAtExit()
+    {
+        // Both copies read the folder before either has saved.
+        var first = new FileKeyValueStore(StorePath, _log, _clock);
+        var second = new FileKeyValueStore(StorePath, _log, _clock);
+
+        first.SetString("FirstStartUpTimeHashKey", "5248041289854775807");
+        first.Flush();
+        second.SetString("FirstStartUpTimeHashKey", "5248041289854775999");
+        second.Flush();
+        second.Flush();
+
+        Assert.Equal("5248041289854775807", new FileKeyValueStore(StorePath, _log, _clock).GetString("FirstStartUpTimeHashKey"));
+        Assert.Equal("5248041289854775807", second.GetString("FirstStartUpTimeHashKey"));
+        Assert.Empty(_log.Errors);
+        Assert.Contains("another copy", Assert.Single(_log.Infos), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TwoCopies_SavingDifferentKeys_KeepBoth()
+    {
+        var first = new FileKeyValueStore(StorePath, _log, _clock);
+        var second = new FileKeyValueStore(StorePath, _log, _clock);
+
+        first.SetString("a", "1");
+        second.SetString("b", "2");
+        first.Flush();
+        second.Flush();
+
+        var reopened = new FileKeyValueStore(StorePath, _log, _clock);
+        Assert.Equal(("1", "2"), (reopened.GetString("a"), reopened.GetString("b")));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public async Task Flush_WaitsForTheOtherCopysSaveToEnd()
+    {
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "v");
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var release = Task.Run(async () =>
+        {
+            await Task.Delay(100);
+            await held.DisposeAsync();
+        });
+
+        store.Flush();
+        await release;
+
+        Assert.Equal("v", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
     [InlineData("{\"k\": ")]
     [InlineData("")]
+    [InlineData("\uFEFF")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"k\": 5}")]
     [InlineData("{\"k\": null}")]
+    [InlineData("{\"k\": true}")]
+    [InlineData("{\"k\": [\"v\"]}")]
+    [InlineData("{\"k\": {\"v\": \"w\"}}")]
+    [InlineData("\uFEFF\uFEFF{\"k\": \"v\"}")]
     public void CorruptFile_IsMovedAsideWithOneLogLine(string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
@@ -77,10 +214,97 @@ public sealed class FileKeyValueStoreTests : IDisposable
         store.Flush();
 
         var aside = StorePath + ".corrupt-20240506T070809Z";
-        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(aside));
         Assert.Equal("fresh", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
         var line = Assert.Single(_log.Errors);
         Assert.Contains(aside, line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("at the size limit")]
+    [InlineData("symbolic link")]
+    public void SmallRegularFile_IsRead(string what)
+    {
+        SettingsFiles.Make(what, StorePath, """{"k": "stored"}""", FileKeyValueStore.MaxBytes);
+
+        Assert.Equal("stored", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("directory", "is a directory")]
+    [InlineData("named pipe", "is a named pipe")]
+    [InlineData("device", "is a device")]
+    public void NotARegularFile_IsLeftAsItIs_WithOneLine_AndTheRunKeepsItsValuesInMemory(string what, string problem)
+    {
+        SettingsFiles.Make(what, StorePath, """{"k": "stored"}""", FileKeyValueStore.MaxBytes);
+        var before = Describe(StorePath);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "fresh");
+        store.Flush();
+
+        Assert.Equal("fresh", store.GetString("k"));
+        Assert.Equal(before, Describe(StorePath));
+        var line = Assert.Single(_log.Errors);
+        Assert.Equal($"{StorePath} {problem}", line[..(StorePath.Length + 1 + problem.Length)]);
+        Assert.EndsWith("it is left untouched and nothing is saved this run", line, StringComparison.Ordinal);
+        Assert.Single(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("one byte too large")]
+    [InlineData("3 GB")]
+    public void HugeFile_IsMovedAsideWithOneLine_AndTheStoreStartsAfresh(string what)
+    {
+        SettingsFiles.Make(what, StorePath, """{"k": "stored"}""", FileKeyValueStore.MaxBytes);
+        var size = new FileInfo(StorePath).Length;
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "fresh");
+        store.Flush();
+
+        var aside = StorePath + ".corrupt-20240506T070809Z";
+        Assert.Equal(size, new FileInfo(aside).Length);
+        Assert.Equal("fresh", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        var line = Assert.Single(_log.Lines);
+        Assert.Contains("is larger than 64 KB", line.Message, StringComparison.Ordinal);
+        Assert.Contains(aside, line.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\uFEFF{\"k\": \"v\"}", "v")]
+    [InlineData("{\"k\": 5}", "5")]
+    [InlineData("{\"k\": -12}", "-12")]
+    [InlineData("{\"k\": 5248041289854775807}", "5248041289854775807")]
+    [InlineData("\uFEFF{\"k\": 5248041289854775807}", "5248041289854775807")]
+    [InlineData("{\"k\": 99999999999999999999999}", "99999999999999999999999")]
+    [InlineData("{\"k\": 1.5e3}", "1.5e3")]
+    public void HandEditedFile_ReadsAsWhatItPlainlyMeans_AndStaysInPlace(string content, string value)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, content);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+
+        Assert.Equal(value, store.GetString("k"));
+        Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(StorePath));
+        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void InvalidUtf8_IsMovedAsideWithOneLogLine()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        byte[] content = [.. "{\"k\": \""u8, 0xFF, .. "\"}"u8];
+        File.WriteAllBytes(StorePath, content);
+
+        _ = new FileKeyValueStore(StorePath, _log, _clock);
+
+        Assert.Equal(content, File.ReadAllBytes(StorePath + ".corrupt-20240506T070809Z"));
+        Assert.Single(_log.Errors);
     }
 
     [Fact]
@@ -114,4 +338,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         Assert.Equal(expected, path);
     }
+
+    // What kind of thing the path is and where a link leads, to show that nothing replaced it.
+    private static string Describe(string path) => $"{FileKindProbe.Of(path)} {new FileInfo(path).LinkTarget}";
 }

@@ -31,7 +31,7 @@ public sealed class XdgUrlOpenerTests
     {
         var started = new List<ProcessStartInfo>();
         var opener = new XdgUrlOpener(new RecordingDebugLog(), started.Add);
-        const string url = "https://example.com/?q=a;rm -rf ~&x=$(id)";
+        const string url = "https://example.com/?q=a;rm${IFS}-rf${IFS}~&x=$(id)`id`|cat";
 
         opener.Open(url);
 
@@ -51,5 +51,46 @@ public sealed class XdgUrlOpenerTests
 
         Assert.Empty(started);
         Assert.Single(log.Errors);
+    }
+
+    [Theory]
+    [InlineData(" https://lead.example/", "https://lead.example/")]
+    [InlineData("https://trail.example/path\n", "https://trail.example/path")]
+    [InlineData("\t mailto:someone@example.com \r\n", "mailto:someone@example.com")]
+    public void Open_LeavesOutTheWhiteSpaceAroundTheAddress(string url, string opened)
+    {
+        var started = new List<ProcessStartInfo>();
+
+        new XdgUrlOpener(new RecordingDebugLog(), started.Add).Open(url);
+
+        Assert.Equal([opened], Assert.Single(started).ArgumentList);
+    }
+
+    [Theory]
+    [InlineData("https://ok.example/\n--help")]
+    [InlineData("https://ok.example/\r\nX: y")]
+    [InlineData("https://ok.example/ --help")]
+    [InlineData("https://ok.example/a\tb")]
+    [InlineData("https://ok.example/\u0000")]
+    [InlineData("https://ok.example/\u007F")]
+    [InlineData("https://ok.example/\u0085x")]
+    [InlineData("https://ok.example/\u00A0x")]
+    [InlineData("https://ok.example/\u2028x")]
+    [InlineData("https://ok.example/\u3000x")]
+    [InlineData("mailto:someone@example.com?subject=two words")]
+    [InlineData("\u0000https://ok.example/")]
+    public void Open_AddressWithWhiteSpaceOrControlCharactersInside_IsRefusedInOneLine(string url)
+    {
+        var started = new List<ProcessStartInfo>();
+        var log = new RecordingDebugLog();
+
+        new XdgUrlOpener(log, started.Add).Open(url);
+
+        Assert.Empty(started);
+        Assert.False(XdgUrlOpener.IsAllowed(url));
+        var line = Assert.Single(log.Lines);
+        Assert.True(line.IsError);
+        Assert.DoesNotContain(line.Message, static c => char.IsControl(c) || (char.IsWhiteSpace(c) && c != ' '));
+        Assert.StartsWith("refused to open '", line.Message, StringComparison.Ordinal);
     }
 }

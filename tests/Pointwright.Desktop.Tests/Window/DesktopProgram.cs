@@ -6,7 +6,7 @@ namespace Pointwright.Desktop.Tests.Window;
 /// <summary>
 /// The built Pointwright.Desktop program, run as its own process. It is copied beside the test
 /// assembly by the project reference, and runs with a data folder of its own so that tests never
-/// touch the user's stored values.
+/// touch the user's stored values or log.
 /// </summary>
 public sealed class DesktopProgram : IDisposable
 {
@@ -58,6 +58,7 @@ public sealed class DesktopProgram : IDisposable
         };
         info.ArgumentList.Add(Assembly);
         info.Environment["XDG_DATA_HOME"] = dataHome;
+        info.Environment["XDG_STATE_HOME"] = dataHome;
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null)

@@ -13,6 +13,8 @@ public sealed class SettingBlockExpander : Behaviour
     public UiRect[] settingBlocks = [];
     public Picture buttonCoverImage = null!;
 
+    private Sequence? _animation;
+
     /// <summary>Opens the block; the caller has checked that it is closed.</summary>
     public void Expand()
     {
@@ -30,11 +32,30 @@ public sealed class SettingBlockExpander : Behaviour
         Animate(CurrentScreenUISizeManager.Instance.SettingBlockWidth, 0f, GameEnum.SettingBlockState.DEFAULT);
     }
 
+    /// <summary>
+    /// Ends a running animation at once, where the block's state now says. The screen fitter calls
+    /// this after a re-fit has sized the block for the new screen and recorded the animation's end
+    /// state: the tweens still aim at the old screen's sizes and would pull the block back to them.
+    /// </summary>
+    public void Settle()
+    {
+        if (_animation is not { IsActive: true } running)
+        {
+            return;
+        }
+
+        running.Kill();
+        _animation = null;
+        var open = SettingBlockStateManager.Instance.settingBlockState == GameEnum.SettingBlockState.EXPANDED;
+        buttonCoverImage.TakesTouches = open;
+        buttonCoverImage.Color = buttonCoverImage.Color.WithAlpha(open ? CoverAlpha : 0f);
+    }
+
     // The three rectangles and the cover move together; the end state hangs on the first rectangle.
     private void Animate(float width, float coverAlpha, GameEnum.SettingBlockState endState)
     {
         var first = settingBlocks[0];
-        Scene.Tweens.CreateSequence()
+        _animation = Scene.Tweens.CreateSequence()
             .Append(Tweens.Size(first, new Vector2(width, first.SizeDelta.Y), Duration)
                 .OnComplete(() => SettingBlockStateManager.Instance.settingBlockState = endState))
             .Join(Tweens.Size(settingBlocks[1], new Vector2(width, settingBlocks[1].SizeDelta.Y), Duration))
