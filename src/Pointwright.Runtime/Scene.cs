@@ -24,9 +24,13 @@ public sealed partial class Scene
     {
         Services = services ?? new SceneServices();
         Tweens = new TweenRunner(this);
+        SingleInstances = new SingleInstanceRegistry(this);
     }
 
     public SceneServices Services { get; }
+
+    /// <summary>The scene's single-instance components, one per type.</summary>
+    public SingleInstanceRegistry SingleInstances { get; }
 
     /// <summary>
     /// The scene most recently loaded or run on this thread: the one that single-instance
