@@ -18,15 +18,23 @@ public sealed partial class Scene
     private readonly List<Routine> _routines = [];
     private readonly List<SceneObject> _objectsToRemove = [];
     private readonly List<Behaviour> _componentsToRemove = [];
+    private readonly PointerRouter _pointer;
+    private readonly KeyboardRouter _keyboard;
     private long _nextSerial;
 
     public Scene(SceneServices? services = null)
     {
         Services = services ?? new SceneServices();
         Tweens = new TweenRunner(this);
+        _pointer = new PointerRouter(this);
+        _keyboard = new KeyboardRouter(_components);
+        SingleInstances = new SingleInstanceRegistry(this);
     }
 
     public SceneServices Services { get; }
+
+    /// <summary>The scene's single-instance components, one per type.</summary>
+    public SingleInstanceRegistry SingleInstances { get; }
 
     /// <summary>
     /// The scene most recently loaded or run on this thread: the one that single-instance
@@ -70,7 +78,7 @@ public sealed partial class Scene
     public bool IsPaused { get; private set; }
 
     /// <summary>Whether anything is timed: a tween, a routine, a pressed pointer or a held key.</summary>
-    public bool IsAnimating => Tweens.ActiveCount > 0 || _routines.Count > 0 || _presses.Count > 0 || _keysDown.Count > 0;
+    public bool IsAnimating => Tweens.ActiveCount > 0 || _routines.Count > 0 || _pointer.AnyPressed || _keyboard.AnyDown;
 
     /// <summary>Creates an object, as a root when no parent is given.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -166,6 +174,43 @@ public sealed partial class Scene
             }
         }
     }
+
+    /// <summary>A pointer went down at a screen position (pixels, y down).</summary>
+    public void PointerDown(int pointerId, float x, float y)
+    {
+        Current = this;
+        _pointer.Down(pointerId, x, y);
+    }
+
+    /// <summary>A pointer came up: the pressed object gets the up wherever it is, and a click when it is still over it.</summary>
+    public void PointerUp(int pointerId, float x, float y)
+    {
+        Current = this;
+        _pointer.Up(pointerId, x, y);
+    }
+
+    /// <summary>Whether a pointer is down on some object.</summary>
+    public bool IsPointerPressed(int pointerId) => _pointer.IsPressed(pointerId);
+
+    /// <summary>The object that got the down of a pointer still held, or null.</summary>
+    public SceneObject? PressedObject(int pointerId) => _pointer.PressedObject(pointerId);
+
+    /// <summary>A key went down; a key already down is not delivered again, so auto-repeat is no second press.</summary>
+    public void KeyDown(Key key)
+    {
+        Current = this;
+        _keyboard.Down(key);
+    }
+
+    /// <summary>A key came up; only a key that went down is delivered.</summary>
+    public void KeyUp(Key key)
+    {
+        Current = this;
+        _keyboard.Up(key);
+    }
+
+    /// <summary>Whether a key is held down.</summary>
+    public bool IsKeyDown(Key key) => _keyboard.IsDown(key);
 
     /// <summary>Removes an object and its subtree at the end of the frame (of the next frame when asked between frames).</summary>
     public void Destroy(SceneObject obj)

@@ -16,8 +16,10 @@ public sealed class InstantiateTests
 
     private sealed class Marked : Behaviour, IMarker;
 
-    private sealed class Wiring : Behaviour
+    private sealed class Wiring : Behaviour, ISceneReferences
     {
+        private List<int> _owned = [];
+
         public SceneObject? target;
         public Label? label;
         public UiRect? rect;
@@ -32,11 +34,35 @@ public sealed class InstantiateTests
         public List<string> words = [];
         public Action<Wiring>? awoken;
 
-        public List<int> Owned { get; } = [];
+        public List<int> Owned => _owned;
 
         public SceneObject? Property { get; set; }
 
+        public void RemapReferences(CopyMap copies)
+        {
+            target = copies.Of(target);
+            label = copies.Of(label);
+            rect = copies.Of(rect);
+            marker = copies.Of(marker);
+            anything = copies.Of(anything);
+            self = copies.Of(self);
+            outside = copies.Of(outside);
+            outsideLabel = copies.Of(outsideLabel);
+            Property = copies.Of(Property);
+            rects = copies.AllOf(rects);
+            labels = copies.AllOf(labels);
+            numbers = [.. numbers];
+            words = [.. words];
+            _owned = [.. _owned];
+        }
+
         protected internal override void Awake() => awoken?.Invoke(this);
+    }
+
+    // Declares nothing, so its copy is its template's field for field.
+    private sealed class Undeclared : Behaviour
+    {
+        public SceneObject? target;
     }
 
     private readonly List<SceneObject> _awoken = [];
@@ -162,6 +188,16 @@ public sealed class InstantiateTests
         Assert.Equal(["a"], _wiring.words);
         Assert.Empty(_wiring.Owned);
         Assert.Equal([9f, 2f], wiring.numbers);
+    }
+
+    [Fact]
+    public void References_OfAComponentThatDeclaresNone_StayOnTheTemplate()
+    {
+        _template.AddComponent<Undeclared>().target = _inner;
+
+        var copy = Copy();
+
+        Assert.Same(_inner, copy.GetComponent<Undeclared>()!.target);
     }
 
     [Fact]

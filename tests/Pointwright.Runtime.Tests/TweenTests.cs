@@ -207,18 +207,12 @@ public sealed class TweenTests
         var sequence = Tweens.CreateSequence().Append(Tweening.Tweens.Alpha(group, 1f, 0.25f).SetEase(Ease.Linear));
         var states = new List<(bool, bool)> { (sequence.IsActive, sequence.IsPlaying) };
 
-        Frames(4);
-        sequence.Pause();
-        states.Add((sequence.IsActive, sequence.IsPlaying));
-        Frames(8);
-        Assert.Equal(0.25f, group.Alpha);
-        sequence.Play();
-        Frames(11);
+        Frames(15);
         states.Add((sequence.IsActive, sequence.IsPlaying));
         Frames(1);
         states.Add((sequence.IsActive, sequence.IsPlaying));
 
-        Assert.Equal([(true, true), (true, false), (true, true), (false, false)], states);
+        Assert.Equal([(true, true), (true, true), (false, false)], states);
         Assert.Equal(1f, group.Alpha);
     }
 

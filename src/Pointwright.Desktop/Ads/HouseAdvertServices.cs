@@ -6,14 +6,6 @@ namespace Pointwright.Desktop.Ads;
 internal static class HouseAdvertServices
 {
     /// <summary>The same services, with the house adverts for the full-screen adverts.</summary>
-    public static SceneServices With(SceneServices services) => new()
-    {
-        Store = services.Store,
-        UrlOpener = services.UrlOpener,
-        ShareSheet = services.ShareSheet,
-        App = services.App,
-        Log = services.Log,
-        Clock = services.Clock,
-        Ads = new HouseAdvertisingSdk(services.UrlOpener, services.Log),
-    };
+    public static SceneServices With(SceneServices services) =>
+        services with { Ads = new HouseAdvertisingSdk(services.UrlOpener, services.Log) };
 }

@@ -1,20 +1,21 @@
 namespace Pointwright.Runtime.Services;
 
 /// <summary>
-/// The platform services a scene's components reach. Each defaults to an in-memory form that
-/// suits headless runs; the desktop program passes its own.
+/// The platform services a scene's components reach. Each defaults to an in-memory or silent form
+/// that suits headless runs; the desktop program passes its own, and replaces one with
+/// <c>services with { Ads = ... }</c>.
 /// </summary>
-public sealed class SceneServices
+public sealed record SceneServices
 {
     public IKeyValueStore Store { get; init; } = new MemoryKeyValueStore();
 
-    public IUrlOpener UrlOpener { get; init; } = new RecordingUrlOpener();
+    public IUrlOpener UrlOpener { get; init; } = new SilentUrlOpener();
 
-    public IShareSheet ShareSheet { get; init; } = new RecordingShareSheet();
+    public IShareSheet ShareSheet { get; init; } = new SilentShareSheet();
 
     public IAppInfo App { get; init; } = new FixedAppInfo("0.0.0");
 
-    public IDebugLog Log { get; init; } = new RecordingDebugLog();
+    public IDebugLog Log { get; init; } = new SilentDebugLog();
 
     /// <summary>UTC time; the wall clock is read nowhere else.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

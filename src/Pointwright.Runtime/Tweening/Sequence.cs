@@ -26,10 +26,8 @@ public sealed class Sequence
     /// <summary>False once the sequence has completed or was killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    /// <summary>True while the sequence is active and not paused.</summary>
-    public bool IsPlaying => IsActive && !IsPaused;
-
-    public bool IsPaused { get; private set; }
+    /// <summary>True while the sequence plays: a sequence is never paused, so while it is active.</summary>
+    public bool IsPlaying => IsActive;
 
     public Sequence Append(Tween tween) => Place(Duration, tween);
 
@@ -55,10 +53,6 @@ public sealed class Sequence
     /// <summary>Stops the sequence where it stands; no completion is called.</summary>
     public void Kill() => IsActive = false;
 
-    public void Pause() => IsPaused = true;
-
-    public void Play() => IsPaused = false;
-
     private Sequence Place(float start, Tween tween)
     {
         var begin = start + tween.Delay;
@@ -82,11 +76,6 @@ public sealed class Sequence
         if (!IsActive)
         {
             return false;
-        }
-
-        if (IsPaused)
-        {
-            return true;
         }
 
         Elapsed += deltaTime;

@@ -73,17 +73,12 @@ public static class GameConverter
     public static B ConvertToButtonType(GameEnum.GameScene gameScene, GameEnum.FigureButton figureButton)
     {
         var pos = (int)figureButton;
-        if (pos is < 0 or > 11)
-        {
-            return B.NONE;
-        }
-
         return gameScene switch
         {
             GameEnum.GameScene.INPUT_FAN when figureButton == GameEnum.FigureButton.POS_OPTION2 => B.FAN,
             GameEnum.GameScene.INPUT_FU when figureButton == GameEnum.FigureButton.POS_OPTION2 =>
                 MainDisplayTextManager.Instance.DisplayText.Length == 0 ? B.FU_INPUT_CHANGE : B.FU,
-            GameEnum.GameScene.INPUT_FAN or GameEnum.GameScene.INPUT_FU => TypingFigures[pos],
+            GameEnum.GameScene.INPUT_FAN or GameEnum.GameScene.INPUT_FU => At(TypingFigures, pos, B.NONE),
 
             // Seven pairs needs at least 2 han.
             GameEnum.GameScene.SELECT_MENTSU when figureButton == GameEnum.FigureButton.POS_0 =>
@@ -92,27 +87,19 @@ public static class GameConverter
             // The main text is exactly "20" only before the first set: the way back is open only then.
             GameEnum.GameScene.SELECT_MENTSU when figureButton == GameEnum.FigureButton.POS_OPTION2 =>
                 MainDisplayTextManager.Instance.DisplayText == "20" ? B.FU_INPUT_CHANGE : B.NONE,
-            GameEnum.GameScene.SELECT_MENTSU => MentsuFigures[pos],
-            GameEnum.GameScene.SELECT_JANTO => JantoFigures[pos],
-            GameEnum.GameScene.SELECT_TEMPAI => TempaiFigures[pos],
+            GameEnum.GameScene.SELECT_MENTSU => At(MentsuFigures, pos, B.NONE),
+            GameEnum.GameScene.SELECT_JANTO => At(JantoFigures, pos, B.NONE),
+            GameEnum.GameScene.SELECT_TEMPAI => At(TempaiFigures, pos, B.NONE),
             _ => B.NONE,
         };
     }
 
     /// <summary>The role of an operator key in a scene.</summary>
-    public static B ConvertToButtonType(GameEnum.GameScene gameScene, GameEnum.OperatorButton operatorButton)
-    {
-        var scene = (int)gameScene;
-        var pos = (int)operatorButton;
-        return scene is < 0 or > 8 || pos is < 0 or > 4 ? B.NONE : OperatorsByScene[scene][pos];
-    }
+    public static B ConvertToButtonType(GameEnum.GameScene gameScene, GameEnum.OperatorButton operatorButton) =>
+        At(At(OperatorsByScene, (int)gameScene, []), (int)operatorButton, B.NONE);
 
     /// <summary>The role of a key of the settings block.</summary>
-    public static B ConvertToButtonType(GameEnum.SettingButton settingButton)
-    {
-        var pos = (int)settingButton;
-        return pos is < 0 or > 8 ? B.NONE : Settings[pos];
-    }
+    public static B ConvertToButtonType(GameEnum.SettingButton settingButton) => At(Settings, (int)settingButton, B.NONE);
 
     /// <summary>The set that a set key stands for; the two enumerations share their order.</summary>
     public static GameEnum.Mentsu ConvertToMentsu(B buttonType) =>
@@ -121,11 +108,7 @@ public static class GameConverter
             : throw new ArgumentException("buttonTypeをMentsuに変換できませんでした：" + buttonType);
 
     /// <summary>The character a figure key types.</summary>
-    public static string ConvertToString(GameEnum.FigureButton figureButton)
-    {
-        var pos = (int)figureButton;
-        return pos is < 0 or > 11 ? "" : FigureStrings[pos];
-    }
+    public static string ConvertToString(GameEnum.FigureButton figureButton) => At(FigureStrings, (int)figureButton, "");
 
     /// <summary>The operator character an operator key types; the delete key types nothing.</summary>
     public static string ConvertToString(GameEnum.OperatorButton operatorButton) => operatorButton switch
@@ -137,11 +120,7 @@ public static class GameConverter
         _ => throw new NotImplementedException(),
     };
 
-    public static string ConvertToString(GameEnum.Mentsu mentsu)
-    {
-        var value = (int)mentsu;
-        return value is < 0 or > 9 ? "" : MentsuStrings[value];
-    }
+    public static string ConvertToString(GameEnum.Mentsu mentsu) => At(MentsuStrings, (int)mentsu, "");
 
     public static string ConvertToString(GameEnum.ParentOrChild parentOrChild) => parentOrChild switch
     {
@@ -158,4 +137,7 @@ public static class GameConverter
         GameEnum.GameLayer.DIGIT_CANVASES => "DigitCanvases",
         _ => "",
     };
+
+    // A value that no key or set carries lies outside its table and has no role or text.
+    private static T At<T>(T[] table, int index, T outside) => index >= 0 && index < table.Length ? table[index] : outside;
 }

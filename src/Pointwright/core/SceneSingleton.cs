@@ -5,28 +5,34 @@
 public abstract class SceneSingleton<T> : Behaviour
     where T : SceneSingleton<T>
 {
-    private static T? instance;
-
     /// <summary>
-    /// The holder of type <typeparamref name="T"/>. Before the holder has registered itself it is
-    /// found by a search of the current scene.
+    /// The holder of type <typeparamref name="T"/> in the current scene. Before the holder has
+    /// registered itself it is found by a search of that scene.
     /// </summary>
     public static T Instance
     {
         get
         {
-            if (!IsLiveIn(instance, Scene.Current))
+            // The registry is the scene's, not a static of this class: the current scene is that of
+            // this thread, and a new scene (each test builds several) has holders of its own.
+            var scene = Scene.Current;
+            var holder = scene?.SingleInstances.Get<T>();
+            if (holder is null && scene is not null)
             {
-                instance = Scene.Current?.FindFirst<T>();
-                if (instance is null)
+                holder = scene.FindFirst<T>();
+                if (holder is null)
                 {
-                    Scene.Current?.Services.Log.Error(typeof(T).Name + "をアタッチしたオブジェクトがシーンにありません");
+                    scene.Services.Log.Error(typeof(T).Name + "をアタッチしたオブジェクトがシーンにありません");
+                }
+                else
+                {
+                    scene.SingleInstances.Set(holder);
                 }
             }
 
             // A missing holder is a fault of the scene data: it is logged above, and the caller
             // then fails at its first field access, as it would with any other missing wiring.
-            return instance!;
+            return holder!;
         }
     }
 
@@ -36,13 +42,14 @@ public abstract class SceneSingleton<T> : Behaviour
     /// </summary>
     protected bool CheckInstance()
     {
-        if (!IsLiveIn(instance, Scene))
+        var registered = Scene.SingleInstances.Get<T>();
+        if (registered is null)
         {
-            instance = (T)this;
+            Scene.SingleInstances.Set((T)this);
             return true;
         }
 
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(registered, this))
         {
             return true;
         }
@@ -52,9 +59,4 @@ public abstract class SceneSingleton<T> : Behaviour
     }
 
     protected override void Awake() => CheckInstance();
-
-    // Only the holders of the scene in use count: a new scene (each test builds several one after
-    // another) replaces the holders of the old one, and a removed holder is gone.
-    private static bool IsLiveIn(T? holder, Scene? scene) =>
-        holder is not null && !holder.IsDestroyed && scene is not null && ReferenceEquals(holder.Scene, scene);
 }

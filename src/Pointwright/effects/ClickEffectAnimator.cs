@@ -3,7 +3,7 @@ using System.Numerics;
 namespace GameEffect;
 
 /// <summary>A ring that grows from nothing in 0.35 s and fades out over its last 0.15 s, then removes itself.</summary>
-public sealed class ClickEffectAnimator : Behaviour, IGameEffectAnimator
+public sealed class ClickEffectAnimator : Behaviour, IGameEffectAnimator, ISceneReferences
 {
     internal const float GrowTime = 0.35f;
     internal const float FadeDelay = 0.2f;
@@ -26,5 +26,11 @@ public sealed class ClickEffectAnimator : Behaviour, IGameEffectAnimator
     /// <summary>A ring has no release.</summary>
     public void StopAnimation()
     {
+    }
+
+    void ISceneReferences.RemapReferences(CopyMap copies)
+    {
+        effectRect = copies.Of(effectRect);
+        alphaGroup = copies.Of(alphaGroup);
     }
 }

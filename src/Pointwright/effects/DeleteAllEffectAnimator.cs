@@ -8,7 +8,7 @@ namespace GameEffect;
 /// that a key typed meanwhile is wiped again. At its end it shows the full-screen advert when
 /// the restart that started it allowed one.
 /// </summary>
-public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator
+public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator, ISceneReferences
 {
     private const float GrowTime = 0.75f;
     private const float GrownScale = 10f;
@@ -37,6 +37,13 @@ public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator
     }
 
     public void StopAnimation() => throw new NotImplementedException("The delete-all effect cannot be stopped.");
+
+    void ISceneReferences.RemapReferences(CopyMap copies)
+    {
+        effectRect = copies.Of(effectRect);
+        alphaGroup = copies.Of(alphaGroup);
+        adMobFacade = copies.Of(adMobFacade);
+    }
 
     protected override void Update()
     {

@@ -7,7 +7,7 @@ namespace GameEffect;
 /// fill the ring in 1 s. Its release either plays the rest quickly and fades (an early release)
 /// or just fades (a full one).
 /// </summary>
-public sealed class LongPressedEffectAnimator : Behaviour, IGameEffectAnimator
+public sealed class LongPressedEffectAnimator : Behaviour, IGameEffectAnimator, ISceneReferences
 {
     private const float fadeInTime = 0.3f;
     private const float fadeOutTime = 1f;
@@ -83,6 +83,16 @@ public sealed class LongPressedEffectAnimator : Behaviour, IGameEffectAnimator
             .Join(Tweens.Scale(inner, Vector3.One, (scaleOutTime + delayTime - fadeInPassedTime) * EarlyReleaseSpeedUp).SetEase(Ease.Linear))
             .Append(Tweens.Alpha(alpha, 0f, EarlyReleaseFadeTime).SetEase(Ease.Linear))
             .OnComplete(() => Scene.Destroy(Owner));
+    }
+
+    void ISceneReferences.RemapReferences(CopyMap copies)
+    {
+        innerCircle = copies.Of(innerCircle);
+        outerCircle = copies.Of(outerCircle);
+        outerRect = copies.Of(outerRect);
+        innerRect = copies.Of(innerRect);
+        alphaGroup = copies.Of(alphaGroup);
+        OriginObject = copies.Of(OriginObject);
     }
 
     protected override void Start()

@@ -24,21 +24,34 @@ public static partial class PointwrightScene
         parts.Receiver = receiver;
     }
 
-    /// <summary>
-    /// The one place where each key object gets its press component; <see cref="SceneParts.Keys"/>
-    /// lists the keys with their families and positions.
-    /// </summary>
+    // Each key object gets its press component here; SceneParts.Keys lists the keys with their
+    // families and positions.
     private static void AttachPressComponents(SceneParts parts)
     {
         var effects = parts.System.GetComponent<GameEffect.GameEffectFacade>()
             ?? throw new InvalidOperationException("The effects are built before the keys get their press components.");
-        var figures = parts.System.AddComponent<FigureButton.FigureButtonFacade>();
-        (figures.gameEffectFacade, figures.userInputReceiver) = (effects, parts.Receiver);
-        var operators = parts.System.AddComponent<OperatorButton.OperatorButtonFacade>();
-        (operators.gameEffectFacade, operators.userInputReceiver) = (effects, parts.Receiver);
-        var settings = parts.System.AddComponent<SettingButton.SettingButtonFacade>();
-        (settings.gameEffectFacade, settings.userInputReceiver, settings.settingBlockExpander) = (effects, parts.Receiver, parts.SettingBlockExpander);
-        foreach (var slot in parts.Keys)
+        WireKeys(parts.System, parts.Keys, effects, parts.Receiver, parts.SettingBlockExpander);
+    }
+
+    /// <summary>
+    /// The one place where key objects get their press components: the three families' facades go
+    /// on <paramref name="system"/>, and each key's press component leads to its family's facade.
+    /// The tests' smaller keypads are wired here too.
+    /// </summary>
+    public static void WireKeys(
+        SceneObject system,
+        IEnumerable<KeySlot> keys,
+        GameEffect.GameEffectFacade effects,
+        UserInputReceiver receiver,
+        SettingBlockExpander expander)
+    {
+        var figures = system.AddComponent<FigureButton.FigureButtonFacade>();
+        (figures.gameEffectFacade, figures.userInputReceiver) = (effects, receiver);
+        var operators = system.AddComponent<OperatorButton.OperatorButtonFacade>();
+        (operators.gameEffectFacade, operators.userInputReceiver) = (effects, receiver);
+        var settings = system.AddComponent<SettingButton.SettingButtonFacade>();
+        (settings.gameEffectFacade, settings.userInputReceiver, settings.settingBlockExpander) = (effects, receiver, expander);
+        foreach (var slot in keys)
         {
             switch (slot.Family)
             {

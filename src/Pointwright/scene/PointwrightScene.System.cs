@@ -5,13 +5,26 @@ public static partial class PointwrightScene
     {
         var system = parts.Scene.CreateObject("GameSystem");
         parts.System = system;
-        var config = system.AddComponent<GameConfig>();
+        AddHolders(system);
+        var config = HolderOn<GameConfig>(system);
         parts.Config = config;
 
         // Two rows of three link keys in the settings block.
         config.SettingButtonsIdentifierArray = ["Setting1", "Setting2", "Setting3", "Setting4", "Setting5", "Setting6"];
+        FillImages(HolderOn<GameImages>(system));
+        BuildInputFlow(parts);
+        parts.Fitter = system.AddComponent<UIInitialFitter>();
+    }
+
+    /// <summary>
+    /// Every state holder, one of each kind, on one object. The tests' smaller scenes add theirs
+    /// here too, so a new holder is listed once.
+    /// </summary>
+    public static void AddHolders(SceneObject system)
+    {
+        system.AddComponent<GameConfig>();
         system.AddComponent<GameTexts>();
-        FillImages(system.AddComponent<GameImages>());
+        system.AddComponent<GameImages>();
         system.AddComponent<CurrentSceneManager>();
         system.AddComponent<CurrentScreenUISizeManager>();
         system.AddComponent<InputFanManager>();
@@ -27,9 +40,11 @@ public static partial class PointwrightScene
         system.AddComponent<FirstStartUpTimeManager>();
         system.AddComponent<StartUpTimeManager>();
         system.AddComponent<SelectFuManager>();
-        BuildInputFlow(parts);
-        parts.Fitter = system.AddComponent<UIInitialFitter>();
     }
+
+    private static T HolderOn<T>(SceneObject system)
+        where T : Behaviour =>
+        system.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not among the holders.");
 
     private static void FillImages(GameImages images)
     {

@@ -79,6 +79,15 @@ public sealed class GameConverterTests
     public void OperatorKey_HasItsRoleInEachScene(Scene_ scene, Op key, GameEnum.ButtonType role) =>
         Assert.Equal(role, GameConverter.ConvertToButtonType(scene, key));
 
+    [Fact]
+    public void DeleteKey_IsDeleteInEveryScene()
+    {
+        foreach (var scene in Enum.GetValues<Scene_>())
+        {
+            Assert.Equal(DELETE, GameConverter.ConvertToButtonType(scene, Op.POS_OPTION1));
+        }
+    }
+
     [Theory]
     [InlineData(GameEnum.SettingButton.BACKGROUND, NONE)]
     [InlineData(GameEnum.SettingButton.POS_SETTING1, DEMO)]

@@ -60,6 +60,33 @@ public sealed class SceneSingletonTests
         Assert.Equal(GameEnum.GameScene.INPUT_FAN, CurrentSceneManager.Instance.CurrentScene);
     }
 
+    [Fact]
+    public void Instance_OnTwoThreads_AnswersEachWithTheHolderOfItsOwnScene()
+    {
+        const int Lookups = 200_000;
+        using var start = new Barrier(2);
+        var strangers = new int[2];
+        var threads = Enumerable.Range(0, 2).Select(i => new Thread(() =>
+        {
+            var scene = new Scene();
+            var holder = scene.CreateObject("Holder").AddComponent<CurrentSceneManager>();
+            scene.Load();
+            start.SignalAndWait();
+            for (var n = 0; n < Lookups; n++)
+            {
+                if (!ReferenceEquals(CurrentSceneManager.Instance, holder))
+                {
+                    strangers[i]++;
+                }
+            }
+        })).ToList();
+
+        threads.ForEach(static t => t.Start());
+        threads.ForEach(static t => t.Join());
+
+        Assert.Equal([0, 0], strangers);
+    }
+
     private sealed class AwakeProbe : Behaviour
     {
         public InputFuManager? SeenInAwake { get; private set; }

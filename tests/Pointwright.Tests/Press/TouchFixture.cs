@@ -1,11 +1,8 @@
 using System.Numerics;
 using AdMob;
-using FigureButton;
 using GameEffect;
 using Microsoft.Extensions.Time.Testing;
-using OperatorButton;
 using PointwrightTests.Support;
-using SettingButton;
 
 namespace PointwrightTests.Press;
 
@@ -21,6 +18,7 @@ internal sealed class TouchFixture
     public const float Cell = 240f;
     public const float ButtonWidth = 200f;
 
+    private readonly List<KeySlot> _keys = [];
     private SceneObject _ui = null!; // made in Build, before anything reads it
     private SceneObject _effects = null!;
 
@@ -48,28 +46,17 @@ internal sealed class TouchFixture
         var welcome = systems.AddComponent<GameInitializer>();
         welcome.circleEffectTemplate = ring;
 
-        var receiver = core.Receiver;
-        var figures = systems.AddComponent<FigureButtonFacade>();
-        figures.gameEffectFacade = facade;
-        figures.userInputReceiver = receiver;
-        var operators = systems.AddComponent<OperatorButtonFacade>();
-        operators.gameEffectFacade = facade;
-        operators.userInputReceiver = receiver;
-        var settings = systems.AddComponent<SettingButtonFacade>();
-        settings.gameEffectFacade = facade;
-        settings.userInputReceiver = receiver;
         var expander = systems.AddComponent<SettingBlockExpander>();
-        settings.settingBlockExpander = expander;
         systems.AddComponent<KeyboardKeyRouter>();
 
         welcome.parentObject = CellPair("MainDisplayBlock", 0f, 0f, 1080f, 300f).Effect;
         facade.deleteAllEffectGenerator.subDisplayBlock_Effect = CellPair("SubDisplayBlock", 0f, 300f, 1080f, 200f).Effect;
 
-        FigureKey("7", GameEnum.FigureButton.POS_7, 0, figures);
-        FigureKey("8", GameEnum.FigureButton.POS_8, 1, figures);
-        FigureKey("Option2", GameEnum.FigureButton.POS_OPTION2, 2, figures);
-        OperatorKey("Operator1", GameEnum.OperatorButton.POS_OPTION1, 3, operators);
-        OperatorKey("Operator2", GameEnum.OperatorButton.POS_OPTION2, 4, operators);
+        FigureKey("7", GameEnum.FigureButton.POS_7, 0);
+        FigureKey("8", GameEnum.FigureButton.POS_8, 1);
+        FigureKey("Option2", GameEnum.FigureButton.POS_OPTION2, 2);
+        OperatorKey("Operator1", GameEnum.OperatorButton.POS_OPTION1, 3);
+        OperatorKey("Operator2", GameEnum.OperatorButton.POS_OPTION2, 4);
 
         var cover = core.Scene.CreateObject("ButtonCover", _ui);
         cover.Rect.Stretch();
@@ -77,10 +64,11 @@ internal sealed class TouchFixture
         Cover.Color = Rgba.Black.WithAlpha(0f);
 
         var block = CellPair("SettingButtonBlock", 0f, 1500f, 2f * Cell, Cell);
-        SettingKey(block.Ui, "Background", GameEnum.SettingButton.BACKGROUND, 0, settings);
-        SettingKey(block.Ui, "Setting1", GameEnum.SettingButton.POS_SETTING1, 1, settings);
+        SettingKey(block.Ui, "Background", GameEnum.SettingButton.BACKGROUND, 0);
+        SettingKey(block.Ui, "Setting1", GameEnum.SettingButton.POS_SETTING1, 1);
         expander.settingBlocks = [block.Ui.Rect, block.Effect.Rect, Place(core.Scene.CreateObject("SettingButtonBlock", digits), 0f, 1500f, 2f * Cell, Cell).Rect];
         expander.buttonCoverImage = Cover;
+        PointwrightScene.WireKeys(systems, _keys, facade, core.Receiver, expander);
     }
 
     /// <summary>The holders, the input pipeline, the receiver and the advert wrappers under the keys.</summary>
@@ -190,31 +178,25 @@ internal sealed class TouchFixture
         return key;
     }
 
-    private void FigureKey(string name, GameEnum.FigureButton position, int column, FigureButtonFacade facade)
+    private void FigureKey(string name, GameEnum.FigureButton position, int column)
     {
         var key = TouchableKey(CellPair(name, column * Cell, 600f, Cell, Cell).Ui, "Key");
-        var machine = key.AddComponent<FigureButtonEvent>();
-        machine.figureButton = position;
-        machine.figureButtonFacade = facade;
+        _keys.Add(new KeySlot(key, KeyFamily.Figure, (int)position));
     }
 
-    private void OperatorKey(string name, GameEnum.OperatorButton position, int column, OperatorButtonFacade facade)
+    private void OperatorKey(string name, GameEnum.OperatorButton position, int column)
     {
         var key = TouchableKey(CellPair(name, column * Cell, 900f, Cell, Cell).Ui, "Key");
-        var machine = key.AddComponent<OperatorButtonEvent>();
-        machine.operatorButton = position;
-        machine.operatorButtonFacade = facade;
+        _keys.Add(new KeySlot(key, KeyFamily.Operator, (int)position));
     }
 
-    private static void SettingKey(SceneObject block, string name, GameEnum.SettingButton position, int column, SettingButtonFacade facade)
+    private void SettingKey(SceneObject block, string name, GameEnum.SettingButton position, int column)
     {
         var key = TouchableKey(block, name);
         key.Rect.AnchorMin = new Vector2(column * 0.5f, 0f);
         key.Rect.AnchorMax = new Vector2((column + 1) * 0.5f, 1f);
         key.Rect.OffsetMin = new Vector2(8f, 8f);
         key.Rect.OffsetMax = new Vector2(-8f, -8f);
-        var machine = key.AddComponent<SettingButtonEvent>();
-        machine.settingButton = position;
-        machine.settingButtonFacade = facade;
+        _keys.Add(new KeySlot(key, KeyFamily.Setting, (int)position));
     }
 }

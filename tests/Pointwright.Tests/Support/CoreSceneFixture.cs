@@ -18,24 +18,7 @@ public sealed class CoreSceneFixture
         Scene = new Scene(Services);
 
         Holders = Scene.CreateObject("Holders");
-        Holders.AddComponent<GameConfig>();
-        Holders.AddComponent<CurrentSceneManager>();
-        Holders.AddComponent<InputFanManager>();
-        Holders.AddComponent<InputFuManager>();
-        Holders.AddComponent<InputParentChildManager>();
-        Holders.AddComponent<FuInputTypeManager>();
-        Holders.AddComponent<DeleteButtonStateManager>();
-        Holders.AddComponent<MainDisplayTextManager>();
-        Holders.AddComponent<SubDisplayTextManager>();
-        Holders.AddComponent<MessageDisplayTextManager>();
-        Holders.AddComponent<SettingBlockStateManager>();
-        Holders.AddComponent<AdMobInterstitialManager>();
-        Holders.AddComponent<SelectFuManager>();
-        Holders.AddComponent<CurrentScreenUISizeManager>();
-        Holders.AddComponent<GameTexts>();
-        Holders.AddComponent<GameImages>();
-        Holders.AddComponent<FirstStartUpTimeManager>();
-        Holders.AddComponent<StartUpTimeManager>();
+        PointwrightScene.AddHolders(Holders);
 
         // Wizard first, then the pipeline, so that one frame carries a key press all the way to
         // han and fu; the app does not rely on this order (Settle steps two frames).

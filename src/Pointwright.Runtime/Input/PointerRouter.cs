@@ -1,14 +1,20 @@
 namespace Pointwright.Runtime;
 
-public sealed partial class Scene
+/// <summary>
+/// Delivers pointer events to a scene's objects: a down to the top-most object under the pointer
+/// whose picture takes touches (or its nearest ancestor that handles pointers), the up to the
+/// object that got the down wherever the pointer is, and a click when the up is over that object.
+/// </summary>
+internal sealed class PointerRouter(Scene scene)
 {
     private readonly Dictionary<int, SceneObject> _presses = [];
 
-    /// <summary>A pointer went down at a screen position (pixels, y down).</summary>
-    public void PointerDown(int pointerId, float x, float y)
+    /// <summary>Whether any pointer is held down on an object.</summary>
+    public bool AnyPressed => _presses.Count > 0;
+
+    public void Down(int pointerId, float x, float y)
     {
-        Current = this;
-        var target = HandlerOf(HitTest(x, y));
+        var target = HandlerOf(scene.HitTest(x, y));
         if (target is null)
         {
             return;
@@ -25,10 +31,8 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>A pointer came up: the pressed object gets the up wherever it is, and a click when it is still over it.</summary>
-    public void PointerUp(int pointerId, float x, float y)
+    public void Up(int pointerId, float x, float y)
     {
-        Current = this;
         if (!_presses.Remove(pointerId, out var pressed))
         {
             return;
@@ -43,7 +47,7 @@ public sealed partial class Scene
             }
         }
 
-        if (pressed.IsDestroyed || HandlerOf(HitTest(x, y)) != pressed)
+        if (pressed.IsDestroyed || HandlerOf(scene.HitTest(x, y)) != pressed)
         {
             return;
         }
@@ -57,10 +61,8 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>Whether a pointer is down on some object.</summary>
-    public bool IsPointerPressed(int pointerId) => _presses.ContainsKey(pointerId);
+    public bool IsPressed(int pointerId) => _presses.ContainsKey(pointerId);
 
-    /// <summary>The object that got the down of a pointer still held, or null.</summary>
     public SceneObject? PressedObject(int pointerId) => _presses.GetValueOrDefault(pointerId);
 
     /// <summary>The hit object or its nearest ancestor with an enabled pointer handler; a disabled handler passes the event on up.</summary>
