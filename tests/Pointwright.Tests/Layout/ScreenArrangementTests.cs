@@ -28,6 +28,7 @@ public sealed class ScreenArrangementTests
                 "9 9 9 9 9 9 9 9 9 Option2",
                 "9 9 9 9 9 9 9 9 9 Option2 Operator5",
                 "4 Option2 Option2 9 8 8 8 9 9",
+                "4 Option2 Option2 3 Option1 Option1 Option1 8 8",
             })
             {
                 data.Add(w, h, keys);
