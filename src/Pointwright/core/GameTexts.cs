@@ -27,4 +27,7 @@ public sealed class GameTexts : SceneSingleton<GameTexts>
     public string CONFIRM_FU = "切り上げ前の符を確認してください";
     public string KUIPIN_RON = "喰いピン形は30符で計算します";
     public string KIRIAGE_MANGAN = "満貫扱いにする場合あり（切り上げ満貫）";
+
+    /// <summary>The hint beside the tsumo-or-ron step while one open set is chosen (drawn on two lines).</summary>
+    public string RON_MENTSU_IS_MIN = "ロン牌で完成したメンツは明で入力\n鳴き１つ＋そのメンツは門前になりません";
 }

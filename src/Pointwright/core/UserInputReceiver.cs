@@ -1,4 +1,5 @@
 using AdMob;
+using GameEffect;
 using B = GameEnum.ButtonType;
 using GameScene = GameEnum.GameScene;
 using Verdict = GameEnum.MathematicalExpressionJudge;
@@ -11,9 +12,17 @@ public sealed partial class UserInputReceiver : Behaviour
 {
     public AdMobFacade? adMobFacade;
 
+    // Scene-set: presses made before a delete-all has reset the input wait there and follow the reset.
+    public DeleteAllInputHold? inputHold;
+
     /// <summary>One press of a figure key.</summary>
     public void Receive(GameEnum.FigureButton figureButton)
     {
+        if (inputHold?.Holds(() => Receive(figureButton)) == true)
+        {
+            return;
+        }
+
         var role = GameConverter.ConvertToButtonType(CurrentSceneManager.Instance.CurrentScene, figureButton);
         switch (CurrentSceneManager.Instance.CurrentScene)
         {
@@ -57,6 +66,15 @@ public sealed partial class UserInputReceiver : Behaviour
     {
         var scene = CurrentSceneManager.Instance.CurrentScene;
         var role = GameConverter.ConvertToButtonType(scene, operatorButton);
+
+        // The delete key's own press on the result screen is the restart, already under way: held
+        // for after the reset it would take back a digit typed meanwhile.
+        var isRestart = scene == GameScene.SHOW_RESULT && role == B.DELETE;
+        if (!isRestart && inputHold?.Holds(() => Receive(operatorButton)) == true)
+        {
+            return;
+        }
+
         var fu = SelectFuManager.Instance;
         switch (scene)
         {

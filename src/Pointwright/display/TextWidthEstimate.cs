@@ -14,4 +14,16 @@ public static class TextWidthEstimate
 
         return ems * fontSize;
     }
+
+    /// <summary>The width of the widest line of a text of several lines ("\r\n" or "\n" between them).</summary>
+    public static float OfWidestLine(string text, float fontSize)
+    {
+        var widest = 0f;
+        foreach (var line in text.Split('\n'))
+        {
+            widest = MathF.Max(widest, Of(line.TrimEnd('\r'), fontSize));
+        }
+
+        return widest;
+    }
 }

@@ -4,9 +4,10 @@ using AdMob;
 namespace GameEffect;
 
 /// <summary>
-/// The delete-all sweep, and the place where the input is reset: in every frame of its fade, so
-/// that a key typed meanwhile is wiped again. At its end it shows the full-screen advert when
-/// the restart that started it allowed one.
+/// The delete-all sweep, and the place where the input is reset: once, as its fade begins, when
+/// the circle covers the screen. Keys pressed from the sweep's start until then wait in the
+/// <see cref="DeleteAllInputHold"/> and follow the reset, so nothing typed during a restart is
+/// lost. At its end it shows the full-screen advert when the restart that started it allowed one.
 /// </summary>
 public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator, ISceneReferences
 {
@@ -26,10 +27,16 @@ public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator, IS
 
     public bool AdFlag;
 
+    // Scene-set: where presses wait for the reset; a scene without one lets them act at once.
+    public DeleteAllInputHold? inputHold;
+
+    private bool _hasReset;
+
     public void StartAnimation()
     {
         effectRect.LocalScale = Vector3.Zero;
         DeleteButtonStateManager.Instance.hasAllDeleted = true;
+        inputHold?.Begin(this);
         sequence = Scene.Tweens.CreateSequence()
             .Append(Tweens.Scale(effectRect, new Vector3(GrownScale, GrownScale, 0f), GrowTime).SetEase(Ease.Linear))
             .Join(Tweens.Alpha(alphaGroup, 0f, FadeTime).SetDelay(FadeDelay).SetEase(Ease.Linear))
@@ -49,8 +56,20 @@ public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator, IS
     {
         if (sequence is { IsActive: true } && alphaGroup.Alpha < 1f)
         {
-            ResetInput();
+            ResetInputOnce();
         }
+    }
+
+    private void ResetInputOnce()
+    {
+        if (_hasReset)
+        {
+            return;
+        }
+
+        _hasReset = true;
+        ResetInput();
+        inputHold?.End(this);
     }
 
     private static void ResetInput()
@@ -67,6 +86,8 @@ public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator, IS
 
     private void OnEnd()
     {
+        // A frame long enough to run the whole fade at once never sees it begin: reset here then.
+        ResetInputOnce();
         if (AdFlag)
         {
             adMobFacade.ShowInterstitialAds();

@@ -50,6 +50,7 @@ public sealed partial class UIInitialFitter : Behaviour
         var m = ComputeSizes();
         FitBlocks(m);
         FitPanelTexts(m);
+        FitHint(m);
         FitFigureKeys(m);
         FitOperatorKeys(m);
         FitOtherElements(m);

@@ -70,6 +70,7 @@ public static partial class PointwrightScene
         sizing.mdDisplayer = displayer;
         var limiter = parts.System.AddComponent<TextWidthLimiter>();
         limiter.label = main;
+        limiter.neighbour = summary;
         parts.Scene.RunAfter(limiter, sizing);
     }
 
@@ -99,5 +100,11 @@ public static partial class PointwrightScene
 
         // While the dealer is chosen the scene observer overwrites the copied text with the full fu.
         parts.Scene.RunAfter(bySceneObserver, copy);
+
+        // A long value (8÷3, an absurd han count) is drawn smaller rather than over the han or limit name.
+        var limiter = parts.System.AddComponent<TextWidthLimiter>();
+        limiter.label = value;
+        limiter.neighbour = support1;
+        parts.Scene.RunAfter(limiter, bySceneObserver);
     }
 }

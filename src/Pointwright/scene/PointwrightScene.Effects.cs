@@ -13,6 +13,10 @@ public static partial class PointwrightScene
     {
         var templates = parts.Scene.CreateObject("EffectTemplates", parts.EffectRoot);
         var ring = RingEffectTemplate(templates);
+        // Made after the input pipeline, so a press it lets go in a frame follows the pipeline's
+        // reading of the press before it.
+        var inputHold = parts.System.AddComponent<DeleteAllInputHold>();
+        parts.Receiver.inputHold = inputHold;
         var effects = parts.System.AddComponent<GameEffectFacade>();
         effects.clickEffectGenerator = parts.System.AddComponent<ClickEffectGenerator>();
         effects.clickEffectGenerator.circleEffectTemplate = ring;
@@ -20,7 +24,7 @@ public static partial class PointwrightScene
         effects.longPressedEffectGenerator.longPressedEffectTemplate = HoldEffectTemplate(templates);
         effects.longPressedEffectDeleter = parts.System.AddComponent<LongPressedEffectDeleter>();
         effects.deleteAllEffectGenerator = parts.System.AddComponent<DeleteAllEffectGenerator>();
-        effects.deleteAllEffectGenerator.deleteAllEffectTemplate = DeleteAllEffectTemplate(templates, parts.AdMobFacade);
+        effects.deleteAllEffectGenerator.deleteAllEffectTemplate = DeleteAllEffectTemplate(templates, parts.AdMobFacade, inputHold);
         effects.deleteAllEffectGenerator.subDisplayBlock_Effect = parts.SubDisplayBlockEffect;
 
         // The welcome ring plays over the main display, where the first digit will appear.
@@ -58,7 +62,7 @@ public static partial class PointwrightScene
     }
 
     /// <summary>The delete-all sweep: a soft disc that grows over the whole screen and fades.</summary>
-    internal static SceneObject DeleteAllEffectTemplate(SceneObject parent, AdMobFacade adMobFacade)
+    internal static SceneObject DeleteAllEffectTemplate(SceneObject parent, AdMobFacade adMobFacade, DeleteAllInputHold? inputHold = null)
     {
         var sweep = EffectTemplate(parent, "DeleteAllEffect");
         sweep.AddComponent<Picture>().Sprite = EffectArt.DeleteAll;
@@ -66,6 +70,7 @@ public static partial class PointwrightScene
         animator.effectRect = sweep.Rect;
         animator.alphaGroup = sweep.AddComponent<AlphaGroup>();
         animator.adMobFacade = adMobFacade;
+        animator.inputHold = inputHold;
         return sweep;
     }
 

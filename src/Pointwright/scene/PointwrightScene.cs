@@ -12,6 +12,7 @@ public static partial class PointwrightScene
         BuildSystem(parts);
         BuildLayers(parts);
         BuildDisplays(parts);
+        BuildHints(parts);
         BuildKeys(parts);
         BuildSettings(parts);
         BuildLinks(parts);
@@ -22,4 +23,7 @@ public static partial class PointwrightScene
 
     /// <summary>The touch effects' templates and facade, built in their own part of this class.</summary>
     static partial void BuildEffects(SceneParts parts);
+
+    /// <summary>Hints drawn beside the displays, built in their own part of this class.</summary>
+    static partial void BuildHints(SceneParts parts);
 }

@@ -58,6 +58,21 @@ public sealed class DeleteAllEffectTests
     }
 
     [Fact]
+    public void SweepRunThroughInOneLongFrame_StillResetsTheInput()
+    {
+        var f = new TouchFixture();
+        f.CurrentScene = GameEnum.GameScene.SHOW_RESULT;
+        f.MainText = "3900";
+
+        f.Effects.GenerateDeleteAllEffect(false);
+        f.Host.Step(1.2f);
+
+        Assert.Equal("", f.MainText);
+        Assert.Equal(GameEnum.GameScene.INPUT_FAN, f.CurrentScene);
+        Assert.False(DeleteButtonStateManager.Instance.hasAllDeleted);
+    }
+
+    [Fact]
     public void SweepWithoutTheAdvertFlag_NeverShowsOne()
     {
         var f = new TouchFixture();

@@ -23,6 +23,12 @@ public sealed class ScreenArrangementTests
                 "3 Option2 Option2 8 8 8 8 9 7",
                 "2 Option2 Option2 8 4 1 9 7 9 Operator5",
                 "1 Operator2 3 Operator3 3 Operator4 3 Operator5",
+                "3 Option2 8 Operator2 3",
+                "9 9 9 9 9 Option2",
+                "9 9 9 9 9 9 9 9 9 Option2",
+                "9 9 9 9 9 9 9 9 9 Option2 Operator5",
+                "4 Option2 Option2 9 8 8 8 9 9",
+                "4 Option2 Option2 3 Option1 Option1 Option1 8 8",
             })
             {
                 data.Add(w, h, keys);

@@ -79,17 +79,18 @@ public sealed class DeleteKeyPressTests
     }
 
     [Fact]
-    public void KeyTypedDuringTheFade_IsWipedAgainInTheNextFrame()
+    public void KeyTypedDuringTheFade_StaysAfterTheReset()
     {
         var f = new TouchFixture();
         f.MainText = "12";
         f.Effects.GenerateDeleteAllEffect(false);
         f.Host.Advance(0.6f);
+        Assert.Equal("", f.MainText);
 
         f.Tap("8");
         Assert.Equal("8", f.MainText);
-        f.Host.Step();
+        f.Host.Advance(1f);
 
-        Assert.Equal("", f.MainText);
+        Assert.Equal("8", f.MainText);
     }
 }

@@ -179,8 +179,10 @@ public sealed class RealSceneTouchTests
 
         screen.Host.Tap(screen.Key("4"));
 
-        Assert.Equal("14", CoreSceneFixture.MainText);
+        // The tap shows at once; what it types follows the sweep's reset of the input.
         Assert.Single(Effects<ClickEffectAnimator>(screen, "4"));
+        screen.Host.Advance(1f);
+        Assert.Equal("4", CoreSceneFixture.MainText);
     }
 
     private static void Calculate(CalculatorScreen screen, FakeAdvertisingSdk ads)

@@ -1,0 +1,142 @@
+using PointwrightTests.Support;
+using S = GameEnum.GameScene;
+
+namespace PointwrightTests.Effects;
+
+/// <summary>
+/// Keys pressed while the restart's sweep runs, in the real scene: the sweep resets the input once,
+/// as it covers the screen, and whatever was typed from the touch on DEL onwards is there afterwards.
+/// </summary>
+public sealed class TypingDuringARestartTests
+{
+    private const string Confirm = "Option2";
+    private const string Child = "Operator5";
+    private const string Delete = "Operator1";
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    [InlineData(0.45f)]
+    [InlineData(0.5f)]
+    [InlineData(0.6f)]
+    [InlineData(0.8f)]
+    [InlineData(0.97f)]
+    [InlineData(1.2f)]
+    public void DigitTappedAfterTouchingDelOnTheResult_IsThereAfterwards(float secondsAfterDel)
+    {
+        var screen = OnTheResult();
+
+        screen.Tap(Delete);
+        screen.Host.Advance(secondsAfterDel);
+        screen.Tap("7");
+        screen.Host.Advance(1.5f);
+
+        Assert.Equal(S.INPUT_FAN, CalculatorScreen.CurrentScene);
+        Assert.Contains("7", screen.TextsIn(screen.MainDisplay));
+        Assert.DoesNotContain("3900", screen.TextsIn(screen.MainDisplay));
+    }
+
+    [Fact]
+    public void TheResultStaysUntilTheSweepCoversTheScreen_ThenTheKeysTypedMeanwhileFollow()
+    {
+        var screen = OnTheResult();
+
+        screen.Tap(Delete);
+        screen.Host.Advance(0.1f);
+        screen.Tap("7");
+        screen.Host.Advance(0.3f);
+        Assert.Contains("3900", screen.TextsIn(screen.MainDisplay));
+        Assert.DoesNotContain("7", screen.TextsIn(screen.MainDisplay));
+
+        screen.Host.Advance(0.2f);
+        Assert.Contains("7", screen.TextsIn(screen.MainDisplay));
+        Assert.DoesNotContain("3900", screen.TextsIn(screen.MainDisplay));
+    }
+
+    [Fact]
+    public void HanAndItsConfirmTypedDuringTheSweep_GoOnToTheFu()
+    {
+        var screen = OnTheResult();
+
+        screen.Tap(Delete);
+        screen.Tap("2", Confirm, "4");
+        screen.Host.Advance(1.5f);
+
+        Assert.Equal(S.INPUT_FU, CalculatorScreen.CurrentScene);
+        Assert.Contains("2翻", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("4", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("0符", screen.TextsIn(screen.SubDisplay));
+    }
+
+    [Fact]
+    public void DigitTappedWhileDelIsStillHeld_SurvivesDelsRelease()
+    {
+        var screen = OnTheResult();
+        var del = screen.Key(Delete).ScreenRect;
+
+        screen.Host.PointerDown(del.CenterX, del.CenterY, pointerId: 1);
+        screen.Host.Step();
+        screen.Tap("7");
+        screen.Host.PointerUp(del.CenterX, del.CenterY, pointerId: 1);
+        screen.Host.Advance(1.5f);
+
+        Assert.Contains("7", screen.TextsIn(screen.MainDisplay));
+    }
+
+    [Fact]
+    public void DelTappedAgainDuringTheSweep_IsStillOneRestart_AndKeepsTheDigit()
+    {
+        var screen = OnTheResult();
+
+        screen.Tap(Delete);
+        screen.Tap("7");
+        screen.Tap(Delete);
+        screen.Host.Advance(1.5f);
+
+        Assert.Equal(1, AdMobInterstitialManager.Instance.RestartSum);
+        Assert.Contains("7", screen.TextsIn(screen.MainDisplay));
+    }
+
+    [Fact]
+    public void HoldToClear_KeepsTheKeysTypedBeforeItsReset()
+    {
+        var screen = new CalculatorScreen();
+        screen.Tap("5", "5");
+        var del = screen.Key(Delete).ScreenRect;
+
+        // Held past the long press and the delete-all wait: the sweep starts, then 3 is tapped.
+        screen.Host.PointerDown(del.CenterX, del.CenterY, pointerId: 1);
+        screen.Host.Advance(0.75f);
+        Assert.Contains("55", screen.TextsIn(screen.MainDisplay));
+        screen.Tap("3");
+        screen.Host.PointerUp(del.CenterX, del.CenterY, pointerId: 1);
+        screen.Host.Advance(1.5f);
+
+        Assert.Equal(S.INPUT_FAN, CalculatorScreen.CurrentScene);
+        Assert.Contains("3", screen.TextsIn(screen.MainDisplay));
+        Assert.DoesNotContain("55", screen.TextsIn(screen.MainDisplay));
+    }
+
+    [Fact]
+    public void SweepRemovedBeforeItsReset_HoldsNoKeyBackForEver()
+    {
+        var screen = OnTheResult();
+        GameConfig.Instance.EffectDestroyTime = 0.3f;
+
+        screen.Tap(Delete);
+        screen.Tap("7");
+        screen.Host.Advance(1.5f);
+
+        Assert.Empty(screen.Scene.FindByPath(CalculatorScreen.EffectLayer + "/SubDisplayBlock")!.Children);
+        screen.Tap("8");
+        Assert.EndsWith("8", CoreSceneFixture.MainText, StringComparison.Ordinal);
+    }
+
+    private static CalculatorScreen OnTheResult()
+    {
+        var screen = new CalculatorScreen();
+        screen.Tap("3", Confirm, "3", Confirm, Child);
+        Assert.Contains("3900", screen.TextsIn(screen.MainDisplay));
+        return screen;
+    }
+}
