@@ -96,10 +96,6 @@ public sealed class CalculatorScreen
     public IEnumerable<DrawCommand> VisibleLabels =>
         VisibleTexts.Where(static c => c.Source?.GetComponent<Label>() is { } label && label.Text == c.Text);
 
-    /// <summary>Whether the last frame drew exactly this text, visible, with its centre inside the area.</summary>
-    public bool Shows(string text, RectF area) =>
-        Display.HasTextIn(text, area) && VisibleTexts.Any(c => c.Text == text && area.Contains(c.Box.CenterX, c.Box.CenterY));
-
     /// <summary>The visible texts with their centres inside the area, in drawing order.</summary>
     public IReadOnlyList<string> TextsIn(RectF area) =>
         VisibleTexts.Where(c => area.Contains(c.Box.CenterX, c.Box.CenterY)).Select(static c => c.Text!).ToList();
