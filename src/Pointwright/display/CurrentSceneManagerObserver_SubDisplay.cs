@@ -17,12 +17,13 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         sdDisplayer.DisplaySupport1Text("");
         sdDisplayer.DisplaySupport2Text("");
         sdDisplayer.DisplayResultSupportText("");
+        var texts = GameTexts.Instance;
         var fan = InputFanManager.Instance.InputFan;
-        var fanText = fan.ToString(CultureInfo.InvariantCulture) + "翻";
+        var fanText = texts.Format(TextKey.FanCount, fan);
         switch (CurrentSceneManager.Instance.CurrentScene)
         {
             case GameScene.INPUT_FAN:
-                sdDisplayer.DisplaySupport2Text("翻");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.INPUT_FU:
                 sdDisplayer.DisplaySupport1Text(fanText);
@@ -31,18 +32,18 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
             case GameScene.SELECT_PARENT_OR_CHILD when fan <= 4:
                 sdDisplayer.DisplaySupport1Text(fanText);
                 FullFuOverShorthand();
-                sdDisplayer.DisplaySupport2Text("符");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFu));
                 break;
             case GameScene.SELECT_PARENT_OR_CHILD:
                 sdDisplayer.DisplaySupport1Text(LimitName(fan));
-                sdDisplayer.DisplaySupport2Text("翻");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.SHOW_RESULT:
                 sdDisplayer.DisplayResultSupportText(PaymentSplit(fan));
                 break;
             case GameScene.SELECT_MENTSU or GameScene.SELECT_JANTO or GameScene.SELECT_TEMPAI or GameScene.SELECT_TSUMO_OR_LON or GameScene.FU_CONFIRM:
                 sdDisplayer.DisplaySupport1Text(fanText);
-                sdDisplayer.DisplaySupport2Text("符");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFu));
                 break;
         }
     }
@@ -50,11 +51,11 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
     /// <summary>The name of a limit hand by han alone, from 5 han (the fu step is skipped there).</summary>
     internal static string LimitName(int fan) => fan switch
     {
-        5 => "満貫",
-        6 or 7 => "跳満",
-        8 or 9 or 10 => "倍満",
-        11 or 12 => "三倍満",
-        >= 13 => "役満",
+        5 => GameTexts.Instance.Text(TextKey.Mangan),
+        6 or 7 => GameTexts.Instance.Text(TextKey.Haneman),
+        8 or 9 or 10 => GameTexts.Instance.Text(TextKey.Baiman),
+        11 or 12 => GameTexts.Instance.Text(TextKey.Sanbaiman),
+        >= 13 => GameTexts.Instance.Text(TextKey.Yakuman),
         _ => "",
     };
 
@@ -64,8 +65,8 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
         var r = Pointwright.Calculate(fan, DisplayedFu.InForce(), parentOrChild);
         return parentOrChild == GameEnum.ParentOrChild.CHILD
-            ? "( " + Decimal(r[1]) + " / " + Decimal(r[2]) + " )"
-            : "( " + Decimal(r[2]) + "オール )";
+            ? GameTexts.Instance.Format(TextKey.PaymentSplitChild, r[1], r[2])
+            : GameTexts.Instance.Format(TextKey.PaymentSplitParent, r[2]);
     }
 
     // The holder still has the shorthand the user typed (3 for 30 fu); the panel shows the fu read from it.
