@@ -14,7 +14,14 @@ public sealed class CalculatorScreen
     public const string EffectLayer = "EffectCanvases";
     public const string DigitLayer = "DigitCanvases";
 
-    public CalculatorScreen(float width = 1080f, float height = 1920f, IAdvertisingSdk? ads = null)
+    /// <param name="environment">The program's environment variables; by default none, so the texts are Japanese.</param>
+    /// <param name="settings">Changes the settings before the scene loads, as a deployment's settings file does.</param>
+    public CalculatorScreen(
+        float width = 1080f,
+        float height = 1920f,
+        IAdvertisingSdk? ads = null,
+        Func<string, string?>? environment = null,
+        Action<GameConfig>? settings = null)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2025, 4, 1, 9, 0, 0, TimeSpan.Zero));
         Services = new SceneServices
@@ -26,7 +33,8 @@ public sealed class CalculatorScreen
             App = new FixedAppInfo("1.2.0"),
             Ads = ads ?? new SilentAdvertisingSdk(),
         };
-        Scene = PointwrightScene.Build(Services);
+        Scene = environment is null ? PointwrightScene.Build(Services) : PointwrightScene.Build(Services, environment);
+        settings?.Invoke(Scene.FindFirst<GameConfig>() ?? throw new InvalidOperationException("the scene has no settings"));
         Host = new HeadlessHost(Scene, width, height);
         Host.Step();
     }
@@ -105,6 +113,13 @@ public sealed class CalculatorScreen
         (Scene.FindByPath(path)?.GetComponent<Label>() ?? throw new InvalidOperationException("no label at " + path)).Text;
 
     public static GameEnum.GameScene CurrentScene => CurrentSceneManager.Instance.CurrentScene;
+
+    /// <summary>An environment of the given variables (NAME=value) and no others.</summary>
+    public static Func<string, string?> Environment(params string[] variables)
+    {
+        var values = variables.Select(static v => v.Split('=', 2)).ToDictionary(static p => p[0], static p => p[1]);
+        return name => values.GetValueOrDefault(name);
+    }
 
     private static SceneObject? FindIdentified(SceneObject obj, string identifier)
     {
