@@ -94,11 +94,7 @@ public sealed partial class UserInputReceiver
     {
         CurrentSceneManager.Instance.CurrentScene = GameScene.SHOW_RESULT;
         var fan = InputFanManager.Instance.InputFan;
-        var fu = SelectFuManager.Instance;
-        var inputFu = FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.SELECT_FU
-            ? (fu.isChihtoitsu ? 25 : fu.FuFloor)
-            : InputFuManager.Instance.InputFu;
-        var points = Pointwright.Calculate(fan, inputFu, InputParentChildManager.Instance.ParentOrChild);
+        var points = Pointwright.Calculate(fan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
         MainText = points[0].ToString(CultureInfo.InvariantCulture);
         SubDisplayTextManager.Instance.DisplayText = "";
     }
