@@ -93,10 +93,15 @@ public sealed partial class UserInputReceiver
     private static void Facade_ToShowResult()
     {
         CurrentSceneManager.Instance.CurrentScene = GameScene.SHOW_RESULT;
-        var fan = InputFanManager.Instance.InputFan;
-        var points = Pointwright.Calculate(fan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
-        MainText = points[0].ToString(CultureInfo.InvariantCulture);
+        WriteResultTotal();
         SubDisplayTextManager.Instance.DisplayText = "";
+    }
+
+    // What the ron costs the loser, the table's honba counted in.
+    private static void WriteResultTotal()
+    {
+        var points = Pointwright.Calculate(InputFanManager.Instance.InputFan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
+        MainText = TablePayments.WithHonba(points, TableCounterManager.Instance.Honba)[0].ToString(CultureInfo.InvariantCulture);
     }
 
     private AdMobFacade RequireAdMobFacade() =>

@@ -49,11 +49,11 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         }
     }
 
-    /// <summary>What a self-draw costs each player: the dealer's share and each other's, or the dealer's all-round share.</summary>
+    /// <summary>What a self-draw costs each player, honba counted in: the dealer's share and each other's, or the dealer's all-round share.</summary>
     internal static string PaymentSplit(int fan)
     {
         var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
-        var r = Pointwright.Calculate(fan, FuInForce.Current(), parentOrChild);
+        var r = TablePayments.WithHonba(Pointwright.Calculate(fan, FuInForce.Current(), parentOrChild), TableCounterManager.Instance.Honba);
         return parentOrChild == GameEnum.ParentOrChild.CHILD
             ? "( " + Decimal(r[1]) + " / " + Decimal(r[2]) + " )"
             : "( " + Decimal(r[2]) + "オール )";

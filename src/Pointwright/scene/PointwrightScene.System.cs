@@ -27,6 +27,8 @@ public static partial class PointwrightScene
         system.AddComponent<FirstStartUpTimeManager>();
         system.AddComponent<StartUpTimeManager>();
         system.AddComponent<SelectFuManager>();
+        system.AddComponent<TableCounterManager>();
+        system.AddComponent<PointTableManager>();
         BuildInputFlow(parts);
         parts.Fitter = system.AddComponent<UIInitialFitter>();
     }

@@ -17,9 +17,13 @@ public static partial class PointwrightScene
         BuildLinks(parts);
         BuildEffects(parts);
         AttachPressComponents(parts);
+        BuildCompanion(parts);
         return parts.Scene;
     }
 
     /// <summary>The touch effects' templates and facade, built in their own part of this class.</summary>
     static partial void BuildEffects(SceneParts parts);
+
+    /// <summary>The table companion, built in its own part of this class.</summary>
+    static partial void BuildCompanion(SceneParts parts);
 }

@@ -36,6 +36,8 @@ public sealed class CoreSceneFixture
         Holders.AddComponent<GameImages>();
         Holders.AddComponent<FirstStartUpTimeManager>();
         Holders.AddComponent<StartUpTimeManager>();
+        Holders.AddComponent<TableCounterManager>();
+        Holders.AddComponent<PointTableManager>();
 
         // Wizard first, then the pipeline, so that one frame carries a key press all the way to
         // han and fu; the app does not rely on this order (Settle steps two frames).

@@ -56,7 +56,7 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
 
         foreach (var icon in icons)
         {
-            icon.Color = onAccent ? Palette.TextOnAccent : Rgba.White;
+            icon.Color = onAccent ? Palette.TextOnAccent : style == KeyStyle.Idle ? Rgba.White.WithAlpha(IdleAlpha) : Rgba.White;
         }
     }
 
