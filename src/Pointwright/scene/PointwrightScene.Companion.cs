@@ -19,11 +19,12 @@ public static partial class PointwrightScene
     ];
 
     // The table companion: the table's counters under the main display's texts, their keys in the
-    // settings block and the keyboard shortcuts.
+    // settings block, the keyboard shortcuts, and the point table over everything.
     static partial void BuildCompanion(SceneParts parts)
     {
         BuildTableCounters(parts);
         BuildCompanionKeys(parts);
+        BuildPointTable(parts);
         parts.System.AddComponent<TableCounterPrefs>();
         parts.System.AddComponent<CompanionKeyboardRouter>().userInputReceiver = parts.Receiver;
     }

@@ -45,13 +45,13 @@ internal static class CompanionScreen
         }
     }
 
-    /// <summary>Han, fu and the winner, tapped on the keypad: "3", "3" and <see cref="Child"/> for 3 han 30 fu.</summary>
+    /// <summary>Han, fu and the winner, typed on the keypad: "3", "3" and <see cref="Child"/> for 3 han 30 fu; no fu from 5 han.</summary>
     public static void Score(this CalculatorScreen screen, string han, string fu, string winner)
     {
         screen.Tap(han, Confirm);
         if (fu.Length > 0)
         {
-            screen.Tap(fu, Confirm);
+            screen.Tap([.. fu.Select(static c => c.ToString()), Confirm]);
         }
 
         screen.Tap(winner);

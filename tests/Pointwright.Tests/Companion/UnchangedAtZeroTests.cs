@@ -63,6 +63,7 @@ public sealed class UnchangedAtZeroTests
         [
             CalculatorScreen.DigitLayer + "/MainDisplayBlock/TableCountersText",
             CalculatorScreen.DigitLayer + "/MainDisplayBlock/RiichiBonusText",
+            "PointTableCanvas",
         ];
         var keys = new[] { HonbaPlus, RiichiPlus, CompanionScreen.PointTable, HonbaMinus, RiichiMinus, OtherWinner }.Select(id => screen.Cell(id));
         return [.. paths.Select(p => screen.Scene.FindByPath(p) ?? screen.Scene.Roots.First(r => r.Name == p)), .. keys];
