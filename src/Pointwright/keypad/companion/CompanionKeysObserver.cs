@@ -20,7 +20,7 @@ public sealed class CompanionKeysObserver : Behaviour
         for (var i = 0; i < keyFaces.Length; i++)
         {
             keyGroups[i].Alpha = shown ? 1f : 0f;
-            keyFaces[i].style = ChangesSomething(keyButtons[i]) ? KeyStyle.Setting : KeyStyle.Idle;
+            keyFaces[i].style = ChangesSomething(keyButtons[i]) ? KeyStyle.Setting : KeyStyle.SettingIdle;
         }
     }
 

@@ -43,7 +43,8 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
         }
 
         var onAccent = style == KeyStyle.Confirm;
-        var ink = onAccent ? Palette.TextOnAccent : style == KeyStyle.Idle ? Palette.TextSecondary : Palette.TextPrimary;
+        var idle = style is KeyStyle.Idle or KeyStyle.SettingIdle;
+        var ink = onAccent ? Palette.TextOnAccent : idle ? Palette.TextSecondary : Palette.TextPrimary;
         foreach (var label in labels)
         {
             label.Color = ink;
@@ -56,7 +57,7 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
 
         foreach (var icon in icons)
         {
-            icon.Color = onAccent ? Palette.TextOnAccent : style == KeyStyle.Idle ? Rgba.White.WithAlpha(IdleAlpha) : Rgba.White;
+            icon.Color = onAccent ? Palette.TextOnAccent : idle ? Rgba.White.WithAlpha(IdleAlpha) : Rgba.White;
         }
     }
 
@@ -67,6 +68,7 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
         KeyStyle.Confirm => pressed ? Palette.KeyConfirmPressed : Palette.KeyConfirm,
         KeyStyle.Delete => pressed ? Palette.KeyDeletePressed : Palette.KeyDelete,
         KeyStyle.Setting => pressed ? Palette.KeySettingPressed : Palette.KeySetting,
+        KeyStyle.SettingIdle => Palette.KeySetting.WithAlpha(IdleAlpha),
         _ => Palette.KeyFigure.WithAlpha(IdleAlpha),
     };
 }
