@@ -16,14 +16,22 @@ public sealed class TableCounterObserver : Behaviour
     public Label countersText = null!;
     public Label riichiBonusText = null!;
 
+    private (int Honba, int RiichiSticks, bool OnResult)? _written;
+
     protected override void Update()
     {
+        // The texts are built again only when what they say changes: a count on screen all evening
+        // costs no text per frame.
         var counters = TableCounterManager.Instance;
-        countersText.Text = CountersText(counters.Honba, counters.RiichiSticks);
-        riichiBonusText.Text =
-            CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT && counters.RiichiSticks > 0
-                ? CompanionTexts.Format(CompanionTexts.RiichiBonusFormat, TablePayments.RiichiStickBonus(counters.RiichiSticks))
+        var shown = (counters.Honba, counters.RiichiSticks, OnResult: CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT);
+        if (_written != shown)
+        {
+            countersText.Text = CountersText(shown.Honba, shown.RiichiSticks);
+            riichiBonusText.Text = shown.OnResult && shown.RiichiSticks > 0
+                ? CompanionTexts.Format(CompanionTexts.RiichiBonusFormat, TablePayments.RiichiStickBonus(shown.RiichiSticks))
                 : "";
+            _written = shown;
+        }
 
         var sizes = CurrentScreenUISizeManager.Instance;
         var fontSize = (int)(sizes.MainDisplayHeight * FontShare);
