@@ -60,7 +60,7 @@ keys() { for k in "$@"; do centre "$k"; done; }
 mapfile -t result < <(keys 3 Option2 3 Option2 Operator5)
 mapfile -t wizard < <(keys 2 Option2 Option2 8 4)
 
-mapfile -t kiriage < <(keys 3 Option2 4 Option2 Operator5)
+mapfile -t hand < <(keys 3 Option2 4 Option2 Operator5)
 mapfile -t strip < <(keys Strip)
 
 shoot "$out/screenshot-start.png"
@@ -70,4 +70,4 @@ shoot "$out/screenshot-result.png" "${result[@]}"
 # The table companion: 2 honba and a riichi stick on the table, their keys, the point table.
 typed="h h h shift+h r" shoot "$out/screenshot-counters.png" "${result[@]}"
 typed="h" shoot "$out/screenshot-companion-keys.png" "${strip[@]}"
-then="t" shoot "$out/screenshot-table.png" "${kiriage[@]}"
+then="t" shoot "$out/screenshot-table.png" "${hand[@]}"
