@@ -58,6 +58,22 @@ public sealed class PointTableTests
     }
 
     [Fact]
+    public void TheFirstFrameOfTheTable_IsDrawnWhole()
+    {
+        var screen = new CalculatorScreen();
+
+        screen.Host.KeyDown(Key.T);
+        screen.Host.Step();
+
+        // Every picture of the title bar's keys is drawn from its face, none as a bare rectangle.
+        var keys = new[] { "ChildTab", "ParentTab", "Close" }.Select(k => Part(screen, "PointTableCanvas/" + k)).ToList();
+        var drawn = screen.Display.Commands.Where(c => keys.Contains(c.Source!)).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.DoesNotContain(drawn, static c => c.Color == Rgba.White);
+        Assert.Contains("子", TableTexts(screen, Whole(screen)));
+    }
+
+    [Fact]
     public void EscapeAndTheCloseKey_CloseTheTable()
     {
         var screen = new CalculatorScreen();

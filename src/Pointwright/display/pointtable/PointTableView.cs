@@ -71,6 +71,12 @@ public sealed class PointTableView : Behaviour
         parentTab.style = table.ParentOrChild == GameEnum.ParentOrChild.PARENT ? KeyStyle.Confirm : KeyStyle.Setting;
         if (opening)
         {
+            // The keys start in this frame, after their updates would have drawn them.
+            foreach (var key in new[] { childTab, parentTab, closeKey })
+            {
+                key.Refresh();
+            }
+
             ShowHand(shown.Item2);
         }
     }

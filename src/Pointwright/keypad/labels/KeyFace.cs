@@ -31,7 +31,10 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
 
     public void OnPointerUp(PointerEvent e) => _pressed = false;
 
-    protected override void Update()
+    protected override void Update() => Refresh();
+
+    /// <summary>Draws the face for its style and size now; a key shown in the middle of a frame need not wait for the next.</summary>
+    public void Refresh()
     {
         var color = FaceColor(style, _pressed);
         var size = Rect.Size;
