@@ -40,26 +40,15 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
         var fan = InputFanManager.Instance.InputFan;
         var text = fan.ToString(CultureInfo.InvariantCulture) + "翻" + FuPart(fan);
         text += "\r\n" + GameConverter.ConvertToString(InputParentChildManager.Instance.ParentOrChild) + "\u3000";
-        var fu = DisplayedFu.InForce();
+        var fu = FuInForce.Current();
         return IsMoreThanMangan(fan, fu) ? text + GetMoreThanMangan(fan, fu) : text;
     }
 
     /// <summary>Whether the hand is a limit hand (満貫 or above).</summary>
-    public bool IsMoreThanMangan(int inputFan, int inputFu) =>
-        (inputFan == 3 && inputFu >= 70) || (inputFan == 4 && inputFu >= 40) || inputFan > 4;
+    public bool IsMoreThanMangan(int inputFan, int inputFu) => LimitHand.IsLimit(inputFan, inputFu);
 
     /// <summary>The limit name, or the empty text below 満貫.</summary>
-    public string GetMoreThanMangan(int inputFan, int inputFu) => inputFan switch
-    {
-        3 when inputFu >= 70 => "満貫",
-        5 => "満貫",
-        4 when inputFu >= 40 => "満貫",
-        6 or 7 => "跳満",
-        8 or 9 or 10 => "倍満",
-        11 or 12 => "三倍満",
-        >= 13 => "役満",
-        _ => "",
-    };
+    public string GetMoreThanMangan(int inputFan, int inputFu) => LimitHand.Name(inputFan, inputFu);
 
     private static string FuPart(int fan)
     {

@@ -33,8 +33,10 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
                 FullFuOverShorthand();
                 sdDisplayer.DisplaySupport2Text("符");
                 break;
+
+            // From 5 han the limit goes by han alone.
             case GameScene.SELECT_PARENT_OR_CHILD:
-                sdDisplayer.DisplaySupport1Text(LimitName(fan));
+                sdDisplayer.DisplaySupport1Text(LimitHand.Name(fan, 0));
                 sdDisplayer.DisplaySupport2Text("翻");
                 break;
             case GameScene.SHOW_RESULT:
@@ -47,22 +49,11 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         }
     }
 
-    /// <summary>The name of a limit hand by han alone, from 5 han (the fu step is skipped there).</summary>
-    internal static string LimitName(int fan) => fan switch
-    {
-        5 => "満貫",
-        6 or 7 => "跳満",
-        8 or 9 or 10 => "倍満",
-        11 or 12 => "三倍満",
-        >= 13 => "役満",
-        _ => "",
-    };
-
-    /// <summary>What a self-draw costs each player: the dealer's share and each other's, or the dealer's all-round share.</summary>
+    /// <summary>What a self-draw costs each player, honba counted in: the dealer's share and each other's, or the dealer's all-round share.</summary>
     internal static string PaymentSplit(int fan)
     {
         var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
-        var r = Pointwright.Calculate(fan, DisplayedFu.InForce(), parentOrChild);
+        var r = TablePayments.WithHonba(Pointwright.Calculate(fan, FuInForce.Current(), parentOrChild), TableCounterManager.Instance.Honba);
         return parentOrChild == GameEnum.ParentOrChild.CHILD
             ? "( " + Decimal(r[1]) + " / " + Decimal(r[2]) + " )"
             : "( " + Decimal(r[2]) + "オール )";

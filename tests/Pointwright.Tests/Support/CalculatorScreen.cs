@@ -14,7 +14,8 @@ public sealed class CalculatorScreen
     public const string EffectLayer = "EffectCanvases";
     public const string DigitLayer = "DigitCanvases";
 
-    public CalculatorScreen(float width = 1080f, float height = 1920f, IAdvertisingSdk? ads = null)
+    /// <param name="store">The per-user store, shared between two screens to stand for a restart of the program.</param>
+    public CalculatorScreen(float width = 1080f, float height = 1920f, IAdvertisingSdk? ads = null, IKeyValueStore? store = null)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2025, 4, 1, 9, 0, 0, TimeSpan.Zero));
         Services = new SceneServices
@@ -25,6 +26,7 @@ public sealed class CalculatorScreen
             ShareSheet = Shares,
             App = new FixedAppInfo("1.2.0"),
             Ads = ads ?? new SilentAdvertisingSdk(),
+            Store = store ?? new MemoryKeyValueStore(),
         };
         Scene = PointwrightScene.Build(Services);
         Host = new HeadlessHost(Scene, width, height);
@@ -67,6 +69,10 @@ public sealed class CalculatorScreen
     /// <summary>The settings block's toggle, the strip itself.</summary>
     public SceneObject SettingToggle => Scene.FindByPath(UiLayer + "/SettingButtonBlock/SettingBlockBackground")
         ?? throw new InvalidOperationException("no settings toggle");
+
+    /// <summary>The open block's handle, where its chevron is: the part of the strip that no key covers.</summary>
+    public SceneObject SettingHandle => Scene.FindByPath(UiLayer + "/SettingButtonBlock/SettingExpandButton")
+        ?? throw new InvalidOperationException("no settings handle");
 
     /// <summary>Taps the centre of each key in turn, one frame after each.</summary>
     public void Tap(params string[] identifiers)
