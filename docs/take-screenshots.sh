@@ -24,7 +24,9 @@ top = hm + hmain + hsub
 keypad = h - hmain - hsub - hm
 hf, ho, bw = keypad / 4, keypad / 5, w * 0.2325
 figures = ["7", "8", "9", "4", "5", "6", "1", "2", "3", "Option1", "0", "Option2"]
-if key in figures:
+if key == "Strip":
+    x, y = w - (w - 4 * bw) / 2, top + keypad / 2
+elif key in figures:
     i = figures.index(key)
     x, y = bw * (i % 3) + bw / 2, top + hf * (i // 3) + hf / 2
 else:
@@ -34,18 +36,22 @@ print(round(x), round(y))
 PY
 }
 
-# Runs the program, clicks the keys in turn, and keeps the picture of a frame after the clicks.
+# Runs the program with a fresh data folder, types the keys of $typed (X key names, such as h or
+# shift+h), clicks the keys in turn, types those of $then, and keeps the picture of a later frame.
 shoot() {
   local file="$1"; shift
+  rm -rf "$data/Pointwright"
   XDG_DATA_HOME="$data" POINTWRIGHT_WINDOW_SIZE="$size" POINTWRIGHT_SCREENSHOT="$file" \
-    POINTWRIGHT_SCREENSHOT_FRAME=360 POINTWRIGHT_EXIT_AFTER_SCREENSHOT=1 \
+    POINTWRIGHT_SCREENSHOT_FRAME=360 POINTWRIGHT_EXIT_AFTER_SCREENSHOT=1 TYPED="${typed:-}" THEN="${then:-}" \
     xvfb-run -a -s "-screen 0 $((width + 200))x$((height + 200))x24" bash -c '
       dotnet "$0" & pid=$!
       window=$(xdotool search --sync --onlyvisible --pid "$pid" --name "^Pointwright$" | head -n 1)
       sleep 1
+      for key in $TYPED; do xdotool key --window "$window" "$key"; sleep 0.1; done
       for at in "$@"; do
         xdotool mousemove --window "$window" $at mousedown 1 sleep 0.06 mouseup 1 sleep 0.15
       done
+      for key in $THEN; do xdotool key --window "$window" "$key"; sleep 0.1; done
       wait "$pid"' "$program" "$@"
   echo "wrote $file"
 }
@@ -54,6 +60,14 @@ keys() { for k in "$@"; do centre "$k"; done; }
 mapfile -t result < <(keys 3 Option2 3 Option2 Operator5)
 mapfile -t wizard < <(keys 2 Option2 Option2 8 4)
 
+mapfile -t hand < <(keys 3 Option2 4 Option2 Operator5)
+mapfile -t strip < <(keys Strip)
+
 shoot "$out/screenshot-start.png"
 shoot "$out/screenshot-wizard.png" "${wizard[@]}"
 shoot "$out/screenshot-result.png" "${result[@]}"
+
+# The table companion: 2 honba and a riichi stick on the table, their keys, the point table.
+typed="h h h shift+h r" shoot "$out/screenshot-counters.png" "${result[@]}"
+typed="h" shoot "$out/screenshot-companion-keys.png" "${strip[@]}"
+then="t" shoot "$out/screenshot-table.png" "${hand[@]}"

@@ -60,7 +60,7 @@ internal sealed class DesktopApp : IDisposable
     public void Update(float seconds)
     {
         _frame++;
-        SampleInput();
+        SampleInput(afterPoll: false);
         if (_pause.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()) is { } paused)
         {
             _scene.SetPaused(paused);
@@ -192,11 +192,18 @@ internal sealed class DesktopApp : IDisposable
         return true;
     }
 
-    private void SampleInput()
+    private void SampleInput(bool afterPoll = true)
     {
         // Mouse positions come in window units; the scene works in render pixels.
         var scale = Raylib.GetScreenWidth() > 0 ? Raylib.GetRenderWidth() / (float)Raylib.GetScreenWidth() : 1f;
-        _pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition() * scale);
+        var position = Raylib.GetMousePosition() * scale;
+        _pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), position);
+
+        // Raylib reports the turn of the last poll until the next one, so it is read once per poll.
+        if (afterPoll)
+        {
+            _pointer.SampleWheel(Raylib.GetMouseWheelMove(), position);
+        }
         _keys.Sample(static () => (KeyboardKey)Raylib.GetKeyPressed(), Raylib.GetCharPressed);
     }
 

@@ -68,6 +68,11 @@ public sealed class HeadlessHost
 
     public void PointerUp(float x, float y, int pointerId = 0) => Scene.PointerUp(pointerId, x, y);
 
+    public void PointerMove(float x, float y, int pointerId = 0) => Scene.PointerMove(pointerId, x, y);
+
+    /// <summary>The mouse wheel turned at a point: notches, positive away from the user.</summary>
+    public void Scroll(float x, float y, float delta) => Scene.Scroll(x, y, delta);
+
     /// <summary>Down and up at the same place between two frames.</summary>
     public void Tap(float x, float y, int pointerId = 0)
     {

@@ -189,6 +189,20 @@ public sealed partial class Scene
         _pointer.Up(pointerId, x, y);
     }
 
+    /// <summary>A pointer moved; while it is held, the object that got its down is told, wherever the pointer is.</summary>
+    public void PointerMove(int pointerId, float x, float y)
+    {
+        Current = this;
+        _pointer.Move(pointerId, x, y);
+    }
+
+    /// <summary>The wheel turned: the top-most object under the pointer, or its nearest ancestor with an enabled scroll handler, is told.</summary>
+    public void Scroll(float x, float y, float delta)
+    {
+        Current = this;
+        _pointer.Scroll(x, y, delta);
+    }
+
     /// <summary>Whether a pointer is down on some object.</summary>
     public bool IsPointerPressed(int pointerId) => _pointer.IsPressed(pointerId);
 

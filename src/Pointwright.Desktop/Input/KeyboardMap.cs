@@ -56,7 +56,12 @@ internal sealed class KeyboardMap
             if (released(raw))
             {
                 _held.Remove(raw);
-                scene.KeyUp(key);
+
+                // Both shift keys are the scene's one Shift: it is up only when neither is held.
+                if (!_held.ContainsValue(key))
+                {
+                    scene.KeyUp(key);
+                }
             }
         }
     }
@@ -73,6 +78,13 @@ internal sealed class KeyboardMap
         KeyboardKey.KpEnter => Key.KeypadEnter,
         KeyboardKey.Enter => Key.Enter,
         KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.LeftShift or KeyboardKey.RightShift => Key.Shift,
+        KeyboardKey.Tab => Key.Tab,
+        KeyboardKey.Escape => Key.Escape,
+        KeyboardKey.Up => Key.Up,
+        KeyboardKey.Down => Key.Down,
+        KeyboardKey.PageUp => Key.PageUp,
+        KeyboardKey.PageDown => Key.PageDown,
         _ when typedChar is { } c => FromCharacter(c),
         _ => FromUsPosition(raw, shift),
     };
@@ -87,6 +99,11 @@ internal sealed class KeyboardMap
         '*' => Key.Asterisk,
         '-' => Key.Minus,
         '+' => Key.Plus,
+
+        // A letter is the same key whatever the case: the scene reads Shift as a key of its own.
+        'h' or 'H' => Key.H,
+        'r' or 'R' => Key.R,
+        't' or 'T' => Key.T,
         _ => Key.None,
     };
 
@@ -98,6 +115,9 @@ internal sealed class KeyboardMap
         (KeyboardKey.Period, false) => Key.Period,
         (KeyboardKey.Slash, false) => Key.Slash,
         (KeyboardKey.Minus, false) => Key.Minus,
+        (KeyboardKey.H, _) => Key.H,
+        (KeyboardKey.R, _) => Key.R,
+        (KeyboardKey.T, _) => Key.T,
         _ => Key.None,
     };
 }

@@ -40,4 +40,16 @@ public enum Key
     KeypadSubtract,
     Plus,
     KeypadAdd,
+
+    /// <summary>Either shift key, delivered as a key of its own: held, it changes what the keys pressed with it mean.</summary>
+    Shift,
+    H,
+    R,
+    T,
+    Tab,
+    Escape,
+    Up,
+    Down,
+    PageUp,
+    PageDown,
 }

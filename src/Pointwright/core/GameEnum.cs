@@ -192,4 +192,20 @@ public static class GameEnum
         EXPANDED = 2,
         SHRINKING = 3,
     }
+
+    /// <summary>
+    /// The keys of the table companion in the settings block, and what the keyboard and the point
+    /// table's own keys ask for: the table's counters, the other winner, the point table.
+    /// </summary>
+    public enum CompanionButton
+    {
+        HONBA_PLUS = 0,
+        HONBA_MINUS = 1,
+        RIICHI_PLUS = 2,
+        RIICHI_MINUS = 3,
+        OTHER_WINNER = 4,
+        POINT_TABLE = 5,
+        POINT_TABLE_CLOSE = 6,
+        POINT_TABLE_WINNER = 7,
+    }
 }

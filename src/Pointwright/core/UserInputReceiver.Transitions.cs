@@ -93,14 +93,15 @@ public sealed partial class UserInputReceiver
     private static void Facade_ToShowResult()
     {
         CurrentSceneManager.Instance.CurrentScene = GameScene.SHOW_RESULT;
-        var fan = InputFanManager.Instance.InputFan;
-        var fu = SelectFuManager.Instance;
-        var inputFu = FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.SELECT_FU
-            ? (fu.isChihtoitsu ? 25 : fu.FuFloor)
-            : InputFuManager.Instance.InputFu;
-        var points = Pointwright.Calculate(fan, inputFu, InputParentChildManager.Instance.ParentOrChild);
-        MainText = points[0].ToString(CultureInfo.InvariantCulture);
+        WriteResultTotal();
         SubDisplayTextManager.Instance.DisplayText = "";
+    }
+
+    // What the ron costs the loser, the table's honba counted in.
+    private static void WriteResultTotal()
+    {
+        var points = Pointwright.Calculate(InputFanManager.Instance.InputFan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
+        MainText = TablePayments.WithHonba(points, TableCounterManager.Instance.Honba)[0].ToString(CultureInfo.InvariantCulture);
     }
 
     private AdMobFacade RequireAdMobFacade() =>

@@ -41,7 +41,7 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
         var fan = InputFanManager.Instance.InputFan;
         var fanFu = FuPart(fan) is { } shownFu ? texts.Format(TextKey.SummaryFanFu, fan, shownFu) : texts.Format(TextKey.FanCount, fan);
         var winner = GameConverter.ConvertToString(InputParentChildManager.Instance.ParentOrChild);
-        var fu = DisplayedFu.InForce();
+        var fu = FuInForce.Current();
         var second = IsMoreThanMangan(fan, fu)
             ? texts.Format(TextKey.SummaryWinnerLimit, winner, GetMoreThanMangan(fan, fu))
             : texts.Format(TextKey.SummaryWinner, winner);
@@ -49,21 +49,10 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
     }
 
     /// <summary>Whether the hand is a limit hand (満貫 or above).</summary>
-    public bool IsMoreThanMangan(int inputFan, int inputFu) =>
-        (inputFan == 3 && inputFu >= 70) || (inputFan == 4 && inputFu >= 40) || inputFan > 4;
+    public bool IsMoreThanMangan(int inputFan, int inputFu) => LimitHand.IsLimit(inputFan, inputFu);
 
     /// <summary>The limit name, or the empty text below 満貫.</summary>
-    public string GetMoreThanMangan(int inputFan, int inputFu) => inputFan switch
-    {
-        3 when inputFu >= 70 => GameTexts.Instance.Text(TextKey.Mangan),
-        5 => GameTexts.Instance.Text(TextKey.Mangan),
-        4 when inputFu >= 40 => GameTexts.Instance.Text(TextKey.Mangan),
-        6 or 7 => GameTexts.Instance.Text(TextKey.Haneman),
-        8 or 9 or 10 => GameTexts.Instance.Text(TextKey.Baiman),
-        11 or 12 => GameTexts.Instance.Text(TextKey.Sanbaiman),
-        >= 13 => GameTexts.Instance.Text(TextKey.Yakuman),
-        _ => "",
-    };
+    public string GetMoreThanMangan(int inputFan, int inputFu) => LimitHand.Name(inputFan, inputFu);
 
     // The fu the summary names: none for a typed fu that was never taken, or from 5 han in the wizard.
     private static int? FuPart(int fan)

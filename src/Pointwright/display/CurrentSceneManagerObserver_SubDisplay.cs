@@ -34,8 +34,10 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
                 FullFuOverShorthand();
                 sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFu));
                 break;
+
+            // From 5 han the limit goes by han alone.
             case GameScene.SELECT_PARENT_OR_CHILD:
-                sdDisplayer.DisplaySupport1Text(LimitName(fan));
+                sdDisplayer.DisplaySupport1Text(LimitHand.Name(fan, 0));
                 sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.SHOW_RESULT:
@@ -48,22 +50,11 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         }
     }
 
-    /// <summary>The name of a limit hand by han alone, from 5 han (the fu step is skipped there).</summary>
-    internal static string LimitName(int fan) => fan switch
-    {
-        5 => GameTexts.Instance.Text(TextKey.Mangan),
-        6 or 7 => GameTexts.Instance.Text(TextKey.Haneman),
-        8 or 9 or 10 => GameTexts.Instance.Text(TextKey.Baiman),
-        11 or 12 => GameTexts.Instance.Text(TextKey.Sanbaiman),
-        >= 13 => GameTexts.Instance.Text(TextKey.Yakuman),
-        _ => "",
-    };
-
-    /// <summary>What a self-draw costs each player: the dealer's share and each other's, or the dealer's all-round share.</summary>
+    /// <summary>What a self-draw costs each player, honba counted in: the dealer's share and each other's, or the dealer's all-round share.</summary>
     internal static string PaymentSplit(int fan)
     {
         var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
-        var r = Pointwright.Calculate(fan, DisplayedFu.InForce(), parentOrChild);
+        var r = TablePayments.WithHonba(Pointwright.Calculate(fan, FuInForce.Current(), parentOrChild), TableCounterManager.Instance.Honba);
         return parentOrChild == GameEnum.ParentOrChild.CHILD
             ? GameTexts.Instance.Format(TextKey.PaymentSplitChild, r[1], r[2])
             : GameTexts.Instance.Format(TextKey.PaymentSplitParent, r[2]);

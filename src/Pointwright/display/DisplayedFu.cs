@@ -1,4 +1,4 @@
-/// <summary>How the panels read fu: the unit after a typed value, and the fu the points come from.</summary>
+/// <summary>How the panels read a typed fu.</summary>
 internal static class DisplayedFu
 {
     /// <summary>
@@ -7,16 +7,4 @@ internal static class DisplayedFu
     /// </summary>
     public static string Unit(string subText) =>
         GameTexts.Instance.Text(subText == "25" || (subText != "10" && subText.EndsWith('0')) ? TextKey.UnitFu : TextKey.UnitFuShorthand);
-
-    /// <summary>The fu in force: the typed fu, or the wizard's (25 for seven pairs, else its rounded sum).</summary>
-    public static int InForce()
-    {
-        if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.INPUT_FU)
-        {
-            return InputFuManager.Instance.InputFu;
-        }
-
-        var wizard = SelectFuManager.Instance;
-        return wizard.isChihtoitsu ? 25 : wizard.FuFloor;
-    }
 }

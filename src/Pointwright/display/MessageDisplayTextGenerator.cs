@@ -18,7 +18,7 @@ public sealed class MessageDisplayTextGenerator : Behaviour
             GameScene.INPUT_FU => ForFu(texts, mainText, subText),
             GameScene.SELECT_PARENT_OR_CHILD => texts.INPUT_PARENT_OR_CHILD,
             GameScene.SHOW_RESULT =>
-                KiriageManganJudger.IsKiriageMangan(InputFanManager.Instance.InputFan, DisplayedFu.InForce()) ? texts.KIRIAGE_MANGAN : texts.CM_AGAIN,
+                KiriageManganJudger.IsKiriageMangan(InputFanManager.Instance.InputFan, FuInForce.Current()) ? texts.KIRIAGE_MANGAN : texts.CM_AGAIN,
             GameScene.SELECT_MENTSU => ChosenSets(texts),
             GameScene.SELECT_JANTO => texts.SELECT_JANTO,
             GameScene.SELECT_TEMPAI => texts.SELECT_TEMPAI,

@@ -15,6 +15,9 @@ public sealed class DeleteAllInputHold : Behaviour
     /// <summary>Whether a press now has to wait: a sweep is still to reset, or earlier presses still wait.</summary>
     public bool IsHolding => !_replaying && (_sweeps.Count > 0 || _presses.Count > 0);
 
+    /// <summary>Whether a sweep has started and not yet reset the input.</summary>
+    public bool IsResetPending => _sweeps.Exists(static s => !s.IsDestroyed);
+
     /// <summary>A sweep has started; presses wait until it has reset the input.</summary>
     public void Begin(DeleteAllEffectAnimator sweep) => _sweeps.Add(sweep);
 

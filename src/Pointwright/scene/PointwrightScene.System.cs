@@ -40,6 +40,8 @@ public static partial class PointwrightScene
         system.AddComponent<FirstStartUpTimeManager>();
         system.AddComponent<StartUpTimeManager>();
         system.AddComponent<SelectFuManager>();
+        system.AddComponent<TableCounterManager>();
+        system.AddComponent<PointTableManager>();
     }
 
     private static T HolderOn<T>(SceneObject system)

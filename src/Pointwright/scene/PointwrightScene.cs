@@ -25,6 +25,7 @@ public static partial class PointwrightScene
         BuildLinks(parts);
         BuildEffects(parts);
         AttachPressComponents(parts);
+        BuildCompanion(parts);
         return parts.Scene;
     }
 
@@ -33,4 +34,7 @@ public static partial class PointwrightScene
 
     /// <summary>Hints drawn beside the displays, built in their own part of this class.</summary>
     static partial void BuildHints(SceneParts parts);
+
+    /// <summary>The table companion, built in its own part of this class.</summary>
+    static partial void BuildCompanion(SceneParts parts);
 }

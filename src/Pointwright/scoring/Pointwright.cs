@@ -66,15 +66,13 @@ public static class Pointwright
         };
     }
 
-    private static Row? Limit(int fan, int fu) => fan switch
+    private static Row? Limit(int fan, int fu) => LimitHand.Of(fan, fu) switch
     {
-        5 => Mangan,
-        3 when fu >= 70 => Mangan,
-        4 when fu >= 40 => Mangan,
-        6 or 7 => Haneman,
-        >= 8 and <= 10 => Baiman,
-        11 or 12 => Sanbaiman,
-        >= 13 => Yakuman,
+        LimitClass.Mangan => Mangan,
+        LimitClass.Haneman => Haneman,
+        LimitClass.Baiman => Baiman,
+        LimitClass.Sanbaiman => Sanbaiman,
+        LimitClass.Yakuman => Yakuman,
         _ => null,
     };
 

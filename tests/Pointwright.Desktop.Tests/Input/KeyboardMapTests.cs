@@ -21,6 +21,17 @@ public sealed class KeyboardMapTests
     [InlineData(KeyboardKey.RightBracket, false, '+', Key.Plus)]
     [InlineData(KeyboardKey.Seven, true, '&', Key.None)]
     [InlineData(KeyboardKey.KpMultiply, false, '*', Key.KeypadMultiply)]
+    [InlineData(KeyboardKey.H, false, 'h', Key.H)]
+    [InlineData(KeyboardKey.H, true, 'H', Key.H)]
+    [InlineData(KeyboardKey.J, false, 'h', Key.H)] // h on a Dvorak layout
+    [InlineData(KeyboardKey.R, true, null, Key.R)]
+    [InlineData(KeyboardKey.T, false, null, Key.T)]
+    [InlineData(KeyboardKey.LeftShift, true, null, Key.Shift)]
+    [InlineData(KeyboardKey.RightShift, true, null, Key.Shift)]
+    [InlineData(KeyboardKey.Tab, false, null, Key.Tab)]
+    [InlineData(KeyboardKey.Escape, false, null, Key.Escape)]
+    [InlineData(KeyboardKey.Up, false, null, Key.Up)]
+    [InlineData(KeyboardKey.PageDown, false, null, Key.PageDown)]
     public void Translate_MapsByCharacterWhenKnown_ElseByUsPosition(KeyboardKey raw, bool shift, char? typed, Key expected)
     {
         Assert.Equal(expected, KeyboardMap.Translate(raw, shift, typed));
@@ -81,6 +92,36 @@ public sealed class KeyboardMapTests
     }
 
     [Fact]
+    public void ShiftAndALetter_TypedWithinOneFrame_ReachTheSceneWithShiftDownFirst()
+    {
+        var (scene, probe) = SceneWithProbe();
+        var shiftSeen = false;
+        probe.OnDown = key => shiftSeen |= key == Key.H && scene.IsKeyDown(Key.Shift);
+
+        new KeyboardMap().Deliver(scene, [KeyboardKey.LeftShift, KeyboardKey.H], ['H'], static _ => false);
+
+        Assert.Equal(["down Shift", "down H", "up Shift", "up H"], probe.Seen);
+        Assert.True(shiftSeen);
+    }
+
+    [Fact]
+    public void BothShiftKeys_AreOneShift_UpOnlyWhenNeitherIsHeld()
+    {
+        var (scene, probe) = SceneWithProbe();
+        var map = new KeyboardMap();
+        var down = new HashSet<KeyboardKey> { KeyboardKey.LeftShift, KeyboardKey.RightShift };
+
+        map.Deliver(scene, [KeyboardKey.LeftShift, KeyboardKey.RightShift], [], down.Contains);
+        down.Remove(KeyboardKey.LeftShift);
+        map.Deliver(scene, [], [], down.Contains);
+        Assert.True(scene.IsKeyDown(Key.Shift));
+        down.Clear();
+        map.Deliver(scene, [], [], down.Contains);
+
+        Assert.Equal(["down Shift", "up Shift"], probe.Seen);
+    }
+
+    [Fact]
     public void ReleaseAll_LetsGoOfHeldKeys()
     {
         var (scene, probe) = SceneWithProbe();
@@ -105,7 +146,13 @@ public sealed class KeyboardMapTests
     {
         public List<string> Seen { get; } = [];
 
-        public void OnKeyDown(Key key) => Seen.Add("down " + key);
+        public Action<Key>? OnDown { get; set; }
+
+        public void OnKeyDown(Key key)
+        {
+            Seen.Add("down " + key);
+            OnDown?.Invoke(key);
+        }
 
         public void OnKeyUp(Key key) => Seen.Add("up " + key);
     }

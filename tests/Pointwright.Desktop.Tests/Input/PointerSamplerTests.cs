@@ -51,4 +51,42 @@ public sealed class PointerSamplerTests
         Assert.False(host.Scene.IsPointerPressed(PointerSampler.PointerId));
         Assert.Equal(1, button.GetComponent<ClickCounter>()!.Count);
     }
+
+    [Fact]
+    public void MovesWhileHeld_AndWheelTurns_ArriveInOrder_MovesWithoutAPressDoNot()
+    {
+        var scene = new Scene();
+        scene.SetScreenSize(400f, 400f);
+        var pad = scene.CreateObject("Pad");
+        pad.Rect.Stretch();
+        pad.AddComponent<Picture>().TakesTouches = true;
+        var probe = pad.AddComponent<MotionProbe>();
+        scene.Load();
+        var sampler = new PointerSampler();
+
+        sampler.Sample(false, new Vector2(10f, 10f));
+        sampler.Sample(false, new Vector2(20f, 20f));
+        sampler.Sample(true, new Vector2(20f, 20f));
+        sampler.Sample(true, new Vector2(20f, 50f));
+        sampler.SampleWheel(0f, new Vector2(20f, 50f));
+        sampler.SampleWheel(-1f, new Vector2(20f, 50f));
+        sampler.Sample(false, new Vector2(20f, 60f));
+        sampler.Deliver(scene);
+
+        Assert.Equal(["down 20,20", "drag 20,50", "scroll -1", "up 20,60"], probe.Seen);
+        Assert.False(sampler.HasChanges);
+    }
+
+    private sealed class MotionProbe : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerDragHandler, IScrollHandler
+    {
+        public List<string> Seen { get; } = [];
+
+        public void OnPointerDown(PointerEvent e) => Seen.Add($"down {e.X},{e.Y}");
+
+        public void OnPointerUp(PointerEvent e) => Seen.Add($"up {e.X},{e.Y}");
+
+        public void OnPointerDrag(PointerEvent e) => Seen.Add($"drag {e.X},{e.Y}");
+
+        public void OnScroll(ScrollEvent e) => Seen.Add($"scroll {e.Delta}");
+    }
 }

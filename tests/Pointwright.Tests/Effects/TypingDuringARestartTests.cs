@@ -98,6 +98,24 @@ public sealed class TypingDuringARestartTests
     }
 
     [Fact]
+    public void DelHeldAndLetGoBeforeTheReset_ThenTouchedAgain_IsStillOneRestart()
+    {
+        var screen = OnTheResult();
+        var del = screen.Key(Delete).ScreenRect;
+
+        // Held past the long press (0.2 s), let go before the sweep resets (0.5 s), touched again.
+        screen.Host.PointerDown(del.CenterX, del.CenterY);
+        screen.Host.Advance(0.3f);
+        screen.Host.PointerUp(del.CenterX, del.CenterY);
+        screen.Host.Step();
+        screen.Tap(Delete);
+        screen.Host.Advance(1.5f);
+
+        Assert.Equal(1, AdMobInterstitialManager.Instance.RestartSum);
+        Assert.Equal(S.INPUT_FAN, CalculatorScreen.CurrentScene);
+    }
+
+    [Fact]
     public void HoldToClear_KeepsTheKeysTypedBeforeItsReset()
     {
         var screen = new CalculatorScreen();

@@ -40,7 +40,7 @@ public sealed class SettingBlockResizeTests
         var expected = Drawn(Toggled(Idle(new CalculatorScreen(newWidth, newHeight))));
 
         var screen = Idle(new CalculatorScreen(width, height));
-        screen.Host.Tap(screen.SettingToggle);
+        screen.Host.Tap(screen.SettingHandle);
         screen.Host.Advance(after);
         screen.Host.SetScreenSize(newWidth, newHeight);
         screen.Host.Advance(Settle);
@@ -56,7 +56,7 @@ public sealed class SettingBlockResizeTests
         var expected = Drawn(Idle(new CalculatorScreen(newWidth, newHeight)));
 
         var screen = Toggled(Idle(new CalculatorScreen(width, height)));
-        screen.Host.Tap(screen.SettingToggle);
+        screen.Host.Tap(screen.SettingHandle);
         screen.Host.Advance(after);
         screen.Host.SetScreenSize(newWidth, newHeight);
         screen.Host.Advance(Settle);
@@ -69,7 +69,7 @@ public sealed class SettingBlockResizeTests
     public void ResizeWhileOpening_LeavesTheLinkKeysAndTheToggleWorking()
     {
         var screen = Idle(new CalculatorScreen(540f, 960f));
-        screen.Host.Tap(screen.SettingToggle);
+        screen.Host.Tap(screen.SettingHandle);
         screen.Host.Advance(0.05f);
         screen.Host.SetScreenSize(1080f, 1920f);
         screen.Host.Advance(Settle);
@@ -94,7 +94,7 @@ public sealed class SettingBlockResizeTests
 
     private static CalculatorScreen Toggled(CalculatorScreen screen)
     {
-        screen.Host.Tap(screen.SettingToggle);
+        screen.Host.Tap(screen.SettingHandle);
         return Idle(screen);
     }
 

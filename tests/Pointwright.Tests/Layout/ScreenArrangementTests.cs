@@ -44,6 +44,24 @@ public sealed class ScreenArrangementTests
     {
         var screen = new CalculatorScreen(width, height);
         screen.Tap(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        AssertArranged(screen, width, height, keys);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void NothingOverlapsOrLeavesTheScreen_WithTheTableCountersAtTheirWidest(float width, float height, string keys)
+    {
+        var screen = new CalculatorScreen(width, height);
+        TableCounterManager.Instance.Honba = TableCounterManager.MaxCount;
+        TableCounterManager.Instance.RiichiSticks = TableCounterManager.MaxCount;
+        screen.Host.Step();
+        screen.Tap(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("99本場・供託99本", screen.TextsIn(screen.MainDisplay));
+        AssertArranged(screen, width, height, keys);
+    }
+
+    private static void AssertArranged(CalculatorScreen screen, float width, float height, string keys)
+    {
         var whole = new RectF(0f, 0f, width, height);
 
         var panels = new[] { screen.MessageLine, screen.MainDisplay, screen.SubDisplay };

@@ -165,7 +165,8 @@ public sealed class CalculationTests
         screen.Host.Advance(0.25f);
         Assert.Equal(GameEnum.SettingBlockState.EXPANDED, SettingBlockStateManager.Instance.settingBlockState);
 
-        screen.Tap(screen.SettingToggle);
+        // Open, the block holds keys across its middle; its handle closes it.
+        screen.Tap(screen.SettingHandle);
         screen.Host.Advance(0.25f);
         Assert.Equal(GameEnum.SettingBlockState.DEFAULT, SettingBlockStateManager.Instance.settingBlockState);
     }

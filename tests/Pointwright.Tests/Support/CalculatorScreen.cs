@@ -14,12 +14,14 @@ public sealed class CalculatorScreen
     public const string EffectLayer = "EffectCanvases";
     public const string DigitLayer = "DigitCanvases";
 
+    /// <param name="store">The per-user store, shared between two screens to stand for a restart of the program.</param>
     /// <param name="environment">The program's environment variables; by default none, so the texts are Japanese.</param>
     /// <param name="settings">Changes the settings before the scene loads, as a deployment's settings file does.</param>
     public CalculatorScreen(
         float width = 1080f,
         float height = 1920f,
         IAdvertisingSdk? ads = null,
+        IKeyValueStore? store = null,
         Func<string, string?>? environment = null,
         Action<GameConfig>? settings = null)
     {
@@ -32,6 +34,7 @@ public sealed class CalculatorScreen
             ShareSheet = Shares,
             App = new FixedAppInfo("1.2.0"),
             Ads = ads ?? new SilentAdvertisingSdk(),
+            Store = store ?? new MemoryKeyValueStore(),
         };
         Scene = environment is null ? PointwrightScene.Build(Services) : PointwrightScene.Build(Services, environment);
         settings?.Invoke(Scene.FindFirst<GameConfig>() ?? throw new InvalidOperationException("the scene has no settings"));
@@ -75,6 +78,10 @@ public sealed class CalculatorScreen
     /// <summary>The settings block's toggle, the strip itself.</summary>
     public SceneObject SettingToggle => Scene.FindByPath(UiLayer + "/SettingButtonBlock/SettingBlockBackground")
         ?? throw new InvalidOperationException("no settings toggle");
+
+    /// <summary>The open block's handle, where its chevron is: the part of the strip that no key covers.</summary>
+    public SceneObject SettingHandle => Scene.FindByPath(UiLayer + "/SettingButtonBlock/SettingExpandButton")
+        ?? throw new InvalidOperationException("no settings handle");
 
     /// <summary>Taps the centre of each key in turn, one frame after each.</summary>
     public void Tap(params string[] identifiers)

@@ -103,6 +103,8 @@ public static partial class GameTextTable
         [TextKey.VersionPrefix] = "Ver.",
         [TextKey.ShareText] = "[Pointwright]",
 
+        [TextKey.PointTableClose] = "Close",
+
         [TextKey.AdvertBadge] = "Ad",
         [TextKey.AdvertTitle] = "Our sibling apps",
         [TextKey.AdvertKestruneBlurb] = "Practise scoring",

@@ -102,6 +102,8 @@ public static partial class GameTextTable
         [TextKey.VersionPrefix] = "Ver.",
         [TextKey.ShareText] = "【Pointwright】",
 
+        [TextKey.PointTableClose] = "閉じる",
+
         [TextKey.AdvertBadge] = "PR",
         [TextKey.AdvertTitle] = "姉妹アプリのご案内",
         [TextKey.AdvertKestruneBlurb] = "点数計算を練習",

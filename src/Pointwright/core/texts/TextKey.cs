@@ -125,6 +125,9 @@ public enum TextKey
     /// <summary>The title the app is shared under, followed by its store page.</summary>
     ShareText,
 
+    // The point table.
+    PointTableClose,
+
     // The house advert for the sibling apps.
     AdvertBadge,
     AdvertTitle,

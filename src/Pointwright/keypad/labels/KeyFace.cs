@@ -31,7 +31,10 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
 
     public void OnPointerUp(PointerEvent e) => _pressed = false;
 
-    protected override void Update()
+    protected override void Update() => Refresh();
+
+    /// <summary>Draws the face for its style and size now; a key shown in the middle of a frame need not wait for the next.</summary>
+    public void Refresh()
     {
         var color = FaceColor(style, _pressed);
         var size = Rect.Size;
@@ -43,7 +46,8 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
         }
 
         var onAccent = style == KeyStyle.Confirm;
-        var ink = onAccent ? Palette.TextOnAccent : style == KeyStyle.Idle ? Palette.TextSecondary : Palette.TextPrimary;
+        var idle = style is KeyStyle.Idle or KeyStyle.SettingIdle;
+        var ink = onAccent ? Palette.TextOnAccent : idle ? Palette.TextSecondary : Palette.TextPrimary;
         foreach (var label in labels)
         {
             label.Color = ink;
@@ -56,7 +60,7 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
 
         foreach (var icon in icons)
         {
-            icon.Color = onAccent ? Palette.TextOnAccent : Rgba.White;
+            icon.Color = onAccent ? Palette.TextOnAccent : idle ? Rgba.White.WithAlpha(IdleAlpha) : Rgba.White;
         }
     }
 
@@ -67,6 +71,7 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
         KeyStyle.Confirm => pressed ? Palette.KeyConfirmPressed : Palette.KeyConfirm,
         KeyStyle.Delete => pressed ? Palette.KeyDeletePressed : Palette.KeyDelete,
         KeyStyle.Setting => pressed ? Palette.KeySettingPressed : Palette.KeySetting,
+        KeyStyle.SettingIdle => Palette.KeySetting.WithAlpha(IdleAlpha),
         _ => Palette.KeyFigure.WithAlpha(IdleAlpha),
     };
 }

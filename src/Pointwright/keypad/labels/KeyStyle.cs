@@ -9,4 +9,7 @@ public enum KeyStyle
 
     /// <summary>A key without a role in the current scene.</summary>
     Idle,
+
+    /// <summary>A key of the settings strip that would change nothing now.</summary>
+    SettingIdle,
 }

@@ -21,9 +21,10 @@ public sealed class OperatorButtonFacade : Behaviour
             return;
         }
 
-        // A second touch while the first restart's sweep has not reset the input yet (a double tap)
-        // is the same restart: counting it again would let an advert follow the first restart.
-        if (DeleteButtonStateManager.Instance.hasAllDeleted)
+        // A second touch while the first restart's sweep has not reset the input yet (a double tap,
+        // or a touch after a long press let go early, whose release cleared the flag) is the same
+        // restart: counting it again would let an advert follow the first restart.
+        if (DeleteButtonStateManager.Instance.hasAllDeleted || userInputReceiver.inputHold is { IsResetPending: true })
         {
             return;
         }

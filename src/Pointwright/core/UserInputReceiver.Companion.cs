@@ -1,0 +1,66 @@
+using Companion = GameEnum.CompanionButton;
+
+/// <summary>
+/// The table companion's keys: the table's counters, the same hand for the other winner, and the
+/// point table. None of them touches the hand being entered.
+/// </summary>
+public sealed partial class UserInputReceiver
+{
+    /// <summary>One press of a companion key (or of the keyboard shortcut that stands for one).</summary>
+    public void Receive(Companion companionButton)
+    {
+        var counters = TableCounterManager.Instance;
+        var table = PointTableManager.Instance;
+        switch (companionButton)
+        {
+            case Companion.HONBA_PLUS:
+                counters.Honba = Step(counters.Honba, 1);
+                RewriteResultTotal();
+                break;
+            case Companion.HONBA_MINUS:
+                counters.Honba = Step(counters.Honba, -1);
+                RewriteResultTotal();
+                break;
+            case Companion.RIICHI_PLUS:
+                counters.RiichiSticks = Step(counters.RiichiSticks, 1);
+                break;
+            case Companion.RIICHI_MINUS:
+                counters.RiichiSticks = Step(counters.RiichiSticks, -1);
+                break;
+            case Companion.OTHER_WINNER when CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT:
+                var winner = InputParentChildManager.Instance;
+                winner.ParentOrChild = Other(winner.ParentOrChild);
+                WriteResultTotal();
+                break;
+            case Companion.POINT_TABLE when !table.IsOpen:
+                // The winner is known only on the result; before it the table starts with the
+                // non-dealer, who wins three hands in four.
+                table.ParentOrChild = CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT
+                    ? InputParentChildManager.Instance.ParentOrChild
+                    : GameEnum.ParentOrChild.CHILD;
+                table.IsOpen = true;
+                break;
+            case Companion.POINT_TABLE or Companion.POINT_TABLE_CLOSE:
+                table.IsOpen = false;
+                break;
+            case Companion.POINT_TABLE_WINNER when table.IsOpen:
+                table.ParentOrChild = Other(table.ParentOrChild);
+                break;
+            default:
+                break;
+        }
+    }
+
+    private static int Step(int count, int by) => Math.Clamp(count + by, 0, TableCounterManager.MaxCount);
+
+    private static GameEnum.ParentOrChild Other(GameEnum.ParentOrChild parentOrChild) =>
+        parentOrChild == GameEnum.ParentOrChild.PARENT ? GameEnum.ParentOrChild.CHILD : GameEnum.ParentOrChild.PARENT;
+
+    private static void RewriteResultTotal()
+    {
+        if (CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT)
+        {
+            WriteResultTotal();
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace PointTable;
+
+/// <summary>A key of the point table's title bar: a click is one press for the receiver. Set by the scene data.</summary>
+public sealed class PointTableButton : Behaviour, IPointerClickHandler
+{
+    public GameEnum.CompanionButton companionButton;
+
+    public UserInputReceiver userInputReceiver = null!;
+
+    /// <summary>A tab: the winner it shows; a click on the tab already shown does nothing.</summary>
+    public GameEnum.ParentOrChild? tabOf;
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (tabOf is { } winner && PointTableManager.Instance.ParentOrChild == winner)
+        {
+            return;
+        }
+
+        userInputReceiver.Receive(companionButton);
+    }
+}

@@ -1,0 +1,94 @@
+using MessageTextDisplay;
+
+namespace PointTable;
+
+/// <summary>
+/// The point table's texts for one winner, every amount from <see cref="Pointwright.Calculate"/>:
+/// the ron total over the tsumo shares (the dealer's share first, as on the sub display), 満貫
+/// where fu alone makes a mangan, and the kiriage mark on 3 han 60 fu and 4 han 30 fu.
+/// </summary>
+internal static class PointTableContent
+{
+    private static readonly LimitClass[] Limits = [LimitClass.Mangan, LimitClass.Haneman, LimitClass.Baiman, LimitClass.Sanbaiman, LimitClass.Yakuman];
+
+    public static void Write(PointTableView view, GameEnum.ParentOrChild winner, (int Han, int Fu)? hand)
+    {
+        view.title.Text = CompanionTexts.PointTableTitle;
+        view.corner.Show("", "", "", Palette.MessageStrip, false, Palette.TextAccent);
+        for (var han = 1; han <= PointTableLayout.Hans; han++)
+        {
+            view.hanHeadings[han - 1].Show(CompanionTexts.Format(CompanionTexts.HanFormat, han), "", "", Palette.MessageStrip, false, Palette.TextAccent);
+            for (var k = 0; k < PointTableLayout.Fus.Length; k++)
+            {
+                var fu = PointTableLayout.Fus[k];
+                var row = view.Layout is { FuAcross: true } ? han : k;
+                var ground = row % 2 == 0 ? Palette.PanelMain : Palette.PanelSub;
+                var cell = view.cells[((han - 1) * PointTableLayout.Fus.Length) + k];
+                WriteCell(cell, han, fu, winner, hand == (han, fu), ground);
+            }
+        }
+
+        for (var k = 0; k < PointTableLayout.Fus.Length; k++)
+        {
+            view.fuHeadings[k].Show(CompanionTexts.Format(CompanionTexts.FuFormat, PointTableLayout.Fus[k]), "", "", Palette.MessageStrip, false, Palette.TextAccent);
+        }
+
+        var handLimit = hand is { } h ? LimitHand.Of(h.Han, h.Fu) : LimitClass.None;
+        for (var i = 0; i < Limits.Length; i++)
+        {
+            var (lowest, highest) = HanRange(Limits[i]);
+            var range = i == Limits.Length - 1
+                ? CompanionTexts.Format(CompanionTexts.HanOrMoreFormat, lowest)
+                : lowest == highest ? CompanionTexts.Format(CompanionTexts.HanFormat, lowest) : CompanionTexts.Format(CompanionTexts.HanRangeFormat, lowest, highest);
+            view.limitHeadings[i].Show(LimitHand.Name(Limits[i]), range, "", Palette.MessageStrip, false, Palette.TextAccent);
+            var points = Pointwright.Calculate(lowest, 0, winner);
+            view.limitCells[i].Show(Decimal(points[0]), Tsumo(points, winner), "", Palette.PanelMain, Limits[i] == handLimit, Palette.TextPrimary);
+        }
+
+        view.legend.Text = (winner == GameEnum.ParentOrChild.CHILD ? CompanionTexts.LegendChild : CompanionTexts.LegendParent)
+            + "\r\n" + CompanionTexts.KiriageLegend;
+    }
+
+    private static void WriteCell(PointTableCell cell, int han, int fu, GameEnum.ParentOrChild winner, bool highlighted, Rgba ground)
+    {
+        var mark = KiriageManganJudger.IsKiriageMangan(han, fu) ? CompanionTexts.KiriageMark : "";
+        if (LimitHand.Of(han, fu) != LimitClass.None)
+        {
+            cell.Show(LimitHand.Name(han, fu), "", mark, ground, highlighted, Palette.TextAccent);
+            return;
+        }
+
+        var points = Pointwright.Calculate(han, fu, winner);
+        if (points[0] == 0)
+        {
+            cell.Show(CompanionTexts.NoHand, "", mark, ground, highlighted, Palette.TextSecondary);
+            return;
+        }
+
+        cell.Show(Decimal(points[0]), Tsumo(points, winner), mark, ground, highlighted, Palette.TextPrimary);
+    }
+
+    private static string Tsumo(int[] points, GameEnum.ParentOrChild winner) =>
+        winner == GameEnum.ParentOrChild.CHILD
+            ? CompanionTexts.Format(CompanionTexts.ChildTsumoFormat, points[1], points[2])
+            : CompanionTexts.Format(CompanionTexts.ParentTsumoFormat, points[2]);
+
+    // The han that make each limit class, from the limit rule itself (fu no longer counts from 5 han).
+    private static (int Lowest, int Highest) HanRange(LimitClass limit)
+    {
+        var lowest = 0;
+        var highest = 0;
+        for (var han = 5; han <= 13; han++)
+        {
+            if (LimitHand.Of(han, 0) == limit)
+            {
+                lowest = lowest == 0 ? han : lowest;
+                highest = han;
+            }
+        }
+
+        return (lowest, highest);
+    }
+
+    private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

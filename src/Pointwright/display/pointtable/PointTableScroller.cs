@@ -1,0 +1,85 @@
+namespace PointTable;
+
+/// <summary>
+/// Scrolls the point table when it is taller than the screen: by dragging it, by the wheel, by the
+/// arrow and page keys. The offset is kept between the top and the bottom of the table. The
+/// content and the sizes are set by the view.
+/// </summary>
+public sealed class PointTableScroller : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerDragHandler, IScrollHandler, IKeyboardHandler
+{
+    public SceneObject content = null!;
+    public float viewportHeight;
+    public float contentHeight;
+    public float rowHeight;
+
+    private float _offset;
+    private int? _dragPointer;
+    private float _dragStartY;
+    private float _dragStartOffset;
+
+    /// <summary>How far the table is scrolled, in pixels from its top.</summary>
+    public float Offset => _offset;
+
+    public void ScrollTo(float offset)
+    {
+        _offset = Math.Clamp(offset, 0f, MathF.Max(0f, contentHeight - viewportHeight));
+        content.Rect.AnchoredPosition = new System.Numerics.Vector2(content.Rect.AnchoredPosition.X, _offset);
+    }
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        _dragPointer = e.PointerId;
+        _dragStartY = e.Y;
+        _dragStartOffset = _offset;
+    }
+
+    public void OnPointerDrag(PointerEvent e)
+    {
+        if (_dragPointer == e.PointerId)
+        {
+            ScrollTo(_dragStartOffset + (_dragStartY - e.Y));
+        }
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        if (_dragPointer == e.PointerId)
+        {
+            _dragPointer = null;
+        }
+    }
+
+    // A wheel rolled away from the user shows what lies above.
+    public void OnScroll(ScrollEvent e) => ScrollTo(_offset - (e.Delta * rowHeight));
+
+    public void OnKeyDown(Key key)
+    {
+        if (!PointTableManager.Instance.IsOpen)
+        {
+            return;
+        }
+
+        var page = MathF.Max(rowHeight, viewportHeight - rowHeight);
+        switch (key)
+        {
+            case Key.Up:
+                ScrollTo(_offset - rowHeight);
+                break;
+            case Key.Down:
+                ScrollTo(_offset + rowHeight);
+                break;
+            case Key.PageUp:
+                ScrollTo(_offset - page);
+                break;
+            case Key.PageDown:
+                ScrollTo(_offset + page);
+                break;
+            default:
+                break;
+        }
+    }
+
+    public void OnKeyUp(Key key)
+    {
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using MainDisplay;
+using SettingButton;
+using static SceneShapes;
+using Companion = GameEnum.CompanionButton;
+
+public static partial class PointwrightScene
+{
+    // The companion's keys take the settings block's next two rows, after the link keys: the
+    // counters' plus keys over their minus keys, the point table over the other winner.
+    private static readonly (string Identifier, Companion Button, Sprite Icon, string Label)[] CompanionKeys =
+    [
+        ("Setting7", Companion.HONBA_PLUS, CompanionIconArt.HonbaPlus, CompanionTexts.HonbaPlusKey),
+        ("Setting8", Companion.RIICHI_PLUS, CompanionIconArt.RiichiPlus, CompanionTexts.RiichiPlusKey),
+        ("Setting9", Companion.POINT_TABLE, CompanionIconArt.PointTable, CompanionTexts.PointTableKey),
+        ("Setting10", Companion.HONBA_MINUS, CompanionIconArt.HonbaMinus, CompanionTexts.HonbaMinusKey),
+        ("Setting11", Companion.RIICHI_MINUS, CompanionIconArt.RiichiMinus, CompanionTexts.RiichiMinusKey),
+        ("Setting12", Companion.OTHER_WINNER, CompanionIconArt.OtherWinner, CompanionTexts.OtherWinnerKey),
+    ];
+
+    // The table companion: the table's counters under the main display's texts, their keys in the
+    // settings block, the keyboard shortcuts, and the point table over everything.
+    static partial void BuildCompanion(SceneParts parts)
+    {
+        BuildTableCounters(parts);
+        BuildCompanionKeys(parts);
+        BuildPointTable(parts);
+        parts.System.AddComponent<TableCounterPrefs>();
+        parts.System.AddComponent<CompanionKeyboardRouter>().userInputReceiver = parts.Receiver;
+    }
+
+    private static void BuildTableCounters(SceneParts parts)
+    {
+        var block = parts.DigitRoot.FindChild(MainBlockTag)
+            ?? throw new InvalidOperationException("the digit layer has no main display block");
+        var observer = parts.System.AddComponent<TableCounterObserver>();
+        observer.countersText = Write(FootBand(block, "TableCountersText"), Palette.TextSecondary, TextAlign.MiddleLeft);
+        observer.riichiBonusText = Write(FootBand(block, "RiichiBonusText"), Palette.TextAccent, TextAlign.MiddleRight);
+    }
+
+    // The last fifth of the main display, under its total and summary.
+    private static SceneObject FootBand(SceneObject block, string name)
+    {
+        var band = block.Scene.CreateObject(name, block);
+        band.Rect.AnchorMin = Vector2.Zero;
+        band.Rect.AnchorMax = new Vector2(1f, 0.2f);
+        band.Rect.SizeDelta = Vector2.Zero;
+        return band;
+    }
+
+    private static void BuildCompanionKeys(SceneParts parts)
+    {
+        parts.Config.SettingButtonsIdentifierArray = [.. parts.Config.SettingButtonsIdentifierArray, .. CompanionKeys.Select(static k => k.Identifier)];
+        var block = parts.UiRoot.FindChild(SettingBlockTag) ?? throw new InvalidOperationException("the settings block is built first");
+        var effectBlock = parts.EffectRoot.FindChild(SettingBlockTag) ?? throw new InvalidOperationException("the settings block is built first");
+        var effects = parts.System.GetComponent<GameEffect.GameEffectFacade>()
+            ?? throw new InvalidOperationException("the effects are built before the companion's keys");
+        var facade = parts.System.AddComponent<CompanionButtonFacade>();
+        (facade.gameEffectFacade, facade.userInputReceiver) = (effects, parts.Receiver);
+
+        var observer = parts.System.AddComponent<CompanionKeysObserver>();
+        observer.keyGroups = new AlphaGroup[CompanionKeys.Length];
+        observer.keyFaces = new KeyFace[CompanionKeys.Length];
+        observer.keyButtons = CompanionKeys.Select(static k => k.Button).ToArray();
+        for (var i = 0; i < CompanionKeys.Length; i++)
+        {
+            var (identifier, button, icon, text) = CompanionKeys[i];
+            var cell = IdentifiedBlock(block, identifier, SettingKeyTag);
+            IdentifiedBlock(effectBlock, identifier, SettingKeyTag);
+            observer.keyGroups[i] = cell.AddComponent<AlphaGroup>();
+            observer.keyGroups[i].Alpha = 0f;
+
+            var key = Stretched(cell, "SettingButtonFace");
+            var face = MakeFace(key, KeyStyle.Setting);
+            var picture = Paint(Pinned(cell, "SettingButtonImage", new Vector2(0.5f, 0.6f), Centre, Vector2.Zero), Rgba.White, icon);
+            var labelObject = parts.Scene.CreateObject("SettingButtonText", cell);
+            labelObject.Rect.AnchorMin = new Vector2(0f, 0.22f);
+            labelObject.Rect.AnchorMax = new Vector2(1f, 0.22f);
+            labelObject.Rect.SizeDelta = new Vector2(0f, 40f);
+            var label = Write(labelObject, Palette.TextPrimary, TextAlign.MiddleCenter);
+            label.Text = text;
+            face.labels = [label];
+            face.icons = [picture];
+            observer.keyFaces[i] = face;
+            parts.Scene.RunAfter(face, observer);
+
+            var press = key.AddComponent<CompanionButtonEvent>();
+            (press.companionButton, press.companionButtonFacade) = (button, facade);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+
+/// <summary>The table companion's key icons in the settings strip, each 100 x 100, in the link icons' style.</summary>
+public static class CompanionIconArt
+{
+    private const float Size = 100f;
+    private static readonly Rgba Ink = Palette.TextPrimary;
+
+    /// <summary>One honba more: a 100-point stick, as the table counts honba with, and a plus.</summary>
+    public static Sprite HonbaPlus { get; } = BuildStick("HonbaPlus", hundred: true, plus: true);
+
+    /// <summary>One honba fewer: the 100-point stick and a minus.</summary>
+    public static Sprite HonbaMinus { get; } = BuildStick("HonbaMinus", hundred: true, plus: false);
+
+    /// <summary>One riichi stick more: the 1000-point stick with its one red dot, and a plus.</summary>
+    public static Sprite RiichiPlus { get; } = BuildStick("RiichiPlus", hundred: false, plus: true);
+
+    /// <summary>One riichi stick fewer: the 1000-point stick and a minus.</summary>
+    public static Sprite RiichiMinus { get; } = BuildStick("RiichiMinus", hundred: false, plus: false);
+
+    /// <summary>The point table: a small ruled grid.</summary>
+    public static Sprite PointTable { get; } = BuildGrid();
+
+    /// <summary>The same hand for the other winner: two opposing arrows.</summary>
+    public static Sprite OtherWinner { get; } = BuildSwap();
+
+    private static Sprite BuildStick(string name, bool hundred, bool plus)
+    {
+        var canvas = new ArtCanvas();
+        canvas.Box(8f, 50f, 84f, 16f, Ink, 8f);
+        if (hundred)
+        {
+            // The 100-point stick's eight dots, in two rows of four.
+            for (var i = 0; i < 4; i++)
+            {
+                canvas.Disc(38f + (i * 8f), 54.5f, 4.5f, Palette.TileInk);
+                canvas.Disc(38f + (i * 8f), 61.5f, 4.5f, Palette.TileInk);
+            }
+        }
+        else
+        {
+            canvas.Disc(50f, 58f, 10f, Palette.PinRed);
+        }
+
+        canvas.Line(60f, 24f, 88f, 24f, Ink, 7f);
+        if (plus)
+        {
+            canvas.Line(74f, 10f, 74f, 38f, Ink, 7f);
+        }
+
+        return canvas.ToSprite(name, Size, Size);
+    }
+
+    private static Sprite BuildGrid()
+    {
+        var canvas = new ArtCanvas();
+        canvas.Outline(12f, 16f, 76f, 68f, Ink, 6f, 6f);
+        canvas.Line(12f, 39f, 88f, 39f, Ink, 5f);
+        canvas.Line(12f, 61f, 88f, 61f, Ink, 5f);
+        canvas.Line(37f, 16f, 37f, 84f, Ink, 5f);
+        canvas.Line(62f, 16f, 62f, 84f, Ink, 5f);
+        return canvas.ToSprite("PointTable", Size, Size);
+    }
+
+    private static Sprite BuildSwap()
+    {
+        var canvas = new ArtCanvas();
+        IconArt.Arrow(canvas, new Vector2(12f, 34f), new Vector2(88f, 34f), Ink, 9f, 28f);
+        IconArt.Arrow(canvas, new Vector2(88f, 66f), new Vector2(12f, 66f), Ink, 9f, 28f);
+        return canvas.ToSprite("OtherWinner", Size, Size);
+    }
+}
