@@ -125,8 +125,32 @@ public enum TextKey
     /// <summary>The title the app is shared under, followed by its store page.</summary>
     ShareText,
 
-    // The point table.
+    // The table companion: the counters at the foot of the main display ({0} a count, or the
+    // points the riichi sticks bring) and the keys that change them.
+    Honba,
+    RiichiSticks,
+    CountersJoin,
+    RiichiBonus,
+    KeyHonbaPlus,
+    KeyHonbaMinus,
+    KeyRiichiPlus,
+    KeyRiichiMinus,
+    KeyPointTable,
+    KeyOtherWinner,
+
+    // The point table: its title and close key, a non-dealer's and a dealer's tsumo, the cell of a
+    // pair no hand has, the kiriage mark, the legends, and the han of the limit classes.
+    PointTableTitle,
     PointTableClose,
+    ChildTsumo,
+    ParentTsumo,
+    NoHand,
+    KiriageMark,
+    KiriageLegend,
+    LegendChild,
+    LegendParent,
+    FanRange,
+    FanOrMore,
 
     // The house advert for the sibling apps.
     AdvertBadge,
