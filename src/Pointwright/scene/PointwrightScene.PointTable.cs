@@ -17,12 +17,13 @@ public static partial class PointwrightScene
         view.scroller = scroller;
 
         view.title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);
-        view.childTab = TitleKey(parts, root, "ChildTab", TextKey.KeyChild, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.CHILD);
-        view.parentTab = TitleKey(parts, root, "ParentTab", TextKey.KeyParent, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.PARENT);
+        view.childTab = TitleKey(parts, root, "ChildTab", TextKey.TabChild, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.CHILD);
+        view.parentTab = TitleKey(parts, root, "ParentTab", TextKey.TabParent, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.PARENT);
         view.closeKey = TitleKey(parts, root, "Close", TextKey.PointTableClose, Companion.POINT_TABLE_CLOSE, null);
         foreach (var key in new[] { view.childTab, view.parentTab, view.closeKey })
         {
             parts.Scene.RunAfter(key, view);
+            KeepInsideTheFace(parts, key.labels[0], view);
         }
 
         var viewport = Stretched(root, "Viewport");
@@ -42,6 +43,12 @@ public static partial class PointwrightScene
         }
 
         view.limitHeadings = Enumerable.Range(0, 5).Select(i => TableCell(content, "LimitName" + i, twoLines: true)).ToArray();
+
+        // A limit's name is the longest word of the table (Sanbaiman in English).
+        foreach (var heading in view.limitHeadings)
+        {
+            KeepInside(parts, heading.upper, 1f, view);
+        }
         view.limitCells = Enumerable.Range(0, 5).Select(i => TableCell(content, "Limit" + i, twoLines: true)).ToArray();
         view.legend = Write(Stretched(content, "Legend"), Palette.TextSecondary, TextAlign.UpperLeft);
         root.SetActive(false);

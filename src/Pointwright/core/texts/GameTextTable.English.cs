@@ -1,8 +1,7 @@
 public static partial class GameTextTable
 {
-    // Key faces are narrow: a name that would not fit on one line of a key is written on two.
-    // The tile ranges (2-8, 1-9) use the non-breaking hyphen U+2011 rather than the minus key's
-    // character, whose width is estimated for typed expressions.
+    // A key is narrow: the names of the fu wizard's keys are drawn smaller where they are wider
+    // than it, and the non-dealer's key reads on two lines.
     private static Dictionary<TextKey, string> EnglishTexts() => new()
     {
         [TextKey.FanIsRightToFu] = "Tap Han to go on to the fu",
@@ -31,7 +30,7 @@ public static partial class GameTextTable
         [TextKey.ConfirmFu] = "Check the fu before it is rounded up",
         [TextKey.KuipinRon] = "An open pinfu shape counts as 30 fu",
         [TextKey.KiriageMangan] = "May count as a mangan (kiriage mangan)",
-        [TextKey.RonMentsuIsMin] = "Enter the set the ron tile made as open\nOne call + that set is no closed hand",
+        [TextKey.RonMentsuIsMin] = "Enter the set the ron tile made as open\nOne call + that set: not a closed hand",
         [TextKey.SetsJoin] = ", ",
 
         [TextKey.MentsuAnshuntsu] = "Closed run",
@@ -72,21 +71,11 @@ public static partial class GameTextTable
         [TextKey.KeyTsumo] = "Tsumo",
         [TextKey.KeyRon] = "Ron",
         [TextKey.KeyDelete] = "DEL",
-        [TextKey.KeyAnshuntsu] = "Closed\nrun",
-        [TextKey.KeyMinshuntsu] = "Open\nrun",
-        [TextKey.KeyAnkoChunchan] = "Closed\ntriplet 2\u20118",
-        [TextKey.KeyMinkoChunchan] = "Open\ntriplet 2\u20118",
-        [TextKey.KeyAnkoYao] = "Closed\ntriplet 1\u20119",
-        [TextKey.KeyMinkoYao] = "Open\ntriplet 1\u20119",
-        [TextKey.KeyAnkanChunchan] = "Closed\nkan 2\u20118",
-        [TextKey.KeyMinkanChunchan] = "Open\nkan 2\u20118",
-        [TextKey.KeyAnkanYao] = "Closed\nkan 1\u20119",
-        [TextKey.KeyMinkanYao] = "Open\nkan 1\u20119",
-        [TextKey.KeyChihtoitsu] = "Seven\npairs",
-        [TextKey.KeyFanpai] = "Value\npair",
-        [TextKey.KeyRenfonpai] = "Double\nwind",
+        [TextKey.KeyChihtoitsu] = "Seven pairs",
+        [TextKey.KeyFanpai] = "Value pair",
+        [TextKey.KeyRenfonpai] = "Double wind",
         [TextKey.KeyOtherJanto] = "Other",
-        [TextKey.KeyRyanmen] = "Two-\nsided",
+        [TextKey.KeyRyanmen] = "Two-sided",
         [TextKey.KeyShanpon] = "Shanpon",
         [TextKey.KeyKanchan] = "Kanchan",
         [TextKey.KeyPenchan] = "Penchan",
@@ -115,6 +104,8 @@ public static partial class GameTextTable
         [TextKey.KeyOtherWinner] = "\u21c4 Dealer",
         [TextKey.PointTableTitle] = "Point table",
         [TextKey.PointTableClose] = "Close",
+        [TextKey.TabParent] = "Dealer",
+        [TextKey.TabChild] = "Others",
         [TextKey.ChildTsumo] = "{0}/{1}",
         [TextKey.ParentTsumo] = "{0} all",
         [TextKey.NoHand] = "\u2013",

@@ -36,7 +36,7 @@ public enum TextKey
     /// <summary>Between the names of the chosen sets on the message line.</summary>
     SetsJoin,
 
-    // The chosen sets as the message line names them, in GameEnum.Mentsu order.
+    // The sets, as their keys and the message line name them, in GameEnum.Mentsu order.
     MentsuAnshuntsu,
     MentsuMinshuntsu,
     MentsuAnkoChunchan,
@@ -90,17 +90,7 @@ public enum TextKey
     KeyRon,
     KeyDelete,
 
-    // The fu wizard's keys: the sets in GameEnum.Mentsu order, seven pairs, the pairs, the waits.
-    KeyAnshuntsu,
-    KeyMinshuntsu,
-    KeyAnkoChunchan,
-    KeyMinkoChunchan,
-    KeyAnkoYao,
-    KeyMinkoYao,
-    KeyAnkanChunchan,
-    KeyMinkanChunchan,
-    KeyAnkanYao,
-    KeyMinkanYao,
+    // The fu wizard's other keys: seven pairs, the pairs, the waits.
     KeyChihtoitsu,
     KeyFanpai,
     KeyRenfonpai,
@@ -142,6 +132,11 @@ public enum TextKey
     // pair no hand has, the kiriage mark, the legends, and the han of the limit classes.
     PointTableTitle,
     PointTableClose,
+
+    // The point table's tabs, narrower than the keys of the dealer choice.
+    TabParent,
+    TabChild,
+
     ChildTsumo,
     ParentTsumo,
     NoHand,

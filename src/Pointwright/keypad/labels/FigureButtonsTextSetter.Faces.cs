@@ -11,16 +11,16 @@ public sealed partial class FigureButtonsTextSetter
     // The wizard's faces: set name, fu hint and picture, by position; the roles are GameConverter's.
     private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] MentsuFaces =
     [
-        (Pos.POS_7, TextKey.KeyMinshuntsu, 0, static g => g.Minshuntsu),
-        (Pos.POS_8, TextKey.KeyAnshuntsu, 0, static g => g.Anshuntsu),
-        (Pos.POS_9, TextKey.KeyMinkoChunchan, 2, static g => g.Minko_Chunchan),
-        (Pos.POS_4, TextKey.KeyAnkoChunchan, 4, static g => g.Anko_Chunchan),
-        (Pos.POS_5, TextKey.KeyMinkoYao, 4, static g => g.Minko_Yao),
-        (Pos.POS_6, TextKey.KeyAnkoYao, 8, static g => g.Anko_Yao),
-        (Pos.POS_1, TextKey.KeyMinkanChunchan, 8, static g => g.Minkan_Chunchan),
-        (Pos.POS_2, TextKey.KeyAnkanChunchan, 16, static g => g.Ankan_Chunchan),
-        (Pos.POS_3, TextKey.KeyMinkanYao, 16, static g => g.Minkan_Yao),
-        (Pos.POS_OPTION1, TextKey.KeyAnkanYao, 32, static g => g.Ankan_Yao),
+        (Pos.POS_7, TextKey.MentsuMinshuntsu, 0, static g => g.Minshuntsu),
+        (Pos.POS_8, TextKey.MentsuAnshuntsu, 0, static g => g.Anshuntsu),
+        (Pos.POS_9, TextKey.MentsuMinkoChunchan, 2, static g => g.Minko_Chunchan),
+        (Pos.POS_4, TextKey.MentsuAnkoChunchan, 4, static g => g.Anko_Chunchan),
+        (Pos.POS_5, TextKey.MentsuMinkoYao, 4, static g => g.Minko_Yao),
+        (Pos.POS_6, TextKey.MentsuAnkoYao, 8, static g => g.Anko_Yao),
+        (Pos.POS_1, TextKey.MentsuMinkanChunchan, 8, static g => g.Minkan_Chunchan),
+        (Pos.POS_2, TextKey.MentsuAnkanChunchan, 16, static g => g.Ankan_Chunchan),
+        (Pos.POS_3, TextKey.MentsuMinkanYao, 16, static g => g.Minkan_Yao),
+        (Pos.POS_OPTION1, TextKey.MentsuAnkanYao, 32, static g => g.Ankan_Yao),
     ];
 
     private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] JantoFaces =
