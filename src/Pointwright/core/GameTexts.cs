@@ -35,6 +35,11 @@ public sealed class GameTexts : SceneSingleton<GameTexts>
     /// <summary>The hint beside the tsumo-or-ron step while one open set is chosen (drawn on two lines).</summary>
     public string RON_MENTSU_IS_MIN = "";
 
+    // A count drawn in every frame (the fu on the wizard's keys, the han on the sub display) is
+    // built once, not once a frame; a bound keeps absurd typed values from piling up.
+    private const int MostCounts = 256;
+    private readonly Dictionary<(TextKey Key, int Value), string> _counts = [];
+
     public GameTexts() => Use(GameLanguage.Japanese);
 
     public GameLanguage Language { get; private set; }
@@ -45,10 +50,28 @@ public sealed class GameTexts : SceneSingleton<GameTexts>
     /// <summary>A text that takes numbers, in the scene's language, filled with them in plain decimal.</summary>
     public string Format(TextKey key, params ReadOnlySpan<object?> values) => GameTextTable.Format(Language, key, values);
 
+    /// <summary>A text that takes one number (3翻, 16符), in the scene's language.</summary>
+    public string Count(TextKey key, int value)
+    {
+        if (!_counts.TryGetValue((key, value), out var text))
+        {
+            if (_counts.Count >= MostCounts)
+            {
+                _counts.Clear();
+            }
+
+            text = Format(key, value);
+            _counts[(key, value)] = text;
+        }
+
+        return text;
+    }
+
     /// <summary>Puts every text into <paramref name="language"/>.</summary>
     public void Use(GameLanguage language)
     {
         Language = language;
+        _counts.Clear();
         FAN_IS_RIGHT_TO_FU = Text(TextKey.FanIsRightToFu);
         FAN_IS_RIGHT_TO_SELECT_PARENT_OR_CHILD = Text(TextKey.FanIsRightToSelectParentOrChild);
         TOO_LONG = Text(TextKey.TooLong);

@@ -39,7 +39,7 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
     {
         var texts = GameTexts.Instance;
         var fan = InputFanManager.Instance.InputFan;
-        var fanFu = FuPart(fan) is { } shownFu ? texts.Format(TextKey.SummaryFanFu, fan, shownFu) : texts.Format(TextKey.FanCount, fan);
+        var fanFu = FuPart(fan) is { } shownFu ? texts.Format(TextKey.SummaryFanFu, fan, shownFu) : texts.Count(TextKey.FanCount, fan);
         var winner = GameConverter.ConvertToString(InputParentChildManager.Instance.ParentOrChild);
         var fu = FuInForce.Current();
         var second = IsMoreThanMangan(fan, fu)

@@ -19,7 +19,7 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         sdDisplayer.DisplayResultSupportText("");
         var texts = GameTexts.Instance;
         var fan = InputFanManager.Instance.InputFan;
-        var fanText = texts.Format(TextKey.FanCount, fan);
+        var fanText = texts.Count(TextKey.FanCount, fan);
         switch (CurrentSceneManager.Instance.CurrentScene)
         {
             case GameScene.INPUT_FAN:

@@ -14,7 +14,9 @@ public static class TextWidthEstimate
     private static readonly byte[] Upper = [61, 66, 64, 69, 59, 56, 69, 73, 30, 54, 65, 55, 82, 73, 75, 64, 75, 64, 60, 60, 73, 58, 88, 58, 54, 61];
     private const float BoldLetter = 0.06f;
 
-    public static float Of(string line, float fontSize, bool bold = false)
+    public static float Of(string line, float fontSize, bool bold = false) => Of(line.AsSpan(), fontSize, bold);
+
+    public static float Of(ReadOnlySpan<char> line, float fontSize, bool bold = false)
     {
         var ems = 0f;
         foreach (var ch in line)
@@ -25,13 +27,16 @@ public static class TextWidthEstimate
         return ems * fontSize;
     }
 
-    /// <summary>The width of the widest line of a text of several lines ("\r\n" or "\n" between them).</summary>
+    /// <summary>
+    /// The width of the widest line of a text of several lines ("\r\n" or "\n" between them).
+    /// It allocates nothing: the key labels are measured in every frame.
+    /// </summary>
     public static float OfWidestLine(string text, float fontSize, bool bold = false)
     {
         var widest = 0f;
-        foreach (var line in text.Split('\n'))
+        foreach (var line in text.AsSpan().EnumerateLines())
         {
-            widest = MathF.Max(widest, Of(line.TrimEnd('\r'), fontSize, bold));
+            widest = MathF.Max(widest, Of(line, fontSize, bold));
         }
 
         return widest;

@@ -129,7 +129,7 @@ public sealed partial class FigureButtonsTextSetter
         {
             var i = (int)key;
             _sub1Texts[i].Text = texts.Text(name);
-            _sub2Texts[i].Text = texts.Format(TextKey.FuCount, fu);
+            _sub2Texts[i].Text = texts.Count(TextKey.FuCount, fu);
             SetImageData(_subImages[i], picture(images));
         }
     }

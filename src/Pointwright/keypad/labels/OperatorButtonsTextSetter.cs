@@ -52,9 +52,9 @@ public sealed class OperatorButtonsTextSetter : Behaviour
             // The fu hints follow the wizard's current choices.
             var wizard = SelectFuManager.Instance;
             operator4ButtonSub1Text.Text = texts.Text(TextKey.KeyTsumo);
-            operator4ButtonSub2Text.Text = texts.Format(TextKey.FuCount, wizard.IsPinfuIfTsumo() ? 0 : 2);
+            operator4ButtonSub2Text.Text = texts.Count(TextKey.FuCount, wizard.IsPinfuIfTsumo() ? 0 : 2);
             operator5ButtonSub1Text.Text = texts.Text(TextKey.KeyRon);
-            operator5ButtonSub2Text.Text = texts.Format(TextKey.FuCount, wizard.IsMenzenIfRon() ? 10 : 0);
+            operator5ButtonSub2Text.Text = texts.Count(TextKey.FuCount, wizard.IsMenzenIfRon() ? 10 : 0);
         }
     }
 }
