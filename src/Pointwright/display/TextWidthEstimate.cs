@@ -48,7 +48,6 @@ public static class TextWidthEstimate
         >= 'A' and <= 'Z' => (Upper[ch - 'A'] / 100f) + (bold ? BoldLetter : 0f),
         ' ' or '\u00A0' => 0.25f,
         ',' or ':' or ';' or '\'' or '\u2019' => 0.35f,
-        '\u2011' => 0.4f,
         '!' or '(' or ')' or '[' or ']' or '/' => 0.4f,
         '?' or '"' or '\u201C' or '\u201D' => 0.6f,
         '\u2013' => 0.55f,
