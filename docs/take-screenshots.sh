@@ -2,11 +2,24 @@
 # Takes the README's screenshots from the real program under a virtual X server: it starts the
 # calculator, clicks the keys with xdotool as a person would, and lets the program write the PNG
 # of a late frame. Needs xvfb-run, xdotool and the packages run.sh lists.
-#   docs/take-screenshots.sh [WIDTHxHEIGHT] [OUTPUT-DIRECTORY]
+#   docs/take-screenshots.sh [--lang ja|en] [WIDTHxHEIGHT] [OUTPUT-DIRECTORY]
+# The screens are Japanese unless --lang en asks for the English ones, which are written as
+# screenshot-en-*.png; the locale of the shell plays no part.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+lang=ja
+if [ "${1:-}" = "--lang" ]; then
+  lang="${2:?--lang needs ja or en}"
+  shift 2
+fi
+case "$lang" in
+  ja) prefix=screenshot ;;
+  en) prefix=screenshot-en ;;
+  *) echo "take-screenshots.sh: --lang must be ja or en (got '$lang')" >&2; exit 2 ;;
+esac
 size="${1:-540x960}"
 out="${2:-docs}"
+mkdir -p "$out"
 width="${size%x*}"
 height="${size#*x}"
 dotnet build src/Pointwright.Desktop/Pointwright.Desktop.csproj -nologo -v q >/dev/null
@@ -41,7 +54,7 @@ PY
 shoot() {
   local file="$1"; shift
   rm -rf "$data/Pointwright"
-  XDG_DATA_HOME="$data" POINTWRIGHT_WINDOW_SIZE="$size" POINTWRIGHT_SCREENSHOT="$file" \
+  XDG_DATA_HOME="$data" POINTWRIGHT_LANG="$lang" POINTWRIGHT_WINDOW_SIZE="$size" POINTWRIGHT_SCREENSHOT="$file" \
     POINTWRIGHT_SCREENSHOT_FRAME=360 POINTWRIGHT_EXIT_AFTER_SCREENSHOT=1 TYPED="${typed:-}" THEN="${then:-}" \
     xvfb-run -a -s "-screen 0 $((width + 200))x$((height + 200))x24" bash -c '
       dotnet "$0" & pid=$!
@@ -63,11 +76,11 @@ mapfile -t wizard < <(keys 2 Option2 Option2 8 4)
 mapfile -t hand < <(keys 3 Option2 4 Option2 Operator5)
 mapfile -t strip < <(keys Strip)
 
-shoot "$out/screenshot-start.png"
-shoot "$out/screenshot-wizard.png" "${wizard[@]}"
-shoot "$out/screenshot-result.png" "${result[@]}"
+shoot "$out/$prefix-start.png"
+shoot "$out/$prefix-wizard.png" "${wizard[@]}"
+shoot "$out/$prefix-result.png" "${result[@]}"
 
 # The table companion: 2 honba and a riichi stick on the table, their keys, the point table.
-typed="h h h shift+h r" shoot "$out/screenshot-counters.png" "${result[@]}"
-typed="h" shoot "$out/screenshot-companion-keys.png" "${strip[@]}"
-then="t" shoot "$out/screenshot-table.png" "${hand[@]}"
+typed="h h h shift+h r" shoot "$out/$prefix-counters.png" "${result[@]}"
+typed="h" shoot "$out/$prefix-companion-keys.png" "${strip[@]}"
+then="t" shoot "$out/$prefix-table.png" "${hand[@]}"

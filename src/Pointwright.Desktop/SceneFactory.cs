@@ -21,7 +21,7 @@ internal static class SceneFactory
             return DemoScene.Build(services);
         }
 
-        var scene = PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services));
+        var scene = PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services), Environment.GetEnvironmentVariable);
         DeploymentSettings.ApplyTo(scene, DeploymentSettings.DefaultPath(Environment.GetEnvironmentVariable), services.Log);
         return scene;
     }

@@ -4,6 +4,10 @@ using System.Numerics;
 using Pointwright.Runtime;
 using Colors = PointwrightApp::Palette;
 using Config = PointwrightApp::GameConfig;
+using Key = PointwrightApp::TextKey;
+using Language = PointwrightApp::GameLanguage;
+using Table = PointwrightApp::GameTextTable;
+using Texts = PointwrightApp::GameTexts;
 using Links = PointwrightApp::LinkIconArt;
 
 namespace Pointwright.Desktop.Ads;
@@ -20,6 +24,10 @@ internal static class HouseAdvertOverlay
     public static SceneObject Build(Scene scene, HouseInterstitial advert)
     {
         var config = scene.FindFirst<Config>();
+
+        // In the calculator's language; a scene without its texts (a test's) gets the Japanese ones.
+        var language = scene.FindFirst<Texts>()?.Language ?? Language.Japanese;
+        string Words(Key key) => Table.Get(language, key);
         var root = scene.CreateObject(RootName);
         root.Rect.Stretch();
         Paint(root, Colors.Background).TakesTouches = true;
@@ -27,13 +35,13 @@ internal static class HouseAdvertOverlay
 
         var card = Between(root, "Card", new Vector2(0.07f, 0.16f), new Vector2(0.93f, 0.84f));
         view.card = Paint(card, Colors.PanelMain);
-        view.badge = Text(Between(card, "Badge", new Vector2(0.05f, 0.88f), new Vector2(0.5f, 0.97f)), "PR", Colors.TextSecondary, TextAlign.MiddleLeft);
-        view.title = Text(Between(card, "Title", new Vector2(0.05f, 0.74f), new Vector2(0.95f, 0.88f)), "姉妹アプリのご案内", Colors.TextPrimary, TextAlign.MiddleCenter);
+        view.badge = Text(Between(card, "Badge", new Vector2(0.05f, 0.88f), new Vector2(0.5f, 0.97f)), Words(Key.AdvertBadge), Colors.TextSecondary, TextAlign.MiddleLeft);
+        view.title = Text(Between(card, "Title", new Vector2(0.05f, 0.74f), new Vector2(0.95f, 0.88f)), Words(Key.AdvertTitle), Colors.TextPrimary, TextAlign.MiddleCenter);
         view.title.Bold = true;
         view.columns =
         [
-            SiblingApp(card, advert, "Kestrune", "点数計算を練習", Links.KestruneApp, config?.KestruneUrl_Android ?? "", 0.04f, 0.49f),
-            SiblingApp(card, advert, "Vantorel", "点数計算のドリル", Links.VantorelApp, config?.VantorelUrl_Android ?? "", 0.51f, 0.96f),
+            SiblingApp(card, advert, "Kestrune", Words(Key.AppKestrune), Words(Key.AdvertKestruneBlurb), Words(Key.AdvertStoreButton), Links.KestruneApp, config?.KestruneUrl_Android ?? "", 0.04f, 0.49f),
+            SiblingApp(card, advert, "Vantorel", Words(Key.AppVantorel), Words(Key.AdvertVantorelBlurb), Words(Key.AdvertStoreButton), Links.VantorelApp, config?.VantorelUrl_Android ?? "", 0.51f, 0.96f),
         ];
 
         var close = scene.CreateObject("Close", root);
@@ -47,9 +55,9 @@ internal static class HouseAdvertOverlay
     }
 
     private static HouseAdvertView.Column SiblingApp(
-        SceneObject card, HouseInterstitial advert, string name, string blurb, Sprite icon, string url, float left, float right)
+        SceneObject card, HouseInterstitial advert, string objectName, string name, string blurb, string storeButton, Sprite icon, string url, float left, float right)
     {
-        var column = Between(card, name, new Vector2(left, 0.05f), new Vector2(right, 0.72f));
+        var column = Between(card, objectName, new Vector2(left, 0.05f), new Vector2(right, 0.72f));
         var picture = column.Scene.CreateObject("Icon", column);
         picture.Rect.AnchorMin = picture.Rect.AnchorMax = new Vector2(0.5f, 0.7f);
         var button = Between(column, "Store", new Vector2(0.1f, 0.06f), new Vector2(0.9f, 0.22f));
@@ -61,7 +69,7 @@ internal static class HouseAdvertOverlay
             Text(Between(column, "Name", new Vector2(0f, 0.4f), new Vector2(1f, 0.5f)), name, Colors.TextPrimary, TextAlign.MiddleCenter),
             Text(Between(column, "Blurb", new Vector2(0f, 0.3f), new Vector2(1f, 0.4f)), blurb, Colors.TextSecondary, TextAlign.MiddleCenter),
             face,
-            Text(Between(button, "Label", Vector2.Zero, Vector2.One), "ストアで見る", Colors.TextOnAccent, TextAlign.MiddleCenter));
+            Text(Between(button, "Label", Vector2.Zero, Vector2.One), storeButton, Colors.TextOnAccent, TextAlign.MiddleCenter));
     }
 
     private static SceneObject Between(SceneObject parent, string name, Vector2 min, Vector2 max)

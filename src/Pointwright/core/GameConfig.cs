@@ -4,6 +4,9 @@
 /// </summary>
 public sealed class GameConfig : SceneSingleton<GameConfig>
 {
+    /// <summary>The language of the texts, ja or en; empty to follow the locale (POINTWRIGHT_LANG overrides both).</summary>
+    public string Language = "";
+
     public float MessageDisplayHeightRatio = 0.05f;
 
     public float MainDisplayHeightRatio = 0.16f;

@@ -64,9 +64,11 @@ public static class GameConverter
     private static readonly string[] FigureStrings = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
 
     // Indexed by GameEnum.Mentsu.
-    private static readonly string[] MentsuStrings =
+    private static readonly TextKey[] MentsuTexts =
     [
-        "暗順子", "明順子", "中張暗刻", "中張明刻", "么九暗刻", "么九明刻", "中張暗槓", "中張明槓", "么九暗槓", "么九明槓",
+        TextKey.MentsuAnshuntsu, TextKey.MentsuMinshuntsu, TextKey.MentsuAnkoChunchan, TextKey.MentsuMinkoChunchan,
+        TextKey.MentsuAnkoYao, TextKey.MentsuMinkoYao, TextKey.MentsuAnkanChunchan, TextKey.MentsuMinkanChunchan,
+        TextKey.MentsuAnkanYao, TextKey.MentsuMinkanYao,
     ];
 
     /// <summary>The role of a figure key in a scene. Reads the main display text and the held han.</summary>
@@ -120,12 +122,15 @@ public static class GameConverter
         _ => throw new NotImplementedException(),
     };
 
-    public static string ConvertToString(GameEnum.Mentsu mentsu) => At(MentsuStrings, (int)mentsu, "");
+    /// <summary>The name of a set, in the scene's language.</summary>
+    public static string ConvertToString(GameEnum.Mentsu mentsu) =>
+        (int)mentsu >= 0 && (int)mentsu < MentsuTexts.Length ? GameTexts.Instance.Text(MentsuTexts[(int)mentsu]) : "";
 
+    /// <summary>The name of the winner, in the scene's language.</summary>
     public static string ConvertToString(GameEnum.ParentOrChild parentOrChild) => parentOrChild switch
     {
-        GameEnum.ParentOrChild.PARENT => "親",
-        GameEnum.ParentOrChild.CHILD => "子",
+        GameEnum.ParentOrChild.PARENT => GameTexts.Instance.Text(TextKey.Parent),
+        GameEnum.ParentOrChild.CHILD => GameTexts.Instance.Text(TextKey.Child),
         _ => "",
     };
 

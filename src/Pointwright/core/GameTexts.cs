@@ -1,33 +1,103 @@
-/// <summary>The wording of every message of the message line.</summary>
+/// <summary>
+/// The texts of the scene in its language: the messages of the message line as fields, and every
+/// other text through <see cref="Text"/>. All of them come from <see cref="GameTextTable"/>; the
+/// texts are Japanese until the scene chooses its language.
+/// </summary>
 public sealed class GameTexts : SceneSingleton<GameTexts>
 {
-    public string FAN_IS_RIGHT_TO_FU = "基本符の入力へ進むには「翻」をタップ";
-    public string FAN_IS_RIGHT_TO_SELECT_PARENT_OR_CHILD = "親・子の入力へ進むには「翻」をタップ";
-    public string TOO_LONG = "長すぎだろＪＫ";
-    public string FAN_ZERO = "０翻…？";
-    public string FAN_MINUS = "マイナス翻ってどんなルール";
-    public string DOUBTFUL = "マジで？";
-    public string FAN_TOO_BIG = "理論上最高翻数は60翻らしいぞ";
-    public string FU_IS_RIGHT = "親・子の入力へ進むには「符」をタップ";
-    public string FU_ZERO = "０符ってなんだよ";
-    public string FU_MINUS = "基本符マイナスとかねーから";
-    public string FU_TOO_BIG = "理論上最高符は140符らしいぞ";
-    public string DECIMAL = "小数点とかいる？";
-    public string INPUT_FAN = "翻数を入力してください";
-    public string INPUT_FU = "基本符を入力してください（０省略可）";
-    public string NO_MESSAGE = "メッセージ未設定";
-    public string INPUT_PARENT_OR_CHILD = "親・子を選択してください";
-    public string CM_AGAIN = "「DEL」をタップでリセット(たまにCM)";
-    public string FAN_FU_COMBINATION_WRONG = "その翻と符の組み合わせは存在しません";
-    public string SELECT_MENTSU_LEFT4 = "アガリ形のメンツを選んでください（残り４つ）";
-    public string SELECT_JANTO = "雀頭のタイプを選択してください";
-    public string SELECT_TEMPAI = "テンパイのタイプを選択してください";
-    public string TSUMO_OR_RON = "アガリがツモかロンかを選択してください";
-    public string TSUMO_PINFU = "平和の場合ツモ符はつきません";
-    public string CONFIRM_FU = "切り上げ前の符を確認してください";
-    public string KUIPIN_RON = "喰いピン形は30符で計算します";
-    public string KIRIAGE_MANGAN = "満貫扱いにする場合あり（切り上げ満貫）";
+    public string FAN_IS_RIGHT_TO_FU = "";
+    public string FAN_IS_RIGHT_TO_SELECT_PARENT_OR_CHILD = "";
+    public string TOO_LONG = "";
+    public string FAN_ZERO = "";
+    public string FAN_MINUS = "";
+    public string DOUBTFUL = "";
+    public string FAN_TOO_BIG = "";
+    public string FU_IS_RIGHT = "";
+    public string FU_ZERO = "";
+    public string FU_MINUS = "";
+    public string FU_TOO_BIG = "";
+    public string DECIMAL = "";
+    public string INPUT_FAN = "";
+    public string INPUT_FU = "";
+    public string NO_MESSAGE = "";
+    public string INPUT_PARENT_OR_CHILD = "";
+    public string CM_AGAIN = "";
+    public string FAN_FU_COMBINATION_WRONG = "";
+    public string SELECT_MENTSU_LEFT4 = "";
+    public string SELECT_JANTO = "";
+    public string SELECT_TEMPAI = "";
+    public string TSUMO_OR_RON = "";
+    public string TSUMO_PINFU = "";
+    public string CONFIRM_FU = "";
+    public string KUIPIN_RON = "";
+    public string KIRIAGE_MANGAN = "";
 
     /// <summary>The hint beside the tsumo-or-ron step while one open set is chosen (drawn on two lines).</summary>
-    public string RON_MENTSU_IS_MIN = "ロン牌で完成したメンツは明で入力\n鳴き１つ＋そのメンツは門前になりません";
+    public string RON_MENTSU_IS_MIN = "";
+
+    // A count drawn in every frame (the fu on the wizard's keys, the han on the sub display) is
+    // built once, not once a frame; a bound keeps absurd typed values from piling up.
+    private const int MostCounts = 256;
+    private readonly Dictionary<(TextKey Key, int Value), string> _counts = [];
+
+    public GameTexts() => Use(GameLanguage.Japanese);
+
+    public GameLanguage Language { get; private set; }
+
+    /// <summary>A text in the scene's language.</summary>
+    public string Text(TextKey key) => GameTextTable.Get(Language, key);
+
+    /// <summary>A text that takes numbers, in the scene's language, filled with them in plain decimal.</summary>
+    public string Format(TextKey key, params ReadOnlySpan<object?> values) => GameTextTable.Format(Language, key, values);
+
+    /// <summary>A text that takes one number (3翻, 16符), in the scene's language.</summary>
+    public string Count(TextKey key, int value)
+    {
+        if (!_counts.TryGetValue((key, value), out var text))
+        {
+            if (_counts.Count >= MostCounts)
+            {
+                _counts.Clear();
+            }
+
+            text = Format(key, value);
+            _counts[(key, value)] = text;
+        }
+
+        return text;
+    }
+
+    /// <summary>Puts every text into <paramref name="language"/>.</summary>
+    public void Use(GameLanguage language)
+    {
+        Language = language;
+        _counts.Clear();
+        FAN_IS_RIGHT_TO_FU = Text(TextKey.FanIsRightToFu);
+        FAN_IS_RIGHT_TO_SELECT_PARENT_OR_CHILD = Text(TextKey.FanIsRightToSelectParentOrChild);
+        TOO_LONG = Text(TextKey.TooLong);
+        FAN_ZERO = Text(TextKey.FanZero);
+        FAN_MINUS = Text(TextKey.FanMinus);
+        DOUBTFUL = Text(TextKey.Doubtful);
+        FAN_TOO_BIG = Text(TextKey.FanTooBig);
+        FU_IS_RIGHT = Text(TextKey.FuIsRight);
+        FU_ZERO = Text(TextKey.FuZero);
+        FU_MINUS = Text(TextKey.FuMinus);
+        FU_TOO_BIG = Text(TextKey.FuTooBig);
+        DECIMAL = Text(TextKey.Decimal);
+        INPUT_FAN = Text(TextKey.InputFan);
+        INPUT_FU = Text(TextKey.InputFu);
+        NO_MESSAGE = Text(TextKey.NoMessage);
+        INPUT_PARENT_OR_CHILD = Text(TextKey.InputParentOrChild);
+        CM_AGAIN = Text(TextKey.CmAgain);
+        FAN_FU_COMBINATION_WRONG = Text(TextKey.FanFuCombinationWrong);
+        SELECT_MENTSU_LEFT4 = Text(TextKey.SelectMentsuLeft4);
+        SELECT_JANTO = Text(TextKey.SelectJanto);
+        SELECT_TEMPAI = Text(TextKey.SelectTempai);
+        TSUMO_OR_RON = Text(TextKey.TsumoOrRon);
+        TSUMO_PINFU = Text(TextKey.TsumoPinfu);
+        CONFIRM_FU = Text(TextKey.ConfirmFu);
+        KUIPIN_RON = Text(TextKey.KuipinRon);
+        KIRIAGE_MANGAN = Text(TextKey.KiriageMangan);
+        RON_MENTSU_IS_MIN = Text(TextKey.RonMentsuIsMin);
+    }
 }

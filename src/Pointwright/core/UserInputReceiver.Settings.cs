@@ -1,9 +1,6 @@
 /// <summary>The keys of the settings block: links out of the calculator and sharing.</summary>
 public sealed partial class UserInputReceiver
 {
-    /// <summary>The title the app is shared under, followed by its store page.</summary>
-    private const string ShareText = "【Pointwright】";
-
     /// <summary>One press of a setting key. It leaves the calculator's state as it is.</summary>
     public void Receive(GameEnum.SettingButton settingButton)
     {
@@ -27,7 +24,7 @@ public sealed partial class UserInputReceiver
                 services.UrlOpener.Open(config.VantorelUrl_Android);
                 break;
             case GameEnum.ButtonType.SHARE:
-                services.ShareSheet.Share(ShareText, config.PointwrightUrl_Android);
+                services.ShareSheet.Share(GameTexts.Instance.Text(TextKey.ShareText), config.PointwrightUrl_Android);
                 break;
             default:
                 break;

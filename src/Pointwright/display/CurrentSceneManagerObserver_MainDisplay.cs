@@ -1,4 +1,3 @@
-using System.Globalization;
 using GameScene = GameEnum.GameScene;
 
 namespace MainDisplay;
@@ -10,6 +9,7 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
 
     protected override void Update()
     {
+        var texts = GameTexts.Instance;
         mdDisplayer.DisplaySupportText("");
         mdDisplayer.DisplayResultSupportText("");
         var fontSize = CurrentScreenUISizeManager.Instance.MainDisplayFontSize;
@@ -17,19 +17,19 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
         switch (CurrentSceneManager.Instance.CurrentScene)
         {
             case GameScene.INPUT_FAN:
-                mdDisplayer.DisplaySupportText("翻");
+                mdDisplayer.DisplaySupportText(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.INPUT_FU:
                 mdDisplayer.DisplaySupportText(DisplayedFu.Unit(SubDisplayTextManager.Instance.DisplayText));
                 break;
             case GameScene.SHOW_RESULT:
-                mdDisplayer.DisplaySupportText("点");
+                mdDisplayer.DisplaySupportText(texts.Text(TextKey.UnitPoints));
                 mdDisplayer.DisplayResultSupportText(GetResultSupportText());
                 break;
             case GameScene.SELECT_MENTSU or GameScene.SELECT_JANTO or GameScene.SELECT_TEMPAI or GameScene.SELECT_TSUMO_OR_LON or GameScene.FU_CONFIRM:
                 // The wizard's running sum is a side note to the choices on the keys.
                 mdDisplayer.SetFontSize(fontSize / 3);
-                mdDisplayer.DisplaySupportText("符");
+                mdDisplayer.DisplaySupportText(texts.Text(TextKey.UnitFu));
                 break;
         }
     }
@@ -37,11 +37,15 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
     /// <summary>Han, fu, dealer flag and the limit name, on two lines.</summary>
     public string GetResultSupportText()
     {
+        var texts = GameTexts.Instance;
         var fan = InputFanManager.Instance.InputFan;
-        var text = fan.ToString(CultureInfo.InvariantCulture) + "翻" + FuPart(fan);
-        text += "\r\n" + GameConverter.ConvertToString(InputParentChildManager.Instance.ParentOrChild) + "\u3000";
+        var fanFu = FuPart(fan) is { } shownFu ? texts.Format(TextKey.SummaryFanFu, fan, shownFu) : texts.Count(TextKey.FanCount, fan);
+        var winner = GameConverter.ConvertToString(InputParentChildManager.Instance.ParentOrChild);
         var fu = FuInForce.Current();
-        return IsMoreThanMangan(fan, fu) ? text + GetMoreThanMangan(fan, fu) : text;
+        var second = IsMoreThanMangan(fan, fu)
+            ? texts.Format(TextKey.SummaryWinnerLimit, winner, GetMoreThanMangan(fan, fu))
+            : texts.Format(TextKey.SummaryWinner, winner);
+        return fanFu + "\r\n" + second;
     }
 
     /// <summary>Whether the hand is a limit hand (満貫 or above).</summary>
@@ -50,15 +54,16 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
     /// <summary>The limit name, or the empty text below 満貫.</summary>
     public string GetMoreThanMangan(int inputFan, int inputFu) => LimitHand.Name(inputFan, inputFu);
 
-    private static string FuPart(int fan)
+    // The fu the summary names: none for a typed fu that was never taken, or from 5 han in the wizard.
+    private static int? FuPart(int fan)
     {
         if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.INPUT_FU)
         {
             var typed = InputFuManager.Instance;
-            return typed.IsCorrectFu ? typed.InputFu.ToString(CultureInfo.InvariantCulture) + "符" : "";
+            return typed.IsCorrectFu ? typed.InputFu : null;
         }
 
         var wizard = SelectFuManager.Instance;
-        return fan > 4 ? "" : wizard.isChihtoitsu ? "25符" : wizard.FuFloor.ToString(CultureInfo.InvariantCulture) + "符";
+        return fan > 4 ? null : wizard.isChihtoitsu ? 25 : wizard.FuFloor;
     }
 }

@@ -17,12 +17,13 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         sdDisplayer.DisplaySupport1Text("");
         sdDisplayer.DisplaySupport2Text("");
         sdDisplayer.DisplayResultSupportText("");
+        var texts = GameTexts.Instance;
         var fan = InputFanManager.Instance.InputFan;
-        var fanText = fan.ToString(CultureInfo.InvariantCulture) + "翻";
+        var fanText = texts.Count(TextKey.FanCount, fan);
         switch (CurrentSceneManager.Instance.CurrentScene)
         {
             case GameScene.INPUT_FAN:
-                sdDisplayer.DisplaySupport2Text("翻");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.INPUT_FU:
                 sdDisplayer.DisplaySupport1Text(fanText);
@@ -31,20 +32,20 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
             case GameScene.SELECT_PARENT_OR_CHILD when fan <= 4:
                 sdDisplayer.DisplaySupport1Text(fanText);
                 FullFuOverShorthand();
-                sdDisplayer.DisplaySupport2Text("符");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFu));
                 break;
 
             // From 5 han the limit goes by han alone.
             case GameScene.SELECT_PARENT_OR_CHILD:
                 sdDisplayer.DisplaySupport1Text(LimitHand.Name(fan, 0));
-                sdDisplayer.DisplaySupport2Text("翻");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.SHOW_RESULT:
                 sdDisplayer.DisplayResultSupportText(PaymentSplit(fan));
                 break;
             case GameScene.SELECT_MENTSU or GameScene.SELECT_JANTO or GameScene.SELECT_TEMPAI or GameScene.SELECT_TSUMO_OR_LON or GameScene.FU_CONFIRM:
                 sdDisplayer.DisplaySupport1Text(fanText);
-                sdDisplayer.DisplaySupport2Text("符");
+                sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFu));
                 break;
         }
     }
@@ -55,8 +56,8 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
         var r = TablePayments.WithHonba(Pointwright.Calculate(fan, FuInForce.Current(), parentOrChild), TableCounterManager.Instance.Honba);
         return parentOrChild == GameEnum.ParentOrChild.CHILD
-            ? "( " + Decimal(r[1]) + " / " + Decimal(r[2]) + " )"
-            : "( " + Decimal(r[2]) + "オール )";
+            ? GameTexts.Instance.Format(TextKey.PaymentSplitChild, r[1], r[2])
+            : GameTexts.Instance.Format(TextKey.PaymentSplitParent, r[2]);
     }
 
     // The holder still has the shorthand the user typed (3 for 30 fu); the panel shows the fu read from it.

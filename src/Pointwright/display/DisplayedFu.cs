@@ -6,5 +6,5 @@ internal static class DisplayedFu
     /// anything else leaves out the trailing 0, so 3 reads as 30 fu and 10 as 100 fu.
     /// </summary>
     public static string Unit(string subText) =>
-        subText == "25" || (subText != "10" && subText.EndsWith('0')) ? "符" : "0符";
+        GameTexts.Instance.Text(subText == "25" || (subText != "10" && subText.EndsWith('0')) ? TextKey.UnitFu : TextKey.UnitFuShorthand);
 }

@@ -72,7 +72,7 @@ public sealed class MessageDisplayTextGenerator : Behaviour
     private static string ChosenSets(GameTexts texts)
     {
         var sets = SelectFuManager.Instance.MentsuList;
-        return sets.Count == 0 ? texts.SELECT_MENTSU_LEFT4 : string.Join("・", sets.Select(GameConverter.ConvertToString));
+        return sets.Count == 0 ? texts.SELECT_MENTSU_LEFT4 : string.Join(texts.Text(TextKey.SetsJoin), sets.Select(GameConverter.ConvertToString));
     }
 
     // On the confirmation step the wizard's sum is not rounded yet; the confirm key applies the same test.

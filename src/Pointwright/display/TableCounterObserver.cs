@@ -28,7 +28,7 @@ public sealed class TableCounterObserver : Behaviour
         {
             countersText.Text = CountersText(shown.Honba, shown.RiichiSticks);
             riichiBonusText.Text = shown.OnResult && shown.RiichiSticks > 0
-                ? CompanionTexts.Format(CompanionTexts.RiichiBonusFormat, TablePayments.RiichiStickBonus(shown.RiichiSticks))
+                ? GameTexts.Instance.Format(TextKey.RiichiBonus, TablePayments.RiichiStickBonus(shown.RiichiSticks))
                 : "";
             _written = shown;
         }
@@ -45,8 +45,9 @@ public sealed class TableCounterObserver : Behaviour
     /// <summary>The counters that are not 0, honba first, for example 2本場・供託1本; empty when both are 0.</summary>
     public static string CountersText(int honba, int riichiSticks)
     {
-        var honbaText = honba > 0 ? CompanionTexts.Format(CompanionTexts.HonbaFormat, honba) : "";
-        var sticksText = riichiSticks > 0 ? CompanionTexts.Format(CompanionTexts.RiichiSticksFormat, riichiSticks) : "";
-        return honbaText.Length > 0 && sticksText.Length > 0 ? honbaText + CompanionTexts.CountersJoin + sticksText : honbaText + sticksText;
+        var texts = GameTexts.Instance;
+        var honbaText = honba > 0 ? texts.Format(TextKey.Honba, honba) : "";
+        var sticksText = riichiSticks > 0 ? texts.Format(TextKey.RiichiSticks, riichiSticks) : "";
+        return honbaText.Length > 0 && sticksText.Length > 0 ? honbaText + texts.Text(TextKey.CountersJoin) + sticksText : honbaText + sticksText;
     }
 }

@@ -4,7 +4,9 @@
 /// stands beside, is drawn just small enough to fit. The longest expressions that can be typed
 /// are wider than the main display on a portrait screen at the display's own size, and an
 /// evaluated value (8÷3 reads 2.6666666667) or an absurd han count is wider than the room
-/// between the sub display's label and its unit. The labels are set by the scene data.
+/// between the sub display's label and its unit. A centred text, a key's label, keeps inside its
+/// key: the English words for the dealer and the non-dealer are wider than the key at the size
+/// of a Japanese character. The labels are set by the scene data.
 /// </summary>
 public sealed class TextWidthLimiter : Behaviour
 {
@@ -15,6 +17,9 @@ public sealed class TextWidthLimiter : Behaviour
     /// right-aligned value, the summary before the total), kept a margin clear; none when there is none.
     /// </summary>
     public Label? neighbour;
+
+    /// <summary>How far a centred text keeps clear of each side of its box (a key's face lies inside it).</summary>
+    public float sideClearance;
 
     // The size the text has when it fits: the one last set by another component (the layout, or
     // the display's per-frame size), so that a text that fits again gets its own size back.
@@ -30,9 +35,13 @@ public sealed class TextWidthLimiter : Behaviour
 
         var margin = Scene.ScreenWidth / 50f;
         var box = label.Owner.ScreenRect;
-        var growsLeft = label.Alignment.Cell().Column == 2;
-        var room = growsLeft ? box.Right - LeftBound(margin) : RightBound(margin) - box.X;
-        var width = TextWidthEstimate.OfWidestLine(label.Text, _ownSize);
+        var room = label.Alignment.Cell().Column switch
+        {
+            2 => box.Right - LeftBound(margin),
+            1 => box.Width - (2f * sideClearance),
+            _ => RightBound(margin) - box.X,
+        };
+        var width = TextWidthEstimate.OfWidestLine(label.Text, _ownSize, label.Bold);
         label.FontSize = width > room && room > 0f ? _ownSize * (room / width) : _ownSize;
         _lastSet = label.FontSize;
     }
@@ -47,7 +56,7 @@ public sealed class TextWidthLimiter : Behaviour
     private static RectF Ink(Label text)
     {
         var box = text.Owner.ScreenRect;
-        var width = TextWidthEstimate.OfWidestLine(text.Text, text.FontSize);
+        var width = TextWidthEstimate.OfWidestLine(text.Text, text.FontSize, text.Bold);
         return new RectF(box.X + ((box.Width - width) * text.Alignment.Cell().Column * 0.5f), box.Y, width, box.Height);
     }
 }

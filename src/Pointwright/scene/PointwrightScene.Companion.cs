@@ -8,14 +8,14 @@ public static partial class PointwrightScene
 {
     // The companion's keys take the settings block's next two rows, after the link keys: the
     // counters' plus keys over their minus keys, the point table over the other winner.
-    private static readonly (string Identifier, Companion Button, Sprite Icon, string Label)[] CompanionKeys =
+    private static readonly (string Identifier, Companion Button, Sprite Icon, TextKey Label)[] CompanionKeys =
     [
-        ("Setting7", Companion.HONBA_PLUS, CompanionIconArt.HonbaPlus, CompanionTexts.HonbaPlusKey),
-        ("Setting8", Companion.RIICHI_PLUS, CompanionIconArt.RiichiPlus, CompanionTexts.RiichiPlusKey),
-        ("Setting9", Companion.POINT_TABLE, CompanionIconArt.PointTable, CompanionTexts.PointTableKey),
-        ("Setting10", Companion.HONBA_MINUS, CompanionIconArt.HonbaMinus, CompanionTexts.HonbaMinusKey),
-        ("Setting11", Companion.RIICHI_MINUS, CompanionIconArt.RiichiMinus, CompanionTexts.RiichiMinusKey),
-        ("Setting12", Companion.OTHER_WINNER, CompanionIconArt.OtherWinner, CompanionTexts.OtherWinnerKey),
+        ("Setting7", Companion.HONBA_PLUS, CompanionIconArt.HonbaPlus, TextKey.KeyHonbaPlus),
+        ("Setting8", Companion.RIICHI_PLUS, CompanionIconArt.RiichiPlus, TextKey.KeyRiichiPlus),
+        ("Setting9", Companion.POINT_TABLE, CompanionIconArt.PointTable, TextKey.KeyPointTable),
+        ("Setting10", Companion.HONBA_MINUS, CompanionIconArt.HonbaMinus, TextKey.KeyHonbaMinus),
+        ("Setting11", Companion.RIICHI_MINUS, CompanionIconArt.RiichiMinus, TextKey.KeyRiichiMinus),
+        ("Setting12", Companion.OTHER_WINNER, CompanionIconArt.OtherWinner, TextKey.KeyOtherWinner),
     ];
 
     // The table companion: the table's counters under the main display's texts, their keys in the
@@ -78,7 +78,7 @@ public static partial class PointwrightScene
             labelObject.Rect.AnchorMax = new Vector2(1f, 0.22f);
             labelObject.Rect.SizeDelta = new Vector2(0f, 40f);
             var label = Write(labelObject, Palette.TextPrimary, TextAlign.MiddleCenter);
-            label.Text = text;
+            FixedText(parts, label, text);
             face.labels = [label];
             face.icons = [picture];
             observer.keyFaces[i] = face;

@@ -33,7 +33,7 @@ public static partial class PointwrightScene
             parts.Scene.RunAfter(face, style);
         }
 
-        WireFigureFaces(parts);
+        WireFigureFaces(parts, style.figureFaces);
         WireOperatorFaces(parts, style.operatorFaces);
     }
 
@@ -111,7 +111,8 @@ public static partial class PointwrightScene
         return face;
     }
 
-    private static void WireFigureFaces(SceneParts parts)
+    // A face's labels are its main label then the name; its hint is the fu.
+    private static void WireFigureFaces(SceneParts parts, KeyFace[] faces)
     {
         var setter = parts.System.AddComponent<FigureButtonsTextSetter>();
         var k = parts.FigureKeys;
@@ -128,7 +129,14 @@ public static partial class PointwrightScene
         setter.figurePos0SceneObject = k[(int)GameEnum.FigureButton.POS_0];
         setter.figureOption2SceneObject = k[(int)GameEnum.FigureButton.POS_OPTION2];
         setter.fuInputChangeImage = parts.Fitter.fuInputChangeImage.Owner;
-        parts.System.AddComponent<CurrentSceneManagerObserver_FigureButton>().figureButtonsTextSetter = setter;
+        var observer = parts.System.AddComponent<CurrentSceneManagerObserver_FigureButton>();
+        observer.figureButtonsTextSetter = setter;
+
+        // A name wider than its key (most English ones) is drawn just small enough to fit its face.
+        foreach (var face in faces)
+        {
+            KeepInsideTheFace(parts, face.labels[1], observer);
+        }
     }
 
     // A face's labels are its main label then, on keys 4 and 5, the name; its hint is the fu.
@@ -144,6 +152,25 @@ public static partial class PointwrightScene
         setter.operator5ButtonText = faces[4].labels[0];
         setter.operator5ButtonSub1Text = faces[4].labels[1];
         setter.operator5ButtonSub2Text = faces[4].hints[0];
-        parts.System.AddComponent<CurrentSceneManagerObserver_OperatorButton>().operatorButtonsTextSetter = setter;
+        var observer = parts.System.AddComponent<CurrentSceneManagerObserver_OperatorButton>();
+        observer.operatorButtonsTextSetter = setter;
+
+        // A word wider than its key (Dealer, Non-dealer) is drawn just small enough to fit its face.
+        foreach (var face in faces)
+        {
+            KeepInsideTheFace(parts, face.labels[0], observer);
+        }
+    }
+
+    private static void KeepInsideTheFace(SceneParts parts, Label label, Behaviour writer) =>
+        KeepInside(parts, label, KeyFaceArt.Inset, writer);
+
+    // Runs after whatever writes the label's text and size in a frame.
+    private static void KeepInside(SceneParts parts, Label label, float sideClearance, Behaviour writer)
+    {
+        var limiter = parts.System.AddComponent<TextWidthLimiter>();
+        limiter.label = label;
+        limiter.sideClearance = sideClearance;
+        parts.Scene.RunAfter(limiter, writer);
     }
 }

@@ -19,7 +19,7 @@ public static partial class PointwrightScene
         parts.Fitter.privacyPolicyButton = button.Rect;
 
         var text = StretchedLabel(block, "PrivacyPolicyText", Palette.TextSecondary, TextAlign.LowerRight);
-        text.Text = "プライバシーポリシー";
+        FixedText(parts, text, TextKey.PrivacyPolicy);
         parts.Fitter.privacyPolicyText = text;
     }
 }

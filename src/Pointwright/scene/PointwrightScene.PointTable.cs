@@ -17,12 +17,13 @@ public static partial class PointwrightScene
         view.scroller = scroller;
 
         view.title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);
-        view.childTab = TitleKey(parts, root, "ChildTab", GameConverter.ConvertToString(GameEnum.ParentOrChild.CHILD), Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.CHILD);
-        view.parentTab = TitleKey(parts, root, "ParentTab", GameConverter.ConvertToString(GameEnum.ParentOrChild.PARENT), Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.PARENT);
-        view.closeKey = TitleKey(parts, root, "Close", CompanionTexts.PointTableClose, Companion.POINT_TABLE_CLOSE, null);
+        view.childTab = TitleKey(parts, root, "ChildTab", TextKey.TabChild, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.CHILD);
+        view.parentTab = TitleKey(parts, root, "ParentTab", TextKey.TabParent, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.PARENT);
+        view.closeKey = TitleKey(parts, root, "Close", TextKey.PointTableClose, Companion.POINT_TABLE_CLOSE, null);
         foreach (var key in new[] { view.childTab, view.parentTab, view.closeKey })
         {
             parts.Scene.RunAfter(key, view);
+            KeepInsideTheFace(parts, key.labels[0], view);
         }
 
         var viewport = Stretched(root, "Viewport");
@@ -42,17 +43,23 @@ public static partial class PointwrightScene
         }
 
         view.limitHeadings = Enumerable.Range(0, 5).Select(i => TableCell(content, "LimitName" + i, twoLines: true)).ToArray();
+
+        // A limit's name is the longest word of the table (Sanbaiman in English).
+        foreach (var heading in view.limitHeadings)
+        {
+            KeepInside(parts, heading.upper, 1f, view);
+        }
         view.limitCells = Enumerable.Range(0, 5).Select(i => TableCell(content, "Limit" + i, twoLines: true)).ToArray();
         view.legend = Write(Stretched(content, "Legend"), Palette.TextSecondary, TextAlign.UpperLeft);
         root.SetActive(false);
     }
 
-    private static KeyFace TitleKey(SceneParts parts, SceneObject root, string name, string text, Companion button, GameEnum.ParentOrChild? tabOf)
+    private static KeyFace TitleKey(SceneParts parts, SceneObject root, string name, TextKey text, Companion button, GameEnum.ParentOrChild? tabOf)
     {
         var key = Stretched(root, name);
         var face = MakeFace(key, KeyStyle.Setting);
         var label = StretchedLabel(key, "Label", Palette.TextPrimary, TextAlign.MiddleCenter, bold: true);
-        label.Text = text;
+        FixedText(parts, label, text);
         face.labels = [label];
         var press = key.AddComponent<PointTableButton>();
         (press.companionButton, press.userInputReceiver, press.tabOf) = (button, parts.Receiver, tabOf);

@@ -8,14 +8,14 @@ public static partial class PointwrightScene
     private const string SettingKeyTag = "SettingButton";
 
     // The link keys in identifier order: the position each one stands for, its icon and its label.
-    private static readonly (GameEnum.SettingButton Position, Sprite Icon, string Label)[] LinkKeys =
+    private static readonly (GameEnum.SettingButton Position, Sprite Icon, TextKey Label)[] LinkKeys =
     [
-        (GameEnum.SettingButton.POS_SETTING1, LinkIconArt.Demo, "デモ動画"),
-        (GameEnum.SettingButton.POS_SETTING2, LinkIconArt.HowTo, "使い方"),
-        (GameEnum.SettingButton.POS_SETTING3, LinkIconArt.BugReport, "バグ報告"),
-        (GameEnum.SettingButton.POS_SETTING4, LinkIconArt.Share, "シェア"),
-        (GameEnum.SettingButton.POS_SETTING7, LinkIconArt.KestruneApp, "Kestrune"),
-        (GameEnum.SettingButton.POS_SETTING8, LinkIconArt.VantorelApp, "Vantorel"),
+        (GameEnum.SettingButton.POS_SETTING1, LinkIconArt.Demo, TextKey.LinkDemo),
+        (GameEnum.SettingButton.POS_SETTING2, LinkIconArt.HowTo, TextKey.LinkHowToPlay),
+        (GameEnum.SettingButton.POS_SETTING3, LinkIconArt.BugReport, TextKey.LinkBugReport),
+        (GameEnum.SettingButton.POS_SETTING4, LinkIconArt.Share, TextKey.LinkShare),
+        (GameEnum.SettingButton.POS_SETTING7, LinkIconArt.KestruneApp, TextKey.AppKestrune),
+        (GameEnum.SettingButton.POS_SETTING8, LinkIconArt.VantorelApp, TextKey.AppVantorel),
     ];
 
     // The banner's backdrop and the cover lie over the keypad; the settings block over both. The
@@ -49,7 +49,7 @@ public static partial class PointwrightScene
 
         var credit = Pinned(block, "HalvenorAppli", BottomRight, new Vector2(1f, 0.5f), new Vector2(600f, 60f));
         var creditLabel = Write(credit, Palette.TextSecondary, TextAlign.MiddleRight);
-        creditLabel.Text = "Halvenor Appli";
+        FixedText(parts, creditLabel, TextKey.Credit);
         parts.Fitter.halvenorAppli = creditLabel;
 
         var digitBlock = SettingBlock(parts.DigitRoot);
@@ -78,7 +78,7 @@ public static partial class PointwrightScene
         return edge;
     }
 
-    private static void BuildLinkKey(SceneParts parts, SceneObject block, string identifier, (GameEnum.SettingButton Position, Sprite Icon, string Label) link)
+    private static void BuildLinkKey(SceneParts parts, SceneObject block, string identifier, (GameEnum.SettingButton Position, Sprite Icon, TextKey Label) link)
     {
         var cell = IdentifiedBlock(block, identifier, SettingKeyTag);
         var key = Stretched(cell, "SettingButtonFace");
@@ -89,7 +89,7 @@ public static partial class PointwrightScene
         text.Rect.AnchorMax = new Vector2(1f, 0.22f);
         text.Rect.SizeDelta = new Vector2(0f, 40f);
         var label = Write(text, Palette.TextPrimary, TextAlign.MiddleCenter);
-        label.Text = link.Label;
+        FixedText(parts, label, link.Label);
         face.labels = [label];
         face.icons = [icon];
         parts.Keys.Add(new KeySlot(key, KeyFamily.Setting, (int)link.Position));

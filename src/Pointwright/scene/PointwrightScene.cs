@@ -5,11 +5,18 @@
 /// </summary>
 public static partial class PointwrightScene
 {
-    /// <summary>Builds the whole scene; it is ready to load.</summary>
-    public static Scene Build(SceneServices services)
+    /// <summary>Builds the whole scene; it is ready to load. Its texts are Japanese.</summary>
+    public static Scene Build(SceneServices services) => Build(services, static _ => null);
+
+    /// <summary>
+    /// Builds the whole scene, whose texts follow the language that <paramref name="environment"/>
+    /// (the program's environment variables) and the settings choose when it loads.
+    /// </summary>
+    public static Scene Build(SceneServices services, Func<string, string?> environment)
     {
         var parts = new SceneParts(new Scene(services));
         BuildSystem(parts);
+        BuildLanguage(parts, environment);
         BuildLayers(parts);
         BuildDisplays(parts);
         BuildHints(parts);

@@ -23,13 +23,14 @@ public static class LimitHand
     /// <summary>The limit name, or the empty text below 満貫.</summary>
     public static string Name(int fan, int fu) => Name(Of(fan, fu));
 
+    /// <summary>The name of a limit class in the scene's language, or the empty text for none.</summary>
     public static string Name(LimitClass limit) => limit switch
     {
-        LimitClass.Mangan => "満貫",
-        LimitClass.Haneman => "跳満",
-        LimitClass.Baiman => "倍満",
-        LimitClass.Sanbaiman => "三倍満",
-        LimitClass.Yakuman => "役満",
+        LimitClass.Mangan => GameTexts.Instance.Text(TextKey.Mangan),
+        LimitClass.Haneman => GameTexts.Instance.Text(TextKey.Haneman),
+        LimitClass.Baiman => GameTexts.Instance.Text(TextKey.Baiman),
+        LimitClass.Sanbaiman => GameTexts.Instance.Text(TextKey.Sanbaiman),
+        LimitClass.Yakuman => GameTexts.Instance.Text(TextKey.Yakuman),
         _ => "",
     };
 }

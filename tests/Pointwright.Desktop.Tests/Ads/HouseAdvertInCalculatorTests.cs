@@ -14,12 +14,25 @@ public sealed class HouseAdvertInCalculatorTests
 {
     private readonly RecordingUrlOpener _urls = new();
 
-    private (HeadlessHost Host, HouseAdvertisingSdk Sdk) Start()
+    private (HeadlessHost Host, HouseAdvertisingSdk Sdk) Start(float width = 540f, float height = 960f, string? language = null)
     {
         var services = HouseAdvertServices.With(new SceneServices { UrlOpener = _urls });
-        var host = new HeadlessHost(PointwrightApp::PointwrightScene.Build(services), 540f, 960f);
+        var scene = language is null
+            ? PointwrightApp::PointwrightScene.Build(services)
+            : PointwrightApp::PointwrightScene.Build(services, name => name == "POINTWRIGHT_LANG" ? language : null);
+        var host = new HeadlessHost(scene, width, height);
         host.Step();
         return (host, (HouseAdvertisingSdk)services.Ads);
+    }
+
+    // Up to the dealer choice, where the advert is requested, then shown.
+    private static SceneObject ShowAdvert(HeadlessHost host)
+    {
+        TapKey(host, "5/FigureButton");
+        TapKey(host, "Option2/FigureButton");
+        host.Scene.FindFirst<PointwrightApp::AdMob.AdMobFacade>()!.ShowInterstitialAds();
+        host.Step();
+        return host.Scene.Roots[^1];
     }
 
     private static void TapKey(HeadlessHost host, string path)
@@ -55,6 +68,39 @@ public sealed class HouseAdvertInCalculatorTests
         TapKey(host, "Operator5/OperatorButton");
         Assert.Equal(Scenes.SHOW_RESULT, CurrentScene.Instance.CurrentScene);
     }
+
+    [Theory]
+    [InlineData(null, "姉妹アプリのご案内", "点数計算を練習", "ストアで見る")]
+    [InlineData("en", "Our sibling apps", "Practise scoring", "View in store")]
+    public void TheAdvert_SpeaksTheCalculatorsLanguage(string? language, string title, string blurb, string store)
+    {
+        var (host, _) = Start(language: language);
+        var texts = Texts(ShowAdvert(host)).Select(static l => l.Text).ToList();
+
+        Assert.Contains(title, texts);
+        Assert.Contains(blurb, texts);
+        Assert.Contains(store, texts);
+        Assert.Contains("Kestrune", texts);
+    }
+
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(720f, 1280f)]
+    [InlineData(1080f, 1920f)]
+    [InlineData(1280f, 720f)]
+    public void TheEnglishAdvert_FitsItsCard(float width, float height)
+    {
+        var (host, _) = Start(width, height, "en");
+        foreach (var label in Texts(ShowAdvert(host)))
+        {
+            var room = label.Owner.ScreenRect.Width;
+            var drawn = PointwrightApp::TextWidthEstimate.Of(label.Text, label.FontSize, label.Bold);
+            Assert.True(drawn <= room, $"\"{label.Text}\" is {drawn} wide in {room}");
+        }
+    }
+
+    private static IEnumerable<Label> Texts(SceneObject obj) =>
+        (obj.GetComponent<Label>() is { } label ? [label] : Array.Empty<Label>()).Concat(obj.Children.SelectMany(Texts));
 
     [Fact]
     public void BeforeTheLoadStep_ShowingDoesNothing()

@@ -19,8 +19,8 @@ public sealed class RealSceneKeyboardTests
             Press(screen, key);
         }
 
-        Assert.True(screen.Shows("3900", screen.MainDisplay));
-        Assert.True(screen.Shows("( 2000 / 1000 )", screen.SubDisplay));
+        Assert.Contains("3900", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("( 2000 / 1000 )", screen.TextsIn(screen.SubDisplay));
     }
 
     [Theory]

@@ -81,7 +81,7 @@ public sealed class SettingBlockTests
 
         centre = demo.ScreenRect;
         Assert.Same(demo, screen.Scene.HitTest(centre.CenterX, centre.CenterY));
-        Assert.True(screen.Shows("デモ動画", screen.Cell("Setting1").ScreenRect));
+        Assert.Contains("デモ動画", screen.TextsIn(screen.Cell("Setting1").ScreenRect));
 
         // Two rows of three, beside the handle that now leads at the left.
         var s = CurrentScreenUISizeManager.Instance;

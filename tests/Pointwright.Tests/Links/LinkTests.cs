@@ -21,8 +21,8 @@ public sealed class LinkTests
     {
         var screen = new CalculatorScreen();
 
-        Assert.True(screen.Shows("Ver.1.2.0", screen.SubDisplay));
-        Assert.True(screen.Shows("プライバシーポリシー", screen.SubDisplay));
+        Assert.Contains("Ver.1.2.0", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("プライバシーポリシー", screen.TextsIn(screen.SubDisplay));
     }
 
     [Fact]

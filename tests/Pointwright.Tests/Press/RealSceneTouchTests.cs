@@ -56,13 +56,13 @@ public sealed class RealSceneTouchTests
         screen.Host.Advance(0.03f);
         Assert.Single(SweepsOf(screen));
         screen.Host.Advance(0.45f);
-        Assert.True(screen.Shows("12", screen.MainDisplay));
+        Assert.Contains("12", screen.TextsIn(screen.MainDisplay));
         screen.Host.Advance(0.1f);
         screen.Host.PointerUp(key.CenterX, key.CenterY);
         screen.Host.Step();
 
         Assert.Equal("", CoreSceneFixture.MainText);
-        Assert.False(screen.Shows("12", screen.MainDisplay));
+        Assert.DoesNotContain("12", screen.TextsIn(screen.MainDisplay));
         Assert.Equal(S.INPUT_FAN, CalculatorScreen.CurrentScene);
     }
 
@@ -91,7 +91,7 @@ public sealed class RealSceneTouchTests
 
         Assert.Equal(1, ads.Interstitials[^1].ShowCount);
         Assert.Equal(screen.Clock.GetUtcNow().UtcDateTime, AdMobInterstitialManager.Instance.LastShowAdTime);
-        Assert.True(screen.Shows("翻数を入力してください", screen.MessageLine));
+        Assert.Contains("翻数を入力してください", screen.TextsIn(screen.MessageLine));
     }
 
     [Fact]
@@ -190,7 +190,7 @@ public sealed class RealSceneTouchTests
         screen.Tap("3", Confirm, "3", Confirm);
         ads.Interstitials[^1].HasLoaded = true;
         screen.Tap(Child);
-        Assert.True(screen.Shows("3900", screen.MainDisplay));
+        Assert.Contains("3900", screen.TextsIn(screen.MainDisplay));
     }
 
     private static List<T> Effects<T>(CalculatorScreen screen, string identifier)

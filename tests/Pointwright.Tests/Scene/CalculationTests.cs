@@ -18,31 +18,31 @@ public sealed class CalculationTests
     public void ThreeHanThirtyFu_NonDealer_Shows3900WithItsSplitAndTheResetHint()
     {
         var screen = new CalculatorScreen();
-        Assert.True(screen.Shows("翻数を入力してください", screen.MessageLine));
+        Assert.Contains("翻数を入力してください", screen.TextsIn(screen.MessageLine));
 
         screen.Tap("3");
-        Assert.True(screen.Shows("3", screen.MainDisplay));
-        Assert.True(screen.Shows("翻", screen.MainDisplay));
-        Assert.True(screen.Shows("基本符の入力へ進むには「翻」をタップ", screen.MessageLine));
+        Assert.Contains("3", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("翻", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("基本符の入力へ進むには「翻」をタップ", screen.TextsIn(screen.MessageLine));
 
         screen.Tap(Confirm);
         Assert.Equal(S.INPUT_FU, CalculatorScreen.CurrentScene);
         screen.Tap("3");
-        Assert.True(screen.Shows("3", screen.SubDisplay));
-        Assert.True(screen.Shows("0符", screen.SubDisplay));
-        Assert.True(screen.Shows("3翻", screen.SubDisplay));
+        Assert.Contains("3", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("0符", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("3翻", screen.TextsIn(screen.SubDisplay));
 
         screen.Tap(Confirm);
         Assert.Equal(S.SELECT_PARENT_OR_CHILD, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("30", screen.SubDisplay));
-        Assert.True(screen.Shows("親・子を選択してください", screen.MessageLine));
+        Assert.Contains("30", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("親・子を選択してください", screen.TextsIn(screen.MessageLine));
 
         screen.Tap(Child);
-        Assert.True(screen.Shows("3900", screen.MainDisplay));
-        Assert.True(screen.Shows("点", screen.MainDisplay));
-        Assert.True(screen.Shows("3翻30符\r\n子\u3000", screen.MainDisplay));
-        Assert.True(screen.Shows("( 2000 / 1000 )", screen.SubDisplay));
-        Assert.True(screen.Shows("「DEL」をタップでリセット(たまにCM)", screen.MessageLine));
+        Assert.Contains("3900", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("点", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("3翻30符\r\n子\u3000", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("( 2000 / 1000 )", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("「DEL」をタップでリセット(たまにCM)", screen.TextsIn(screen.MessageLine));
     }
 
     [Fact]
@@ -54,39 +54,39 @@ public sealed class CalculationTests
         // Nothing typed yet: the confirm key switches to building the fu from the hand.
         screen.Tap(Confirm);
         Assert.Equal(S.SELECT_MENTSU, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("アガリ形のメンツを選んでください（残り４つ）", screen.MessageLine));
-        Assert.True(screen.Shows("暗順子", screen.Block("8")));
+        Assert.Contains("アガリ形のメンツを選んでください（残り４つ）", screen.TextsIn(screen.MessageLine));
+        Assert.Contains("暗順子", screen.TextsIn(screen.Block("8")));
 
         screen.Tap("8", "8", "4");
-        Assert.True(screen.Shows("暗順子・暗順子・中張暗刻", screen.MessageLine));
+        Assert.Contains("暗順子・暗順子・中張暗刻", screen.TextsIn(screen.MessageLine));
         screen.Tap("8");
         Assert.Equal(S.SELECT_JANTO, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("その他", screen.Block("9")));
+        Assert.Contains("その他", screen.TextsIn(screen.Block("9")));
 
         screen.Tap("9");
         Assert.Equal(S.SELECT_TEMPAI, CalculatorScreen.CurrentScene);
         screen.Tap("9");
         Assert.Equal(S.SELECT_TSUMO_OR_LON, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("ロン", screen.Block(Ron)));
-        Assert.True(screen.Shows("10符", screen.Block(Ron)));
+        Assert.Contains("ロン", screen.TextsIn(screen.Block(Ron)));
+        Assert.Contains("10符", screen.TextsIn(screen.Block(Ron)));
 
         screen.Tap(Ron);
         Assert.Equal(S.FU_CONFIRM, CalculatorScreen.CurrentScene);
 
         // 20 base, 4 for the closed simple triplet, 2 for the closed wait, 10 for a closed ron.
-        Assert.True(screen.Shows("20+0+0+4+0+0+2+10", screen.MainDisplay));
-        Assert.True(screen.Shows("36", screen.SubDisplay));
-        Assert.True(screen.Shows("切り上げ前の符を確認してください", screen.MessageLine));
-        Assert.True(screen.Shows("了", screen.Block(Ok)));
+        Assert.Contains("20+0+0+4+0+0+2+10", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("36", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("切り上げ前の符を確認してください", screen.TextsIn(screen.MessageLine));
+        Assert.Contains("了", screen.TextsIn(screen.Block(Ok)));
 
         screen.Tap(Ok);
         Assert.Equal(S.SELECT_PARENT_OR_CHILD, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("40", screen.SubDisplay));
+        Assert.Contains("40", screen.TextsIn(screen.SubDisplay));
 
         screen.Tap(Child);
-        Assert.True(screen.Shows("2600", screen.MainDisplay));
-        Assert.True(screen.Shows("2翻40符\r\n子\u3000", screen.MainDisplay));
-        Assert.True(screen.Shows("( 1300 / 700 )", screen.SubDisplay));
+        Assert.Contains("2600", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("2翻40符\r\n子\u3000", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("( 1300 / 700 )", screen.TextsIn(screen.SubDisplay));
     }
 
     [Fact]
@@ -94,19 +94,19 @@ public sealed class CalculationTests
     {
         var screen = new CalculatorScreen();
         screen.Tap("5");
-        Assert.True(screen.Shows("親・子の入力へ進むには「翻」をタップ", screen.MessageLine));
+        Assert.Contains("親・子の入力へ進むには「翻」をタップ", screen.TextsIn(screen.MessageLine));
 
         screen.Tap(Confirm);
         Assert.Equal(S.SELECT_PARENT_OR_CHILD, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("満貫", screen.SubDisplay));
-        Assert.True(screen.Shows("5", screen.SubDisplay));
-        Assert.True(screen.Shows("翻", screen.SubDisplay));
-        Assert.True(screen.Shows("親", screen.Block(Parent)));
+        Assert.Contains("満貫", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("5", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("翻", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("親", screen.TextsIn(screen.Block(Parent)));
 
         screen.Tap(Parent);
-        Assert.True(screen.Shows("12000", screen.MainDisplay));
-        Assert.True(screen.Shows("5翻\r\n親\u3000満貫", screen.MainDisplay));
-        Assert.True(screen.Shows("( 4000オール )", screen.SubDisplay));
+        Assert.Contains("12000", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("5翻\r\n親\u3000満貫", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("( 4000オール )", screen.TextsIn(screen.SubDisplay));
     }
 
     [Fact]
@@ -114,18 +114,18 @@ public sealed class CalculationTests
     {
         var screen = new CalculatorScreen();
         screen.Tap("2", Confirm, Confirm);
-        Assert.True(screen.Shows("七対子", screen.Block("0")));
+        Assert.Contains("七対子", screen.TextsIn(screen.Block("0")));
 
         screen.Tap("0");
         Assert.Equal(S.SELECT_PARENT_OR_CHILD, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("25", screen.SubDisplay));
-        Assert.True(screen.Shows("2翻", screen.SubDisplay));
+        Assert.Contains("25", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("2翻", screen.TextsIn(screen.SubDisplay));
 
         screen.Tap(Child);
-        Assert.True(screen.Shows("1600", screen.MainDisplay));
-        Assert.True(screen.Shows("2翻25符\r\n子\u3000", screen.MainDisplay));
-        Assert.True(screen.Shows("( 800 / 400 )", screen.SubDisplay));
-        Assert.True(screen.Shows("「DEL」をタップでリセット(たまにCM)", screen.MessageLine));
+        Assert.Contains("1600", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("2翻25符\r\n子\u3000", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("( 800 / 400 )", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("「DEL」をタップでリセット(たまにCM)", screen.TextsIn(screen.MessageLine));
     }
 
     [Fact]
@@ -133,11 +133,11 @@ public sealed class CalculationTests
     {
         var screen = new CalculatorScreen();
         screen.Tap("1", Confirm, "2");
-        Assert.True(screen.Shows("その翻と符の組み合わせは存在しません", screen.MessageLine));
+        Assert.Contains("その翻と符の組み合わせは存在しません", screen.TextsIn(screen.MessageLine));
 
         screen.Tap(Confirm);
         Assert.Equal(S.INPUT_FU, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("2", screen.MainDisplay));
+        Assert.Contains("2", screen.TextsIn(screen.MainDisplay));
 
         // Deleting the 2 and typing 3 gives 30 fu, which 1 han allows.
         screen.Tap(Delete, "3", Confirm);
@@ -150,9 +150,9 @@ public sealed class CalculationTests
         var screen = new CalculatorScreen();
         screen.Tap("2", "Operator5", "3");
 
-        Assert.True(screen.Shows("2+3", screen.MainDisplay));
-        Assert.True(screen.Shows("5", screen.SubDisplay));
-        Assert.True(screen.Shows("親・子の入力へ進むには「翻」をタップ", screen.MessageLine));
+        Assert.Contains("2+3", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("5", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("親・子の入力へ進むには「翻」をタップ", screen.TextsIn(screen.MessageLine));
     }
 
     [Fact]
@@ -177,13 +177,13 @@ public sealed class CalculationTests
         var screen = new CalculatorScreen();
         screen.Tap("3", Confirm, Confirm, "8", "8", "8", "8", "9", "7");
         Assert.Equal(S.SELECT_TSUMO_OR_LON, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("平和の場合ツモ符はつきません", screen.MessageLine));
+        Assert.Contains("平和の場合ツモ符はつきません", screen.TextsIn(screen.MessageLine));
 
         // The wait is cleared between frames; the wizard moves the scene back before the tsumo
         // and ron hints, which depend on the wait, are drawn again.
         screen.Tap(Delete);
         Assert.Equal(S.SELECT_TEMPAI, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("両面待ち", screen.Block("7")));
+        Assert.Contains("両面待ち", screen.TextsIn(screen.Block("7")));
 
         screen.Tap(Delete, Delete);
         Assert.Equal(S.SELECT_MENTSU, CalculatorScreen.CurrentScene);
@@ -199,6 +199,6 @@ public sealed class CalculationTests
 
         screen.Tap(Confirm);
         Assert.Equal(S.INPUT_FU, CalculatorScreen.CurrentScene);
-        Assert.True(screen.Shows("基本符を入力してください（０省略可）", screen.MessageLine));
+        Assert.Contains("基本符を入力してください（０省略可）", screen.TextsIn(screen.MessageLine));
     }
 }

@@ -15,7 +15,15 @@ public sealed class CalculatorScreen
     public const string DigitLayer = "DigitCanvases";
 
     /// <param name="store">The per-user store, shared between two screens to stand for a restart of the program.</param>
-    public CalculatorScreen(float width = 1080f, float height = 1920f, IAdvertisingSdk? ads = null, IKeyValueStore? store = null)
+    /// <param name="environment">The program's environment variables; by default none, so the texts are Japanese.</param>
+    /// <param name="settings">Changes the settings before the scene loads, as a deployment's settings file does.</param>
+    public CalculatorScreen(
+        float width = 1080f,
+        float height = 1920f,
+        IAdvertisingSdk? ads = null,
+        IKeyValueStore? store = null,
+        Func<string, string?>? environment = null,
+        Action<GameConfig>? settings = null)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2025, 4, 1, 9, 0, 0, TimeSpan.Zero));
         Services = new SceneServices
@@ -28,7 +36,8 @@ public sealed class CalculatorScreen
             Ads = ads ?? new SilentAdvertisingSdk(),
             Store = store ?? new MemoryKeyValueStore(),
         };
-        Scene = PointwrightScene.Build(Services);
+        Scene = environment is null ? PointwrightScene.Build(Services) : PointwrightScene.Build(Services, environment);
+        settings?.Invoke(Scene.FindFirst<GameConfig>() ?? throw new InvalidOperationException("the scene has no settings"));
         Host = new HeadlessHost(Scene, width, height);
         Host.Step();
     }
@@ -102,10 +111,6 @@ public sealed class CalculatorScreen
     public IEnumerable<DrawCommand> VisibleLabels =>
         VisibleTexts.Where(static c => c.Source?.GetComponent<Label>() is { } label && label.Text == c.Text);
 
-    /// <summary>Whether the last frame drew exactly this text, visible, with its centre inside the area.</summary>
-    public bool Shows(string text, RectF area) =>
-        Display.HasTextIn(text, area) && VisibleTexts.Any(c => c.Text == text && area.Contains(c.Box.CenterX, c.Box.CenterY));
-
     /// <summary>The visible texts with their centres inside the area, in drawing order.</summary>
     public IReadOnlyList<string> TextsIn(RectF area) =>
         VisibleTexts.Where(c => area.Contains(c.Box.CenterX, c.Box.CenterY)).Select(static c => c.Text!).ToList();
@@ -115,6 +120,13 @@ public sealed class CalculatorScreen
         (Scene.FindByPath(path)?.GetComponent<Label>() ?? throw new InvalidOperationException("no label at " + path)).Text;
 
     public static GameEnum.GameScene CurrentScene => CurrentSceneManager.Instance.CurrentScene;
+
+    /// <summary>An environment of the given variables (NAME=value) and no others.</summary>
+    public static Func<string, string?> Environment(params string[] variables)
+    {
+        var values = variables.Select(static v => v.Split('=', 2)).ToDictionary(static p => p[0], static p => p[1]);
+        return name => values.GetValueOrDefault(name);
+    }
 
     private static SceneObject? FindIdentified(SceneObject obj, string identifier)
     {

@@ -7,11 +7,17 @@ namespace PointwrightTests.Support;
 /// </summary>
 public static class TextExtent
 {
+    /// <summary>
+    /// How far apart the lines of a text are, in font sizes: the desktop steps down by the font's
+    /// whole height from ascender to descender, which for the Japanese fonts in use is 1.45 ems.
+    /// </summary>
+    public const float LinePitch = 1.45f;
+
     public static RectF Of(DrawCommand text)
     {
         var lines = text.Text!.Replace("\r", "", StringComparison.Ordinal).Split('\n');
-        var width = lines.Max(l => TextWidthEstimate.Of(l, text.FontSize));
-        var height = lines.Length * text.FontSize;
+        var width = lines.Max(l => TextWidthEstimate.Of(l, text.FontSize, text.Bold));
+        var height = text.FontSize * (1f + ((lines.Length - 1) * LinePitch));
         var box = text.Box;
         var (column, row) = text.Align.Cell();
         return new RectF(

@@ -13,11 +13,12 @@ internal static class PointTableContent
 
     public static void Write(PointTableView view, GameEnum.ParentOrChild winner, (int Han, int Fu)? hand)
     {
-        view.title.Text = CompanionTexts.PointTableTitle;
+        var texts = GameTexts.Instance;
+        view.title.Text = texts.Text(TextKey.PointTableTitle);
         view.corner.Show("", "", "", Palette.MessageStrip, false, Palette.TextAccent);
         for (var han = 1; han <= PointTableLayout.Hans; han++)
         {
-            view.hanHeadings[han - 1].Show(CompanionTexts.Format(CompanionTexts.HanFormat, han), "", "", Palette.MessageStrip, false, Palette.TextAccent);
+            view.hanHeadings[han - 1].Show(texts.Format(TextKey.FanCount, han), "", "", Palette.MessageStrip, false, Palette.TextAccent);
             for (var k = 0; k < PointTableLayout.Fus.Length; k++)
             {
                 var fu = PointTableLayout.Fus[k];
@@ -30,7 +31,7 @@ internal static class PointTableContent
 
         for (var k = 0; k < PointTableLayout.Fus.Length; k++)
         {
-            view.fuHeadings[k].Show(CompanionTexts.Format(CompanionTexts.FuFormat, PointTableLayout.Fus[k]), "", "", Palette.MessageStrip, false, Palette.TextAccent);
+            view.fuHeadings[k].Show(texts.Format(TextKey.FuCount, PointTableLayout.Fus[k]), "", "", Palette.MessageStrip, false, Palette.TextAccent);
         }
 
         var handLimit = hand is { } h ? LimitHand.Of(h.Han, h.Fu) : LimitClass.None;
@@ -38,20 +39,20 @@ internal static class PointTableContent
         {
             var (lowest, highest) = HanRange(Limits[i]);
             var range = i == Limits.Length - 1
-                ? CompanionTexts.Format(CompanionTexts.HanOrMoreFormat, lowest)
-                : lowest == highest ? CompanionTexts.Format(CompanionTexts.HanFormat, lowest) : CompanionTexts.Format(CompanionTexts.HanRangeFormat, lowest, highest);
+                ? texts.Format(TextKey.FanOrMore, lowest)
+                : lowest == highest ? texts.Format(TextKey.FanCount, lowest) : texts.Format(TextKey.FanRange, lowest, highest);
             view.limitHeadings[i].Show(LimitHand.Name(Limits[i]), range, "", Palette.MessageStrip, false, Palette.TextAccent);
             var points = Pointwright.Calculate(lowest, 0, winner);
             view.limitCells[i].Show(Decimal(points[0]), Tsumo(points, winner), "", Palette.PanelMain, Limits[i] == handLimit, Palette.TextPrimary);
         }
 
-        view.legend.Text = (winner == GameEnum.ParentOrChild.CHILD ? CompanionTexts.LegendChild : CompanionTexts.LegendParent)
-            + "\r\n" + CompanionTexts.KiriageLegend;
+        view.legend.Text = texts.Text(winner == GameEnum.ParentOrChild.CHILD ? TextKey.LegendChild : TextKey.LegendParent)
+            + "\r\n" + texts.Text(TextKey.KiriageLegend);
     }
 
     private static void WriteCell(PointTableCell cell, int han, int fu, GameEnum.ParentOrChild winner, bool highlighted, Rgba ground)
     {
-        var mark = KiriageManganJudger.IsKiriageMangan(han, fu) ? CompanionTexts.KiriageMark : "";
+        var mark = KiriageManganJudger.IsKiriageMangan(han, fu) ? GameTexts.Instance.Text(TextKey.KiriageMark) : "";
         if (LimitHand.Of(han, fu) != LimitClass.None)
         {
             cell.Show(LimitHand.Name(han, fu), "", mark, ground, highlighted, Palette.TextAccent);
@@ -61,7 +62,7 @@ internal static class PointTableContent
         var points = Pointwright.Calculate(han, fu, winner);
         if (points[0] == 0)
         {
-            cell.Show(CompanionTexts.NoHand, "", mark, ground, highlighted, Palette.TextSecondary);
+            cell.Show(GameTexts.Instance.Text(TextKey.NoHand), "", mark, ground, highlighted, Palette.TextSecondary);
             return;
         }
 
@@ -70,8 +71,8 @@ internal static class PointTableContent
 
     private static string Tsumo(int[] points, GameEnum.ParentOrChild winner) =>
         winner == GameEnum.ParentOrChild.CHILD
-            ? CompanionTexts.Format(CompanionTexts.ChildTsumoFormat, points[1], points[2])
-            : CompanionTexts.Format(CompanionTexts.ParentTsumoFormat, points[2]);
+            ? GameTexts.Instance.Format(TextKey.ChildTsumo, points[1], points[2])
+            : GameTexts.Instance.Format(TextKey.ParentTsumo, points[2]);
 
     // The han that make each limit class, from the limit rule itself (fu no longer counts from 5 han).
     private static (int Lowest, int Highest) HanRange(LimitClass limit)

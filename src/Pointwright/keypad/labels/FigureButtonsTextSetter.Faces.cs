@@ -9,34 +9,34 @@ public sealed partial class FigureButtonsTextSetter
     private static readonly string[] TypingFaces = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
 
     // The wizard's faces: set name, fu hint and picture, by position; the roles are GameConverter's.
-    private static readonly (Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] MentsuFaces =
+    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] MentsuFaces =
     [
-        (Pos.POS_7, "明順子", "0符", static g => g.Minshuntsu),
-        (Pos.POS_8, "暗順子", "0符", static g => g.Anshuntsu),
-        (Pos.POS_9, "中張明刻", "2符", static g => g.Minko_Chunchan),
-        (Pos.POS_4, "中張暗刻", "4符", static g => g.Anko_Chunchan),
-        (Pos.POS_5, "么九明刻", "4符", static g => g.Minko_Yao),
-        (Pos.POS_6, "么九暗刻", "8符", static g => g.Anko_Yao),
-        (Pos.POS_1, "中張明槓", "8符", static g => g.Minkan_Chunchan),
-        (Pos.POS_2, "中張暗槓", "16符", static g => g.Ankan_Chunchan),
-        (Pos.POS_3, "么九明槓", "16符", static g => g.Minkan_Yao),
-        (Pos.POS_OPTION1, "么九暗槓", "32符", static g => g.Ankan_Yao),
+        (Pos.POS_7, TextKey.MentsuMinshuntsu, 0, static g => g.Minshuntsu),
+        (Pos.POS_8, TextKey.MentsuAnshuntsu, 0, static g => g.Anshuntsu),
+        (Pos.POS_9, TextKey.MentsuMinkoChunchan, 2, static g => g.Minko_Chunchan),
+        (Pos.POS_4, TextKey.MentsuAnkoChunchan, 4, static g => g.Anko_Chunchan),
+        (Pos.POS_5, TextKey.MentsuMinkoYao, 4, static g => g.Minko_Yao),
+        (Pos.POS_6, TextKey.MentsuAnkoYao, 8, static g => g.Anko_Yao),
+        (Pos.POS_1, TextKey.MentsuMinkanChunchan, 8, static g => g.Minkan_Chunchan),
+        (Pos.POS_2, TextKey.MentsuAnkanChunchan, 16, static g => g.Ankan_Chunchan),
+        (Pos.POS_3, TextKey.MentsuMinkanYao, 16, static g => g.Minkan_Yao),
+        (Pos.POS_OPTION1, TextKey.MentsuAnkanYao, 32, static g => g.Ankan_Yao),
     ];
 
-    private static readonly (Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] JantoFaces =
+    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] JantoFaces =
     [
-        (Pos.POS_7, "翻牌", "2符", static g => g.Fanpai),
-        (Pos.POS_8, "連風牌", "4符", static g => g.Renfonpai),
-        (Pos.POS_9, "その他", "0符", static g => g.OtherJanto),
+        (Pos.POS_7, TextKey.KeyFanpai, 2, static g => g.Fanpai),
+        (Pos.POS_8, TextKey.KeyRenfonpai, 4, static g => g.Renfonpai),
+        (Pos.POS_9, TextKey.KeyOtherJanto, 0, static g => g.OtherJanto),
     ];
 
-    private static readonly (Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] TempaiFaces =
+    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] TempaiFaces =
     [
-        (Pos.POS_7, "両面待ち", "0符", static g => g.Ryanmen),
-        (Pos.POS_8, "双碰待ち", "0符", static g => g.Shanpon),
-        (Pos.POS_9, "嵌張待ち", "2符", static g => g.Kanchan),
-        (Pos.POS_4, "辺張待ち", "2符", static g => g.Penchan),
-        (Pos.POS_5, "単騎待ち", "2符", static g => g.Tanki),
+        (Pos.POS_7, TextKey.KeyRyanmen, 0, static g => g.Ryanmen),
+        (Pos.POS_8, TextKey.KeyShanpon, 0, static g => g.Shanpon),
+        (Pos.POS_9, TextKey.KeyKanchan, 2, static g => g.Kanchan),
+        (Pos.POS_4, TextKey.KeyPenchan, 2, static g => g.Penchan),
+        (Pos.POS_5, TextKey.KeyTanki, 2, static g => g.Tanki),
     ];
 
     /// <summary>Blanks every figure key: texts empty, pictures off, the fu-input-change picture hidden.</summary>
@@ -69,7 +69,7 @@ public sealed partial class FigureButtonsTextSetter
         {
             case GameScene.INPUT_FAN:
                 SetTypingFaces();
-                _mainTexts[(int)Pos.POS_OPTION2].Text = "翻";
+                _mainTexts[(int)Pos.POS_OPTION2].Text = GameTexts.Instance.Text(TextKey.KeyFan);
                 break;
             case GameScene.INPUT_FU:
                 SetTypingFaces();
@@ -105,7 +105,7 @@ public sealed partial class FigureButtonsTextSetter
         }
         else
         {
-            _mainTexts[(int)Pos.POS_OPTION2].Text = "符";
+            _mainTexts[(int)Pos.POS_OPTION2].Text = GameTexts.Instance.Text(TextKey.KeyFu);
         }
     }
 
@@ -115,20 +115,21 @@ public sealed partial class FigureButtonsTextSetter
         var noSetYet = SelectFuManager.Instance.MentsuList.Count == 0;
         if (noSetYet && InputFanManager.Instance.InputFan >= 2)
         {
-            _sub1Texts[(int)Pos.POS_0].Text = "七対子";
+            _sub1Texts[(int)Pos.POS_0].Text = GameTexts.Instance.Text(TextKey.KeyChihtoitsu);
         }
 
         fuInputChangeImage.SetActive(noSetYet);
     }
 
-    private void SetWizardFaces((Pos Key, string Name, string Fu, Func<GameImages, Sprite?> Picture)[] faces)
+    private void SetWizardFaces((Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] faces)
     {
         var images = GameImages.Instance;
+        var texts = GameTexts.Instance;
         foreach (var (key, name, fu, picture) in faces)
         {
             var i = (int)key;
-            _sub1Texts[i].Text = name;
-            _sub2Texts[i].Text = fu;
+            _sub1Texts[i].Text = texts.Text(name);
+            _sub2Texts[i].Text = texts.Count(TextKey.FuCount, fu);
             SetImageData(_subImages[i], picture(images));
         }
     }

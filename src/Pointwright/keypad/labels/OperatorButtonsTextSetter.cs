@@ -34,14 +34,15 @@ public sealed class OperatorButtonsTextSetter : Behaviour
         }
 
         operator5ButtonText.FontSize = CurrentScreenUISizeManager.Instance.OperatorButtonFontSize_Big;
+        var texts = GameTexts.Instance;
         var (key2, key3, key4, key5) = currentScene switch
         {
             GameScene.INPUT_FAN or GameScene.INPUT_FU => ("÷", "×", "-", "+"),
-            GameScene.SELECT_PARENT_OR_CHILD => ("", "", "親", "子"),
-            GameScene.FU_CONFIRM => ("", "", "", "了"),
+            GameScene.SELECT_PARENT_OR_CHILD => ("", "", texts.Text(TextKey.KeyParent), texts.Text(TextKey.KeyChild)),
+            GameScene.FU_CONFIRM => ("", "", "", texts.Text(TextKey.KeyOk)),
             _ => ("", "", "", ""),
         };
-        operator1ButtonText.Text = "DEL";
+        operator1ButtonText.Text = texts.Text(TextKey.KeyDelete);
         operator2ButtonText.Text = key2;
         operator3ButtonText.Text = key3;
         operator4ButtonText.Text = key4;
@@ -50,10 +51,10 @@ public sealed class OperatorButtonsTextSetter : Behaviour
         {
             // The fu hints follow the wizard's current choices.
             var wizard = SelectFuManager.Instance;
-            operator4ButtonSub1Text.Text = "ツモ";
-            operator4ButtonSub2Text.Text = wizard.IsPinfuIfTsumo() ? "0符" : "2符";
-            operator5ButtonSub1Text.Text = "ロン";
-            operator5ButtonSub2Text.Text = wizard.IsMenzenIfRon() ? "10符" : "0符";
+            operator4ButtonSub1Text.Text = texts.Text(TextKey.KeyTsumo);
+            operator4ButtonSub2Text.Text = texts.Count(TextKey.FuCount, wizard.IsPinfuIfTsumo() ? 0 : 2);
+            operator5ButtonSub1Text.Text = texts.Text(TextKey.KeyRon);
+            operator5ButtonSub2Text.Text = texts.Count(TextKey.FuCount, wizard.IsMenzenIfRon() ? 10 : 0);
         }
     }
 }

@@ -10,7 +10,8 @@ public static class KeyFaceArt
     /// <summary>Width and height of an operator key's face picture (a fifth of the keypad instead of a quarter).</summary>
     public static readonly (float Width, float Height) OperatorKey = (250f, 256f);
 
-    private const float Inset = 5f;
+    /// <summary>How far a face lies inside its key's rectangle on every side, in pixels; the labels keep inside it.</summary>
+    public const float Inset = 5f;
     private const float Lip = 5f;
     private const float Corner = 16f;
 

@@ -1,8 +1,8 @@
 using System.Text.Json;
 
 /// <summary>
-/// Reads the deployment values of <see cref="GameConfig"/> (advertising identifiers and web
-/// addresses) from an optional settings file. A field the file gets wrong is reported in one log
+/// Reads the deployment values of <see cref="GameConfig"/> (the language, advertising identifiers
+/// and web addresses) from an optional settings file. A field the file gets wrong is reported in one log
 /// line and ignored, so a slip in the file never costs the user a working calculator.
 /// </summary>
 public static class GameConfigSettingsFile
@@ -10,6 +10,7 @@ public static class GameConfigSettingsFile
     // Only the values a deployment supplies; layout ratios and timings are part of the design.
     private static readonly Dictionary<string, Action<GameConfig, object>> Fields = new(StringComparer.Ordinal)
     {
+        ["Language"] = static (c, v) => c.Language = (string)v,
         ["AppID_Android"] = static (c, v) => c.AppID_Android = (string)v,
         ["AppID_IOS"] = static (c, v) => c.AppID_IOS = (string)v,
         ["BannerAdUnitID_Android"] = static (c, v) => c.BannerAdUnitID_Android = (string)v,

@@ -3,5 +3,5 @@ public sealed class VersionTextSetter : Behaviour
 {
     public Label versionText = null!;
 
-    protected override void Start() => versionText.Text = "Ver." + Scene.Services.App.Version;
+    protected override void Start() => versionText.Text = GameTexts.Instance.Text(TextKey.VersionPrefix) + Scene.Services.App.Version;
 }

@@ -1,0 +1,6 @@
+/// <summary>The languages the app's texts are written in.</summary>
+public enum GameLanguage
+{
+    Japanese,
+    English,
+}

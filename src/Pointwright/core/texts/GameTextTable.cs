@@ -1,0 +1,22 @@
+using System.Globalization;
+
+/// <summary>
+/// Every text the player reads, one table per language, each with the same keys. The Japanese
+/// table is the app's own wording; the English one uses the terms English-speaking players use.
+/// </summary>
+public static partial class GameTextTable
+{
+    /// <summary>The languages, each with its table.</summary>
+    public static IReadOnlyDictionary<GameLanguage, IReadOnlyDictionary<TextKey, string>> Tables { get; } =
+        new Dictionary<GameLanguage, IReadOnlyDictionary<TextKey, string>>
+        {
+            [GameLanguage.Japanese] = JapaneseTexts(),
+            [GameLanguage.English] = EnglishTexts(),
+        };
+
+    public static string Get(GameLanguage language, TextKey key) => Tables[language][key];
+
+    /// <summary>A text that takes numbers, filled with them in plain decimal.</summary>
+    public static string Format(GameLanguage language, TextKey key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(language, key), values);
+}

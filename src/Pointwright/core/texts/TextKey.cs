@@ -1,0 +1,156 @@
+/// <summary>
+/// The name of every text the player reads, whatever the language. A text that takes numbers is a
+/// composite format: {0} and {1} are filled with plain decimal numbers.
+/// </summary>
+public enum TextKey
+{
+    // The message line (the fields of GameTexts).
+    FanIsRightToFu,
+    FanIsRightToSelectParentOrChild,
+    TooLong,
+    FanZero,
+    FanMinus,
+    Doubtful,
+    FanTooBig,
+    FuIsRight,
+    FuZero,
+    FuMinus,
+    FuTooBig,
+    Decimal,
+    InputFan,
+    InputFu,
+    NoMessage,
+    InputParentOrChild,
+    CmAgain,
+    FanFuCombinationWrong,
+    SelectMentsuLeft4,
+    SelectJanto,
+    SelectTempai,
+    TsumoOrRon,
+    TsumoPinfu,
+    ConfirmFu,
+    KuipinRon,
+    KiriageMangan,
+    RonMentsuIsMin,
+
+    /// <summary>Between the names of the chosen sets on the message line.</summary>
+    SetsJoin,
+
+    // The sets, as their keys and the message line name them, in GameEnum.Mentsu order.
+    MentsuAnshuntsu,
+    MentsuMinshuntsu,
+    MentsuAnkoChunchan,
+    MentsuMinkoChunchan,
+    MentsuAnkoYao,
+    MentsuMinkoYao,
+    MentsuAnkanChunchan,
+    MentsuMinkanChunchan,
+    MentsuAnkanYao,
+    MentsuMinkanYao,
+
+    // Units beside a value on the displays.
+    UnitFan,
+    UnitFu,
+
+    /// <summary>The unit after a fu typed without its trailing 0 (3 reads as 30 fu).</summary>
+    UnitFuShorthand,
+    UnitPoints,
+
+    // Counts: {0} han, {0} fu.
+    FanCount,
+    FuCount,
+
+    // The result summary on the main display: han and fu, then the winner and the limit name.
+    SummaryFanFu,
+    SummaryWinner,
+    SummaryWinnerLimit,
+
+    // What a self-draw costs: {0} the dealer's share, {1} each other player's; or {0} from everyone.
+    PaymentSplitChild,
+    PaymentSplitParent,
+
+    // The winner.
+    Parent,
+    Child,
+
+    // The limit hands.
+    Mangan,
+    Haneman,
+    Baiman,
+    Sanbaiman,
+    Yakuman,
+
+    // Key faces.
+    KeyFan,
+    KeyFu,
+    KeyOk,
+    KeyParent,
+    KeyChild,
+    KeyTsumo,
+    KeyRon,
+    KeyDelete,
+
+    // The fu wizard's other keys: seven pairs, the pairs, the waits.
+    KeyChihtoitsu,
+    KeyFanpai,
+    KeyRenfonpai,
+    KeyOtherJanto,
+    KeyRyanmen,
+    KeyShanpon,
+    KeyKanchan,
+    KeyPenchan,
+    KeyTanki,
+
+    // The settings block, the links and the labels around them.
+    LinkDemo,
+    LinkHowToPlay,
+    LinkBugReport,
+    LinkShare,
+    AppKestrune,
+    AppVantorel,
+    Credit,
+    PrivacyPolicy,
+    VersionPrefix,
+
+    /// <summary>The title the app is shared under, followed by its store page.</summary>
+    ShareText,
+
+    // The table companion: the counters at the foot of the main display ({0} a count, or the
+    // points the riichi sticks bring) and the keys that change them.
+    Honba,
+    RiichiSticks,
+    CountersJoin,
+    RiichiBonus,
+    KeyHonbaPlus,
+    KeyHonbaMinus,
+    KeyRiichiPlus,
+    KeyRiichiMinus,
+    KeyPointTable,
+    KeyOtherWinner,
+
+    // The point table: its title and close key, a non-dealer's and a dealer's tsumo, the cell of a
+    // pair no hand has, the kiriage mark, the legends, and the han of the limit classes.
+    PointTableTitle,
+    PointTableClose,
+
+    // The point table's tabs, narrower than the keys of the dealer choice.
+    TabParent,
+    TabChild,
+
+    ChildTsumo,
+    ParentTsumo,
+    NoHand,
+    KiriageMark,
+    KiriageLegend,
+    LegendChild,
+    LegendParent,
+    FanRange,
+    FanOrMore,
+
+    // The house advert for the sibling apps.
+    AdvertBadge,
+    AdvertTitle,
+    AdvertKestruneBlurb,
+    AdvertVantorelBlurb,
+    AdvertStoreButton,
+}

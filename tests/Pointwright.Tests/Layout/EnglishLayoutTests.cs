@@ -1,0 +1,237 @@
+using System.Text.RegularExpressions;
+using PointTable;
+using PointwrightTests.Companion;
+using PointwrightTests.Support;
+
+namespace PointwrightTests.Layout;
+
+/// <summary>
+/// The English texts fit where they are drawn, on tall and wide screens: every label inside its key's
+/// face, its point-table cell or its panel, no two texts over each other or over a key's picture.
+/// The screens below between them draw every English text that a player can reach.
+/// </summary>
+public sealed partial class EnglishLayoutTests
+{
+    private const string Confirm = "Option2";
+
+    private static readonly (float Width, float Height)[] Sizes = [(540f, 960f), (720f, 1280f), (1080f, 1920f), (1280f, 720f)];
+
+    // Each screen: the keys tapped from the start, and what else is done before looking.
+    private static readonly (string Name, Action<CalculatorScreen> Reach)[] Screens =
+    [
+        ("start", static _ => { }),
+        ("han typed", static s => s.Tap("3")),
+        ("fu typed as a shorthand", static s => s.Tap("3", Confirm, "3")),
+        ("fu typed whole", static s => s.Tap("1", Confirm, "2", "5")),
+        ("dealer choice", static s => s.Tap("3", Confirm, "3", Confirm)),
+        ("dealer choice of a limit hand", static s => s.Tap("1", "1", Confirm)),
+        ("non-dealer result", static s => s.Tap("3", Confirm, "3", Confirm, "Operator5")),
+        ("dealer result", static s => s.Tap("5", Confirm, "Operator4")),
+        ("sanbaiman result", static s => s.Tap("1", "1", Confirm, "Operator5")),
+        ("every limit name", static s => s.Tap("6", Confirm, "Operator5")),
+        ("baiman", static s => s.Tap("8", Confirm, "Operator4")),
+        ("yakuman", static s => s.Tap("1", "3", Confirm, "Operator4")),
+        ("wizard sets", static s => s.Tap("2", Confirm, Confirm)),
+        ("wizard sets chosen", static s => s.Tap("2", Confirm, Confirm, "6", "6", "6")),
+        ("wizard pair", static s => s.Tap("2", Confirm, Confirm, "8", "8", "8", "8")),
+        ("wizard wait", static s => s.Tap("2", Confirm, Confirm, "8", "8", "8", "8", "9")),
+        ("wizard tsumo or ron", static s => s.Tap("2", Confirm, Confirm, "8", "8", "8", "8", "9", "7")),
+        ("wizard ron hint", static s => s.Tap("4", Confirm, Confirm, "3", "Option1", "Option1", "Option1", "8", "8")),
+        ("wizard confirm", static s => s.Tap("2", Confirm, Confirm, "8", "4", "1", "9", "7", "9", "Operator5")),
+        ("long expression", static s => s.Tap("1", "Operator2", "3", "Operator3", "3", "Operator4", "3", "Operator5")),
+        ("settings open", static s => s.OpenSettings()),
+        ("counters on the result", static s =>
+        {
+            TableCounterManager.Instance.Honba = TableCounterManager.MaxCount;
+            TableCounterManager.Instance.RiichiSticks = TableCounterManager.MaxCount;
+            s.Tap("3", Confirm, "3", Confirm, "Operator5");
+        }),
+        ("point table, non-dealer", static s => s.Press(Key.T)),
+        ("point table, dealer", static s =>
+        {
+            s.Press(Key.T);
+            s.Tap(s.Scene.FindByPath("PointTableCanvas/ParentTab")!);
+        }),
+    ];
+
+    // Texts no tap reaches: the messages for a state the flow never produces are checked on the
+    // message line below, the share text goes to the share sheet and the house advert is the desktop's.
+    private static readonly TextKey[] NotOnTheCalculator =
+    [
+        TextKey.NoMessage, TextKey.FuTooBig, TextKey.ShareText,
+        TextKey.AdvertBadge, TextKey.AdvertTitle, TextKey.AdvertKestruneBlurb, TextKey.AdvertVantorelBlurb, TextKey.AdvertStoreButton,
+    ];
+
+    public static TheoryData<float, float, string> Cases()
+    {
+        var data = new TheoryData<float, float, string>();
+        foreach (var (w, h) in Sizes)
+        {
+            foreach (var (name, _) in Screens)
+            {
+                data.Add(w, h, name);
+            }
+        }
+
+        return data;
+    }
+
+    public static TheoryData<float, float> AllSizes()
+    {
+        var data = new TheoryData<float, float>();
+        foreach (var (w, h) in Sizes)
+        {
+            data.Add(w, h);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void EnglishTexts_StayInsideTheirKeysAndPanels(float width, float height, string screenName)
+    {
+        var screen = English(width, height, screenName);
+        var whole = new RectF(0f, 0f, width, height);
+        var marks = new List<(string What, RectF Where, SceneObject? Cell)>();
+        foreach (var text in screen.VisibleLabels.Where(c => !IsCovered(screen, c)))
+        {
+            var extent = TextExtent.Of(text);
+            var (container, room) = Room(screen, text.Source!);
+            Assert.True(whole.ContainsRect(extent, 1f), $"\"{text.Text}\" leaves the screen: {extent}");
+            Assert.True(room.ContainsRect(extent, 0.5f), $"\"{text.Text}\" runs out of {container}: {extent} in {room}");
+            marks.Add(("\"" + text.Text + "\"", extent, text.Source!.Parent));
+        }
+
+        marks.AddRange(screen.Scene.FindWithTag("FigureButtonBlock")
+            .SelectMany(static c => c.Children)
+            .Select(static k => k.FindChild("FigureButtonSubImage"))
+            .Where(static p => p is not null && p.GetComponent<Picture>()!.Enabled)
+            .Select(static p => ("the picture of " + p!.Parent!.Parent!.Name, p.ScreenRect, (SceneObject?)null)));
+        for (var i = 0; i < marks.Count; i++)
+        {
+            for (var j = i + 1; j < marks.Count; j++)
+            {
+                // A point-table cell's corner mark lies over its amount's line by design.
+                var sameCell = marks[i].Cell?.GetComponent<PointTableCell>() is not null && marks[i].Cell == marks[j].Cell;
+                Assert.True(sameCell || !marks[i].Where.Overlaps(marks[j].Where), $"{marks[i].What} overlaps {marks[j].What}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllSizes))]
+    public void EnglishMessages_FitTheMessageLine(float width, float height)
+    {
+        var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("LANG=en_US.UTF-8"));
+        var line = screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
+        var room = screen.MessageLine.Right - (width / 50f) - line.Owner.ScreenRect.X;
+        var texts = GameTexts.Instance;
+        var messages = Messages();
+
+        // The longest names of three chosen sets: the line shows them until the fourth is chosen.
+        var longest = Enum.GetValues<GameEnum.Mentsu>().Select(GameConverter.ConvertToString).MaxBy(n => TextWidthEstimate.Of(n, 1f))!;
+        messages.Add(string.Join(texts.Text(TextKey.SetsJoin), longest, longest, longest));
+
+        Assert.All(
+            messages.Where(static m => !m.Contains('\n')),
+            m => Assert.True(TextWidthEstimate.Of(m, line.FontSize) <= room, $"\"{m}\" is {TextWidthEstimate.Of(m, line.FontSize)} wide in {room}"));
+    }
+
+    [Fact]
+    public void TheScreens_DrawEveryEnglishText()
+    {
+        var drawn = new List<string>();
+        foreach (var (name, _) in Screens)
+        {
+            drawn.AddRange(English(540f, 960f, name).VisibleLabels.Select(static c => c.Text!));
+        }
+
+        // The messages are measured on the message line by the test above, reached or not.
+        var messages = Messages();
+        var unseen = GameTextTable.Tables[GameLanguage.English]
+            .Where(t => !NotOnTheCalculator.Contains(t.Key) && !messages.Contains(t.Value))
+            .Where(t => !drawn.Any(d => Pattern(t.Value).IsMatch(d)))
+            .Select(static t => t.Key)
+            .ToList();
+        Assert.True(unseen.Count == 0, "never drawn: " + string.Join(", ", unseen));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllSizes))]
+    public void JapaneseKeyLabels_KeepTheirSize(float width, float height)
+    {
+        foreach (var keys in new[] { new[] { "3" }, ["3", Confirm, "3", Confirm], ["2", Confirm, Confirm], ["2", Confirm, Confirm, "8", "8", "8", "8"], ["2", Confirm, Confirm, "8", "8", "8", "8", "9"], ["2", Confirm, Confirm, "8", "4", "1", "9", "7", "9", "Operator5"] })
+        {
+            var screen = new CalculatorScreen(width, height);
+            screen.Tap(keys);
+            var sizes = CurrentScreenUISizeManager.Instance;
+            for (var j = 1; j <= 5; j++)
+            {
+                Assert.Equal(j == 1 ? sizes.OperatorButtonFontSize_Small : sizes.OperatorButtonFontSize_Big, Label(screen, "Operator" + j, "OperatorButton", "OperatorButtonMainText").FontSize);
+            }
+
+            foreach (var id in GameConfig.Instance.FigureButtonsIdentifierArray)
+            {
+                Assert.Equal((int)(sizes.FigureButtonHeight * 0.15f), Label(screen, id, "FigureButton", "FigureButtonSub1Text").FontSize);
+            }
+        }
+    }
+
+    // The messages of the message line, the fields of GameTexts, in the current scene's language.
+    private static List<string> Messages() =>
+        typeof(GameTexts).GetFields().Where(static f => f.FieldType == typeof(string)).Select(static f => (string)f.GetValue(GameTexts.Instance)!).ToList();
+
+    private static Label Label(CalculatorScreen screen, string cell, string key, string label) =>
+        screen.Cell(cell).FindChild(key)?.FindChild(label)?.GetComponent<Label>() ?? throw new InvalidOperationException("no " + label + " on " + cell);
+
+    private static CalculatorScreen English(float width, float height, string screenName)
+    {
+        var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("LANG=en_US.UTF-8"));
+        Assert.Equal(GameLanguage.English, GameTexts.Instance.Language);
+        Screens.Single(s => s.Name == screenName).Reach(screen);
+        screen.Host.Step();
+        return screen;
+    }
+
+    // A label under the open settings strip or the point table is hidden by it.
+    private static bool IsCovered(CalculatorScreen screen, DrawCommand text)
+    {
+        var overlays = new[]
+        {
+            screen.Scene.FindByPath("PointTableCanvas"),
+            SettingBlockStateManager.Instance.settingBlockState == GameEnum.SettingBlockState.EXPANDED
+                ? screen.Scene.FindByPath(CalculatorScreen.UiLayer + "/SettingButtonBlock")
+                : null,
+        };
+        return overlays.Any(o => o is { ActiveInHierarchy: true } && !text.Source!.IsDescendantOf(o) && o.ScreenRect.Contains(text.Box.CenterX, text.Box.CenterY));
+    }
+
+    // What a label must stay inside: its key's face, its point-table cell, its panel, or the screen.
+    private static (string Name, RectF Room) Room(CalculatorScreen screen, SceneObject label)
+    {
+        for (var o = label.Parent; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<KeyFace>() is not null)
+            {
+                var r = o.ScreenRect;
+                var inset = KeyFaceArt.Inset;
+                return ("the face of " + o.Path, new RectF(r.X + inset, r.Y + inset, r.Width - (2f * inset), r.Height - (2f * inset)));
+            }
+
+            if (o.GetComponent<PointTableCell>() is not null || o.Tag is "MessageDisplayBlock" or "MainDisplayBlock" or "SubDisplayBlock")
+            {
+                return (o.Path, o.ScreenRect);
+            }
+        }
+
+        return ("the screen", new RectF(0f, 0f, screen.Scene.ScreenWidth, screen.Scene.ScreenHeight));
+    }
+
+    // A text as it is drawn: its numbers filled in, inside a label that may hold more (the version's prefix, joined set names).
+    private static Regex Pattern(string text) =>
+        new(string.Join(".+?", Placeholder().Split(text).Select(Regex.Escape)), RegexOptions.Singleline);
+
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,45 @@
+using System.Text.RegularExpressions;
+
+namespace PointwrightTests.Texts;
+
+/// <summary>Every text is written in every language, and the languages agree on what a text takes.</summary>
+public sealed partial class GameTextTableTests
+{
+    public static TheoryData<GameLanguage> Languages() => new(Enum.GetValues<GameLanguage>());
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryText_IsWrittenInEachLanguage(GameLanguage language)
+    {
+        var table = GameTextTable.Tables[language];
+        var missing = Enum.GetValues<TextKey>().Where(k => !table.TryGetValue(k, out var text) || text.Length == 0);
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void EveryText_TakesTheSameNumbersInEachLanguage()
+    {
+        foreach (var key in Enum.GetValues<TextKey>())
+        {
+            var japanese = Placeholders(GameTextTable.Get(GameLanguage.Japanese, key));
+            var english = Placeholders(GameTextTable.Get(GameLanguage.English, key));
+            Assert.True(japanese == english, $"{key}: Japanese takes {japanese}, English {english}");
+        }
+    }
+
+    [Fact]
+    public void EnglishTexts_HaveNoJapaneseLeft()
+    {
+        var untranslated = GameTextTable.Tables[GameLanguage.English].Where(static t => Japanese().IsMatch(t.Value)).Select(static t => t.Key);
+        Assert.Empty(untranslated);
+    }
+
+    private static string Placeholders(string format) =>
+        string.Join(" ", Placeholder().Matches(format).Select(static m => m.Value).Distinct().Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\{\d+\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[\u3000-\u9fff\uff00-\uffef]")]
+    private static partial Regex Japanese();
+}
