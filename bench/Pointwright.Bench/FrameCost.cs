@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Pointwright.Runtime;
-using Pointwright.Runtime.Rendering;
 
 namespace Pointwright.Bench;
 

@@ -5,7 +5,7 @@ namespace Pointwright.Bench;
 /// <summary>Measurements of the real window under the X server in DISPLAY: start-up, peak memory, idle CPU.</summary>
 internal sealed class WindowProbes(string appExe, string bareExe)
 {
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(30);
 
     private readonly Dictionary<string, string> _firstFrameOnly = new()
     {
@@ -17,14 +17,14 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     public (double App, double Bare) StartUp(int runs)
     {
         // One of each first, so that disk caches are warm for both before anything counts.
-        ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", StartTimeout);
-        ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", StartTimeout);
+        ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", s_startTimeout);
+        ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", s_startTimeout);
         var app = new List<double>();
         var bare = new List<double>();
         for (var i = 0; i < runs; i++)
         {
-            bare.Add(ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", StartTimeout));
-            app.Add(ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", StartTimeout));
+            bare.Add(ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", s_startTimeout));
+            app.Add(ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", s_startTimeout));
         }
 
         return (Stats.Median(app), Stats.Median(bare));

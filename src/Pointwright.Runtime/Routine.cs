@@ -33,7 +33,7 @@ public sealed class Routine
             return false;
         }
 
-        _remaining = _body.Current?.Seconds_ ?? 0f;
+        _remaining = _body.Current?.Duration ?? 0f;
         return true;
     }
 

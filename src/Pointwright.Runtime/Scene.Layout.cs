@@ -7,7 +7,7 @@ public sealed partial class Scene
     /// <summary>Where an object's pivot lies in layout space (pixels, y up) and its accumulated scale.</summary>
     internal readonly record struct Placement(Vector2 Origin, Vector2 Scale);
 
-    internal Placement PlacementOf(SceneObject obj)
+    internal static Placement PlacementOf(SceneObject obj)
     {
         if (obj.Parent is null)
         {

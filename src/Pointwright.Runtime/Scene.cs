@@ -46,8 +46,11 @@ public sealed partial class Scene
         private set => t_current = value;
     }
 
+    // A thread static takes t_, which the naming rules cannot tell from a plain static's s_.
+#pragma warning disable IDE1006
     [ThreadStatic]
     private static Scene? t_current;
+#pragma warning restore IDE1006
 
     /// <summary>The value-tweening runner, advanced by the frame loop only.</summary>
     public TweenRunner Tweens { get; }

@@ -3,10 +3,10 @@ namespace Pointwright.Runtime;
 /// <summary>What a routine waits for before it continues.</summary>
 public sealed class Wait
 {
-    private Wait(float seconds) => Seconds_ = seconds;
+    private Wait(float seconds) => Duration = seconds;
 
     /// <summary>Frame time to wait, in seconds.</summary>
-    public float Seconds_ { get; }
+    public float Duration { get; }
 
     /// <summary>Continue in the first frame in which this much frame time has passed.</summary>
     public static Wait Seconds(float seconds) => new(seconds);

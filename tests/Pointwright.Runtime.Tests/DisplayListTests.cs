@@ -6,7 +6,7 @@ namespace Pointwright.Runtime.Tests;
 
 public sealed class DisplayListTests
 {
-    private static readonly Rgba Red = new(1f, 0f, 0f);
+    private static readonly Rgba s_red = new(1f, 0f, 0f);
 
     private readonly Scene _scene = new();
 
@@ -108,12 +108,12 @@ public sealed class DisplayListTests
     {
         var key = At(_scene, "Key", null, 50f, 200f, 100f, 100f);
         key.Rect.LocalScale = new Vector3(2f, 2f, 1f);
-        var picture = Picture(key, Red);
+        var picture = Picture(key, s_red);
         picture.CornerRadius = 8f;
 
         var rect = Assert.Single(Build().Commands);
 
-        Assert.Equal((ShapeKind.Rect, new RectF(50f, 0f, 200f, 200f), Red, 16f), (rect.Kind, rect.Box, rect.Color, rect.Radius));
+        Assert.Equal((ShapeKind.Rect, new RectF(50f, 0f, 200f, 200f), s_red, 16f), (rect.Kind, rect.Box, rect.Color, rect.Radius));
     }
 
     // A 10 x 20 sprite on a 100 x 100 picture whose screen box is (50, 100)-(150, 200):
@@ -125,7 +125,7 @@ public sealed class DisplayListTests
         var picture = Picture(key, tint);
         picture.Sprite = new Sprite("Icon", 10f, 20f,
         [
-            SpriteShape.Box(1f, 4f, 3f, 8f, Red, radius: 2f),
+            SpriteShape.Box(1f, 4f, 3f, 8f, s_red, radius: 2f),
             SpriteShape.Segment(0f, 0f, 10f, 20f, Rgba.Black, 1f),
             SpriteShape.Tri(0f, 0f, 10f, 10f, 0f, 20f, Rgba.White),
             SpriteShape.RingIn(0f, 0f, 10f, 20f, Rgba.White, 2f),

@@ -1,4 +1,3 @@
-using Pointwright.Runtime;
 
 namespace Pointwright.Runtime.Tests;
 

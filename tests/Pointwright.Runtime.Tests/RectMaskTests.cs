@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pointwright.Runtime;
 using Pointwright.Runtime.Rendering;
 
 namespace Pointwright.Runtime.Tests;

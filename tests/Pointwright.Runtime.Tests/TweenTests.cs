@@ -80,7 +80,7 @@ public sealed class TweenTests
     private delegate void Build(Sequence s, Tween b, Func<float, Tween> other);
 
     // Where tween B (linear) lands on the timeline, by how the sequence is built.
-    private static readonly Dictionary<string, Build> Layouts = new()
+    private static readonly Dictionary<string, Build> s_layouts = new()
     {
         ["append"] = (s, b, o) => s.Append(o(0.25f)).Append(b),
         ["join"] = (s, b, o) => s.Append(o(0.25f)).Join(b),
@@ -113,7 +113,7 @@ public sealed class TweenTests
     {
         var group = Group();
         var sequence = Tweens.CreateSequence();
-        Layouts[layout](sequence, Tweening.Tweens.Alpha(group, 1f, duration).SetEase(Ease.Linear), d => Tweening.Tweens.Alpha(Group(), 1f, d));
+        s_layouts[layout](sequence, Tweening.Tweens.Alpha(group, 1f, duration).SetEase(Ease.Linear), d => Tweening.Tweens.Alpha(Group(), 1f, d));
 
         Assert.Equal(sequenceDuration, sequence.Duration);
         for (var k = 1; k <= 96; k++)

@@ -6,4 +6,3 @@ extern alias PointwrightRuntime;
 global using PointwrightRuntime::Pointwright.Runtime;
 global using PointwrightRuntime::Pointwright.Runtime.Rendering;
 global using PointwrightRuntime::Pointwright.Runtime.Services;
-global using PointwrightRuntime::Pointwright.Runtime.Tweening;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Pointwright.Runtime.Services;
 
 namespace Pointwright.Desktop.Services;

@@ -13,7 +13,7 @@ public static class DisplayListBuilder
         {
             if (root.ActiveSelf && !root.IsDestroyed)
             {
-                Visit(scene, root, scene.PlacementOf(root), 1f, null, list);
+                Visit(scene, root, Scene.PlacementOf(root), 1f, null, list);
             }
         }
     }

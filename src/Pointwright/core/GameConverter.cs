@@ -8,7 +8,7 @@ public static class GameConverter
 {
     // Figure key roles per scene, indexed by GameEnum.FigureButton (7 8 9 / 4 5 6 / 1 2 3 / OPTION1 0 OPTION2).
     // The last two keys depend on the state and are decided in ConvertToButtonType.
-    private static readonly B[] TypingFigures =
+    private static readonly B[] s_typingFigures =
     [
         B._7, B._8, B._9,
         B._4, B._5, B._6,
@@ -16,7 +16,7 @@ public static class GameConverter
         B.POINT, B._0, B.NONE,
     ];
 
-    private static readonly B[] MentsuFigures =
+    private static readonly B[] s_mentsuFigures =
     [
         B.MINSHUNTSU, B.ANSHUNTSU, B.MINKO_CHUNCHAN,
         B.ANKO_CHUNCHAN, B.MINKO_YAO, B.ANKO_YAO,
@@ -24,7 +24,7 @@ public static class GameConverter
         B.ANKAN_YAO, B.NONE, B.NONE,
     ];
 
-    private static readonly B[] JantoFigures =
+    private static readonly B[] s_jantoFigures =
     [
         B.FANPAI, B.RENFONPAI, B.OTHER,
         B.NONE, B.NONE, B.NONE,
@@ -32,7 +32,7 @@ public static class GameConverter
         B.NONE, B.NONE, B.NONE,
     ];
 
-    private static readonly B[] TempaiFigures =
+    private static readonly B[] s_tempaiFigures =
     [
         B.RYANMEN, B.SHANPON, B.KANCHAN,
         B.PENCHAN, B.TANKI, B.NONE,
@@ -41,7 +41,7 @@ public static class GameConverter
     ];
 
     // Operator key roles per scene, indexed by GameEnum.OperatorButton; OPTION1 is always delete.
-    private static readonly B[][] OperatorsByScene =
+    private static readonly B[][] s_operatorsByScene =
     [
         /* INPUT_FAN */              [B.DELETE, B.DIVISION, B.MULTIPLICATION, B.MINUS, B.PLUS],
         /* INPUT_FU */               [B.DELETE, B.DIVISION, B.MULTIPLICATION, B.MINUS, B.PLUS],
@@ -55,16 +55,16 @@ public static class GameConverter
     ];
 
     // Indexed by GameEnum.SettingButton: the block's own surface, then the link keys 1 to 8.
-    private static readonly B[] Settings =
+    private static readonly B[] s_settings =
     [
         B.NONE, B.DEMO, B.HOW_TO_PLAY, B.BUG_REPORT, B.SHARE, B.NONE, B.NONE, B.KESTRUNE_APP, B.VANTOREL_APP,
     ];
 
     // Indexed by GameEnum.FigureButton; OPTION2 types nothing.
-    private static readonly string[] FigureStrings = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
+    private static readonly string[] s_figureStrings = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
 
     // Indexed by GameEnum.Mentsu.
-    private static readonly TextKey[] MentsuTexts =
+    private static readonly TextKey[] s_mentsuTexts =
     [
         TextKey.MentsuAnshuntsu, TextKey.MentsuMinshuntsu, TextKey.MentsuAnkoChunchan, TextKey.MentsuMinkoChunchan,
         TextKey.MentsuAnkoYao, TextKey.MentsuMinkoYao, TextKey.MentsuAnkanChunchan, TextKey.MentsuMinkanChunchan,
@@ -80,7 +80,7 @@ public static class GameConverter
             GameEnum.GameScene.INPUT_FAN when figureButton == GameEnum.FigureButton.POS_OPTION2 => B.FAN,
             GameEnum.GameScene.INPUT_FU when figureButton == GameEnum.FigureButton.POS_OPTION2 =>
                 MainDisplayTextManager.Instance.DisplayText.Length == 0 ? B.FU_INPUT_CHANGE : B.FU,
-            GameEnum.GameScene.INPUT_FAN or GameEnum.GameScene.INPUT_FU => At(TypingFigures, pos, B.NONE),
+            GameEnum.GameScene.INPUT_FAN or GameEnum.GameScene.INPUT_FU => At(s_typingFigures, pos, B.NONE),
 
             // Seven pairs needs at least 2 han.
             GameEnum.GameScene.SELECT_MENTSU when figureButton == GameEnum.FigureButton.POS_0 =>
@@ -89,19 +89,19 @@ public static class GameConverter
             // The main text is exactly "20" only before the first set: the way back is open only then.
             GameEnum.GameScene.SELECT_MENTSU when figureButton == GameEnum.FigureButton.POS_OPTION2 =>
                 MainDisplayTextManager.Instance.DisplayText == "20" ? B.FU_INPUT_CHANGE : B.NONE,
-            GameEnum.GameScene.SELECT_MENTSU => At(MentsuFigures, pos, B.NONE),
-            GameEnum.GameScene.SELECT_JANTO => At(JantoFigures, pos, B.NONE),
-            GameEnum.GameScene.SELECT_TEMPAI => At(TempaiFigures, pos, B.NONE),
+            GameEnum.GameScene.SELECT_MENTSU => At(s_mentsuFigures, pos, B.NONE),
+            GameEnum.GameScene.SELECT_JANTO => At(s_jantoFigures, pos, B.NONE),
+            GameEnum.GameScene.SELECT_TEMPAI => At(s_tempaiFigures, pos, B.NONE),
             _ => B.NONE,
         };
     }
 
     /// <summary>The role of an operator key in a scene.</summary>
     public static B ConvertToButtonType(GameEnum.GameScene gameScene, GameEnum.OperatorButton operatorButton) =>
-        At(At(OperatorsByScene, (int)gameScene, []), (int)operatorButton, B.NONE);
+        At(At(s_operatorsByScene, (int)gameScene, []), (int)operatorButton, B.NONE);
 
     /// <summary>The role of a key of the settings block.</summary>
-    public static B ConvertToButtonType(GameEnum.SettingButton settingButton) => At(Settings, (int)settingButton, B.NONE);
+    public static B ConvertToButtonType(GameEnum.SettingButton settingButton) => At(s_settings, (int)settingButton, B.NONE);
 
     /// <summary>The set that a set key stands for; the two enumerations share their order.</summary>
     public static GameEnum.Mentsu ConvertToMentsu(B buttonType) =>
@@ -110,7 +110,7 @@ public static class GameConverter
             : throw new ArgumentException("buttonTypeをMentsuに変換できませんでした：" + buttonType);
 
     /// <summary>The character a figure key types.</summary>
-    public static string ConvertToString(GameEnum.FigureButton figureButton) => At(FigureStrings, (int)figureButton, "");
+    public static string ConvertToString(GameEnum.FigureButton figureButton) => At(s_figureStrings, (int)figureButton, "");
 
     /// <summary>The operator character an operator key types; the delete key types nothing.</summary>
     public static string ConvertToString(GameEnum.OperatorButton operatorButton) => operatorButton switch
@@ -124,7 +124,7 @@ public static class GameConverter
 
     /// <summary>The name of a set, in the scene's language.</summary>
     public static string ConvertToString(GameEnum.Mentsu mentsu) =>
-        (int)mentsu >= 0 && (int)mentsu < MentsuTexts.Length ? GameTexts.Instance.Text(MentsuTexts[(int)mentsu]) : "";
+        (int)mentsu >= 0 && (int)mentsu < s_mentsuTexts.Length ? GameTexts.Instance.Text(s_mentsuTexts[(int)mentsu]) : "";
 
     /// <summary>The name of the winner, in the scene's language.</summary>
     public static string ConvertToString(GameEnum.ParentOrChild parentOrChild) => parentOrChild switch

@@ -26,7 +26,7 @@ public sealed class TableCounterObserver : Behaviour
         var shown = (counters.Honba, counters.RiichiSticks, OnResult: CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT);
         if (_written != shown)
         {
-            countersText.Text = CountersText(shown.Honba, shown.RiichiSticks);
+            countersText.Text = CountersLine(shown.Honba, shown.RiichiSticks);
             riichiBonusText.Text = shown.OnResult && shown.RiichiSticks > 0
                 ? GameTexts.Instance.Format(TextKey.RiichiBonus, TablePayments.RiichiStickBonus(shown.RiichiSticks))
                 : "";
@@ -43,7 +43,7 @@ public sealed class TableCounterObserver : Behaviour
     }
 
     /// <summary>The counters that are not 0, honba first, for example 2本場・供託1本; empty when both are 0.</summary>
-    public static string CountersText(int honba, int riichiSticks)
+    public static string CountersLine(int honba, int riichiSticks)
     {
         var texts = GameTexts.Instance;
         var honbaText = honba > 0 ? texts.Format(TextKey.Honba, honba) : "";

@@ -10,8 +10,8 @@ public static class TextWidthEstimate
 {
     // Advance widths of the Latin letters in hundredths of an em, a to z and A to Z, of the regular
     // face of Noto Sans CJK JP, rounded up. The bold face is at most six hundredths wider a letter.
-    private static readonly byte[] Lower = [57, 62, 51, 62, 56, 33, 57, 61, 28, 28, 56, 29, 93, 61, 61, 62, 62, 39, 47, 38, 61, 53, 81, 50, 53, 48];
-    private static readonly byte[] Upper = [61, 66, 64, 69, 59, 56, 69, 73, 30, 54, 65, 55, 82, 73, 75, 64, 75, 64, 60, 60, 73, 58, 88, 58, 54, 61];
+    private static readonly byte[] s_lower = [57, 62, 51, 62, 56, 33, 57, 61, 28, 28, 56, 29, 93, 61, 61, 62, 62, 39, 47, 38, 61, 53, 81, 50, 53, 48];
+    private static readonly byte[] s_upper = [61, 66, 64, 69, 59, 56, 69, 73, 30, 54, 65, 55, 82, 73, 75, 64, 75, 64, 60, 60, 73, 58, 88, 58, 54, 61];
     private const float BoldLetter = 0.06f;
 
     public static float Of(string line, float fontSize, bool bold = false) => Of(line.AsSpan(), fontSize, bold);
@@ -44,8 +44,8 @@ public static class TextWidthEstimate
 
     private static float Ems(char ch, bool bold) => ch switch
     {
-        >= 'a' and <= 'z' => (Lower[ch - 'a'] / 100f) + (bold ? BoldLetter : 0f),
-        >= 'A' and <= 'Z' => (Upper[ch - 'A'] / 100f) + (bold ? BoldLetter : 0f),
+        >= 'a' and <= 'z' => (s_lower[ch - 'a'] / 100f) + (bold ? BoldLetter : 0f),
+        >= 'A' and <= 'Z' => (s_upper[ch - 'A'] / 100f) + (bold ? BoldLetter : 0f),
         ' ' or '\u00A0' => 0.25f,
         ',' or ':' or ';' or '\'' or '\u2019' => 0.35f,
         '!' or '(' or ')' or '[' or ']' or '/' => 0.4f,

@@ -9,9 +9,12 @@ namespace GameEffect;
 /// </summary>
 public sealed class LongPressedEffectAnimator : Behaviour, IGameEffectAnimator, ISceneReferences
 {
+    // The effect's given names, kept as they are written in its description.
+#pragma warning disable IDE1006
     private const float fadeInTime = 0.3f;
     private const float fadeOutTime = 1f;
     private const float scaleOutTime = 1f;
+#pragma warning restore IDE1006
 
     // An early release plays what is left of the hold animation at four times its speed.
     private const float EarlyReleaseSpeedUp = 0.25f;

@@ -8,7 +8,7 @@ public static partial class PointwrightScene
 {
     // The companion's keys take the settings block's next two rows, after the link keys: the
     // counters' plus keys over their minus keys, the point table over the other winner.
-    private static readonly (string Identifier, Companion Button, Sprite Icon, TextKey Label)[] CompanionKeys =
+    private static readonly (string Identifier, Companion Button, Sprite Icon, TextKey Label)[] s_companionKeys =
     [
         ("Setting7", Companion.HONBA_PLUS, CompanionIconArt.HonbaPlus, TextKey.KeyHonbaPlus),
         ("Setting8", Companion.RIICHI_PLUS, CompanionIconArt.RiichiPlus, TextKey.KeyRiichiPlus),
@@ -50,7 +50,7 @@ public static partial class PointwrightScene
 
     private static void BuildCompanionKeys(SceneParts parts)
     {
-        parts.Config.SettingButtonsIdentifierArray = [.. parts.Config.SettingButtonsIdentifierArray, .. CompanionKeys.Select(static k => k.Identifier)];
+        parts.Config.SettingButtonsIdentifierArray = [.. parts.Config.SettingButtonsIdentifierArray, .. s_companionKeys.Select(static k => k.Identifier)];
         var block = parts.UiRoot.FindChild(SettingBlockTag) ?? throw new InvalidOperationException("the settings block is built first");
         var effectBlock = parts.EffectRoot.FindChild(SettingBlockTag) ?? throw new InvalidOperationException("the settings block is built first");
         var effects = parts.System.GetComponent<GameEffect.GameEffectFacade>()
@@ -59,12 +59,12 @@ public static partial class PointwrightScene
         (facade.gameEffectFacade, facade.userInputReceiver) = (effects, parts.Receiver);
 
         var observer = parts.System.AddComponent<CompanionKeysObserver>();
-        observer.keyGroups = new AlphaGroup[CompanionKeys.Length];
-        observer.keyFaces = new KeyFace[CompanionKeys.Length];
-        observer.keyButtons = CompanionKeys.Select(static k => k.Button).ToArray();
-        for (var i = 0; i < CompanionKeys.Length; i++)
+        observer.keyGroups = new AlphaGroup[s_companionKeys.Length];
+        observer.keyFaces = new KeyFace[s_companionKeys.Length];
+        observer.keyButtons = s_companionKeys.Select(static k => k.Button).ToArray();
+        for (var i = 0; i < s_companionKeys.Length; i++)
         {
-            var (identifier, button, icon, text) = CompanionKeys[i];
+            var (identifier, button, icon, text) = s_companionKeys[i];
             var cell = IdentifiedBlock(block, identifier, SettingKeyTag);
             IdentifiedBlock(effectBlock, identifier, SettingKeyTag);
             observer.keyGroups[i] = cell.AddComponent<AlphaGroup>();

@@ -8,7 +8,7 @@ public static partial class PointwrightScene
     private const string SettingKeyTag = "SettingButton";
 
     // The link keys in identifier order: the position each one stands for, its icon and its label.
-    private static readonly (GameEnum.SettingButton Position, Sprite Icon, TextKey Label)[] LinkKeys =
+    private static readonly (GameEnum.SettingButton Position, Sprite Icon, TextKey Label)[] s_linkKeys =
     [
         (GameEnum.SettingButton.POS_SETTING1, LinkIconArt.Demo, TextKey.LinkDemo),
         (GameEnum.SettingButton.POS_SETTING2, LinkIconArt.HowTo, TextKey.LinkHowToPlay),
@@ -41,9 +41,9 @@ public static partial class PointwrightScene
 
         var effectBlock = SettingBlock(parts.EffectRoot);
         var identifiers = parts.Config.SettingButtonsIdentifierArray;
-        for (var k = 0; k < identifiers.Length && k < LinkKeys.Length; k++)
+        for (var k = 0; k < identifiers.Length && k < s_linkKeys.Length; k++)
         {
-            BuildLinkKey(parts, block, identifiers[k], LinkKeys[k]);
+            BuildLinkKey(parts, block, identifiers[k], s_linkKeys[k]);
             IdentifiedBlock(effectBlock, identifiers[k], SettingKeyTag);
         }
 

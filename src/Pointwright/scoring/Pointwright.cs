@@ -9,7 +9,7 @@ public static class Pointwright
     // Below mangan, every pair the table knows. Non-dealer: ron / what the dealer pays on a tsumo /
     // what each other non-dealer pays. Dealer: ron / what each non-dealer pays on a tsumo.
     // 1 han 20 fu and 1 han 25 fu do not exist; 3 han 60 fu and 4 han 30 fu stay below mangan.
-    private static readonly Row[] Table =
+    private static readonly Row[] s_table =
     [
         //   han  fu    non-dealer            dealer
         new(1,  30,   1000,  500,  300,   1500,  500),
@@ -44,11 +44,11 @@ public static class Pointwright
     ];
 
     //                                               non-dealer             dealer
-    private static readonly Row Mangan =    new(0, 0,  8000,  4000, 2000,  12000,  4000);
-    private static readonly Row Haneman =   new(0, 0, 12000,  6000, 3000,  18000,  6000);
-    private static readonly Row Baiman =    new(0, 0, 16000,  8000, 4000,  24000,  8000);
-    private static readonly Row Sanbaiman = new(0, 0, 24000, 12000, 6000,  36000, 12000);
-    private static readonly Row Yakuman =   new(0, 0, 32000, 16000, 8000,  48000, 16000);
+    private static readonly Row s_mangan =    new(0, 0,  8000,  4000, 2000,  12000,  4000);
+    private static readonly Row s_haneman =   new(0, 0, 12000,  6000, 3000,  18000,  6000);
+    private static readonly Row s_baiman =    new(0, 0, 16000,  8000, 4000,  24000,  8000);
+    private static readonly Row s_sanbaiman = new(0, 0, 24000, 12000, 6000,  36000, 12000);
+    private static readonly Row s_yakuman =   new(0, 0, 32000, 16000, 8000,  48000, 16000);
 
     /// <summary>
     /// The points of a hand: [ron total, what the dealer pays on a non-dealer's tsumo (0 for a
@@ -68,18 +68,18 @@ public static class Pointwright
 
     private static Row? Limit(int fan, int fu) => LimitHand.Of(fan, fu) switch
     {
-        LimitClass.Mangan => Mangan,
-        LimitClass.Haneman => Haneman,
-        LimitClass.Baiman => Baiman,
-        LimitClass.Sanbaiman => Sanbaiman,
-        LimitClass.Yakuman => Yakuman,
+        LimitClass.Mangan => s_mangan,
+        LimitClass.Haneman => s_haneman,
+        LimitClass.Baiman => s_baiman,
+        LimitClass.Sanbaiman => s_sanbaiman,
+        LimitClass.Yakuman => s_yakuman,
         _ => null,
     };
 
     // Fu is matched exactly: 35 or 65 fu are not rounded to a neighbour.
     private static Row? Find(int fan, int fu)
     {
-        foreach (var row in Table)
+        foreach (var row in s_table)
         {
             if (row.Fan == fan && row.Fu == fu)
             {

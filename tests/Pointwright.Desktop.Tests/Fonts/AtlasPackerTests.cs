@@ -17,10 +17,10 @@ public sealed class AtlasPackerTests
     [MemberData(nameof(GlyphSets))]
     public void Pack_PlacesEveryGlyphInsideWithoutOverlap((int, int)[] glyphs)
     {
-        const int padding = 2;
-        var places = AtlasPacker.Pack(glyphs, padding, out var width, out var height);
+        const int Padding = 2;
+        var places = AtlasPacker.Pack(glyphs, Padding, out var width, out var height);
 
-        var cells = glyphs.Select((g, i) => (X: places[i].X - padding, Y: places[i].Y - padding, W: g.Item1 + (2 * padding), H: g.Item2 + (2 * padding))).ToArray();
+        var cells = glyphs.Select((g, i) => (X: places[i].X - Padding, Y: places[i].Y - Padding, W: g.Item1 + (2 * Padding), H: g.Item2 + (2 * Padding))).ToArray();
         Assert.All(cells, c => Assert.True(c.X >= 0 && c.Y >= 0 && c.X + c.W <= width && c.Y + c.H <= height, $"{c} outside {width}x{height}"));
         for (var i = 0; i < cells.Length; i++)
         {

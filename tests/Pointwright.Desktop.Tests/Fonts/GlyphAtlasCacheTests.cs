@@ -6,7 +6,7 @@ using Raylib_cs;
 
 namespace Pointwright.Desktop.Tests.Fonts;
 
-public sealed class GlyphAtlasCacheTests
+public sealed class GlyphAtlasCacheTests : IDisposable
 {
     // Faces whose ascender-to-descender height is one em, so a label's font size is the atlas size.
     private static readonly SfntFace s_regular = SfntFace.Read(SfntFixture.Collection(("Sans JP", 1000)));
@@ -23,6 +23,8 @@ public sealed class GlyphAtlasCacheTests
             _built.Add(atlas);
             return atlas;
         });
+
+    public void Dispose() => _cache.Dispose();
 
     [Fact]
     public void EachSize_HoldsExactlyTheCharactersShownAtIt()

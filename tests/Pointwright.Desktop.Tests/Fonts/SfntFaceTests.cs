@@ -45,7 +45,7 @@ public sealed class SfntFaceTests
     {
         var file = SfntFixture.Collection(("Sans JP", 1000));
 
-        Assert.Throws<InvalidDataException>(() => SfntFace.Read(file[..^8]));
+        Assert.Throws<InvalidDataException>(() => SfntFace.Read(file.AsSpan(0, file.Length - 8)));
     }
 
     [Theory]

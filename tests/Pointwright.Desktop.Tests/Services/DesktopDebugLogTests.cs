@@ -65,13 +65,13 @@ public sealed class DesktopDebugLogTests : IDisposable
     [Fact]
     public void FullFile_BecomesTheOneOldFile_SoTheLogNeverGrowsPastTwiceItsLimit()
     {
-        const long limit = 4096;
-        using (var log = Open(null, limit))
+        const long Limit = 4096;
+        using (var log = Open(null, Limit))
         {
             for (var i = 0; i < 1000; i++)
             {
                 log.Info($"line {i:D4} " + new string('x', 40));
-                Assert.True(new FileInfo(LogPath).Length <= limit, $"the file passed its limit at line {i}");
+                Assert.True(new FileInfo(LogPath).Length <= Limit, $"the file passed its Limit at line {i}");
             }
         }
 

@@ -31,14 +31,14 @@ public sealed class XdgUrlOpenerTests
     {
         var started = new List<ProcessStartInfo>();
         var opener = new XdgUrlOpener(new RecordingDebugLog(), started.Add);
-        const string url = "https://example.com/?q=a;rm${IFS}-rf${IFS}~&x=$(id)`id`|cat";
+        const string Url = "https://example.com/?q=a;rm${IFS}-rf${IFS}~&x=$(id)`id`|cat";
 
-        opener.Open(url);
+        opener.Open(Url);
 
         var info = Assert.Single(started);
         Assert.Equal("xdg-open", info.FileName);
         Assert.False(info.UseShellExecute);
-        Assert.Equal([url], info.ArgumentList);
+        Assert.Equal([Url], info.ArgumentList);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Pointwright.Tests.Art;
 
 public sealed class TileArtTests
 {
-    private static readonly string[] SlotNames =
+    private static readonly string[] s_slotNames =
     [
         "Anshuntsu", "Minshuntsu", "Anko_Chunchan", "Minko_Chunchan", "Anko_Yao", "Minko_Yao",
         "Ankan_Chunchan", "Minkan_Chunchan", "Ankan_Yao", "Minkan_Yao",
@@ -13,7 +13,7 @@ public sealed class TileArtTests
     [Fact]
     public void TilePictures_ComeInTheOrderOfTheImageSlots()
     {
-        Assert.Equal(SlotNames, TileArt.InSlotOrder.Select(s => s.Name));
+        Assert.Equal(s_slotNames, TileArt.InSlotOrder.Select(s => s.Name));
         Assert.All(TileArt.InSlotOrder, s => Assert.Equal((TileArt.Width, TileArt.Height), (s.Width, s.Height)));
     }
 

@@ -11,7 +11,7 @@ namespace PointwrightTests.Expression;
 /// </summary>
 public sealed partial class ExpressionWalkTests
 {
-    private static readonly string[] TypingKeys = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", ".", "+", "-", "×", "÷"];
+    private static readonly string[] s_typingKeys = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", ".", "+", "-", "×", "÷"];
 
     public ExpressionWalkTests() => _ = new CoreSceneFixture();
 
@@ -25,7 +25,7 @@ public sealed partial class ExpressionWalkTests
             var next = new List<string>();
             foreach (var text in frontier)
             {
-                foreach (var key in TypingKeys)
+                foreach (var key in s_typingKeys)
                 {
                     var after = Press(text, key);
                     if (seen.Add(after))
@@ -54,7 +54,7 @@ public sealed partial class ExpressionWalkTests
         for (var i = 0; i < 60_000; i++)
         {
             // The delete key one press in four keeps the walk moving through every length.
-            var key = random.Next(4) == 0 ? "DEL" : TypingKeys[random.Next(TypingKeys.Length)];
+            var key = random.Next(4) == 0 ? "DEL" : s_typingKeys[random.Next(s_typingKeys.Length)];
             text = Press(text, key);
             lengths.Add(text.Length);
             Check(text);

@@ -5,7 +5,7 @@ namespace PointwrightTests.Keypad;
 
 public sealed class KeyFaceTests
 {
-    private static readonly string[] FigureIds = ["7", "8", "9", "4", "5", "6", "1", "2", "3", "Option1", "0", "Option2"];
+    private static readonly string[] s_figureIds = ["7", "8", "9", "4", "5", "6", "1", "2", "3", "Option1", "0", "Option2"];
 
     private static string Text(CalculatorScreen screen, string id, string child) =>
         screen.Key(id).FindChild(child)!.GetComponent<Label>()!.Text;
@@ -40,10 +40,10 @@ public sealed class KeyFaceTests
     {
         var screen = In(scene, mainText);
 
-        var shown = string.Join(" ", FigureIds.Select(id => Text(screen, id, "FigureButtonMainText") is { Length: > 0 } t ? t : "_"));
+        var shown = string.Join(" ", s_figureIds.Select(id => Text(screen, id, "FigureButtonMainText") is { Length: > 0 } t ? t : "_"));
         Assert.Equal(faces, shown);
         Assert.Equal(fuChange, FuChangeShown(screen));
-        Assert.All(FigureIds, id => Assert.False(SubImage(screen, id).Enabled));
+        Assert.All(s_figureIds, id => Assert.False(SubImage(screen, id).Enabled));
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public sealed class KeyFaceTests
     {
         var screen = In(S.SELECT_JANTO, "28", sets: 4);
 
-        foreach (var id in FigureIds.Except(["7", "8", "9"]))
+        foreach (var id in s_figureIds.Except(["7", "8", "9"]))
         {
             Assert.Equal("", Text(screen, id, "FigureButtonSub1Text"));
             Assert.Equal("", Text(screen, id, "FigureButtonSub2Text"));
@@ -120,8 +120,8 @@ public sealed class KeyFaceTests
         CurrentSceneManager.Instance.CurrentScene = S.SELECT_PARENT_OR_CHILD;
         screen.Host.Step();
 
-        Assert.All(FigureIds, id => Assert.False(SubImage(screen, id).Enabled));
-        Assert.All(FigureIds, id => Assert.Equal("", Text(screen, id, "FigureButtonSub1Text")));
+        Assert.All(s_figureIds, id => Assert.False(SubImage(screen, id).Enabled));
+        Assert.All(s_figureIds, id => Assert.Equal("", Text(screen, id, "FigureButtonSub1Text")));
         Assert.False(FuChangeShown(screen));
     }
 

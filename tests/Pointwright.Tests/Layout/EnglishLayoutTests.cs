@@ -14,10 +14,10 @@ public sealed partial class EnglishLayoutTests
 {
     private const string Confirm = "Option2";
 
-    private static readonly (float Width, float Height)[] Sizes = [(540f, 960f), (720f, 1280f), (1080f, 1920f), (1280f, 720f)];
+    private static readonly (float Width, float Height)[] s_sizes = [(540f, 960f), (720f, 1280f), (1080f, 1920f), (1280f, 720f)];
 
     // Each screen: the keys tapped from the start, and what else is done before looking.
-    private static readonly (string Name, Action<CalculatorScreen> Reach)[] Screens =
+    private static readonly (string Name, Action<CalculatorScreen> Reach)[] s_screens =
     [
         ("start", static _ => { }),
         ("han typed", static s => s.Tap("3")),
@@ -56,7 +56,7 @@ public sealed partial class EnglishLayoutTests
 
     // Texts no tap reaches: the messages for a state the flow never produces are checked on the
     // message line below, the share text goes to the share sheet and the house advert is the desktop's.
-    private static readonly TextKey[] NotOnTheCalculator =
+    private static readonly TextKey[] s_notOnTheCalculator =
     [
         TextKey.NoMessage, TextKey.FuTooBig, TextKey.ShareText,
         TextKey.AdvertBadge, TextKey.AdvertTitle, TextKey.AdvertKestruneBlurb, TextKey.AdvertVantorelBlurb, TextKey.AdvertStoreButton,
@@ -65,9 +65,9 @@ public sealed partial class EnglishLayoutTests
     public static TheoryData<float, float, string> Cases()
     {
         var data = new TheoryData<float, float, string>();
-        foreach (var (w, h) in Sizes)
+        foreach (var (w, h) in s_sizes)
         {
-            foreach (var (name, _) in Screens)
+            foreach (var (name, _) in s_screens)
             {
                 data.Add(w, h, name);
             }
@@ -79,7 +79,7 @@ public sealed partial class EnglishLayoutTests
     public static TheoryData<float, float> AllSizes()
     {
         var data = new TheoryData<float, float>();
-        foreach (var (w, h) in Sizes)
+        foreach (var (w, h) in s_sizes)
         {
             data.Add(w, h);
         }
@@ -142,7 +142,7 @@ public sealed partial class EnglishLayoutTests
     public void TheScreens_DrawEveryEnglishText()
     {
         var drawn = new List<string>();
-        foreach (var (name, _) in Screens)
+        foreach (var (name, _) in s_screens)
         {
             drawn.AddRange(English(540f, 960f, name).VisibleLabels.Select(static c => c.Text!));
         }
@@ -150,7 +150,7 @@ public sealed partial class EnglishLayoutTests
         // The messages are measured on the message line by the test above, reached or not.
         var messages = Messages();
         var unseen = GameTextTable.Tables[GameLanguage.English]
-            .Where(t => !NotOnTheCalculator.Contains(t.Key) && !messages.Contains(t.Value))
+            .Where(t => !s_notOnTheCalculator.Contains(t.Key) && !messages.Contains(t.Value))
             .Where(t => !drawn.Any(d => Pattern(t.Value).IsMatch(d)))
             .Select(static t => t.Key)
             .ToList();
@@ -189,7 +189,7 @@ public sealed partial class EnglishLayoutTests
     {
         var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("LANG=en_US.UTF-8"));
         Assert.Equal(GameLanguage.English, GameTexts.Instance.Language);
-        Screens.Single(s => s.Name == screenName).Reach(screen);
+        s_screens.Single(s => s.Name == screenName).Reach(screen);
         screen.Host.Step();
         return screen;
     }

@@ -5,12 +5,12 @@ namespace PointwrightTests.Prefs;
 public sealed class StartUpTimeTests
 {
     private const string Key = "FirstStartUpTimeHashKey";
-    private static readonly DateTimeOffset FirstRun = new(2024, 5, 1, 9, 30, 15, TimeSpan.Zero);
+    private static readonly DateTimeOffset s_firstRun = new(2024, 5, 1, 9, 30, 15, TimeSpan.Zero);
 
     [Fact]
     public void FirstRun_StoresThePackedCurrentTimeAndFlushes()
     {
-        var clock = new FakeTimeProvider(FirstRun.AddTicks(1234567));
+        var clock = new FakeTimeProvider(s_firstRun.AddTicks(1234567));
         var store = new MemoryKeyValueStore();
 
         Start(clock, store);
@@ -26,7 +26,7 @@ public sealed class StartUpTimeTests
     [Fact]
     public void SecondRun_ReadsTheFirstRunsTimeToTheTick_AndWritesNothing()
     {
-        var clock = new FakeTimeProvider(FirstRun.AddTicks(7));
+        var clock = new FakeTimeProvider(s_firstRun.AddTicks(7));
         var store = new MemoryKeyValueStore();
         Start(clock, store);
         var stored = store.Values[Key];
@@ -34,7 +34,7 @@ public sealed class StartUpTimeTests
         clock.Advance(TimeSpan.FromDays(3));
         Start(clock, store);
 
-        Assert.Equal(FirstRun.AddTicks(7).UtcDateTime, FirstStartUpTimeManager.Instance.firstStartUpTime);
+        Assert.Equal(s_firstRun.AddTicks(7).UtcDateTime, FirstStartUpTimeManager.Instance.firstStartUpTime);
         Assert.Equal(stored, store.Values[Key]);
         Assert.Equal(1, store.FlushCount);
     }
@@ -42,14 +42,14 @@ public sealed class StartUpTimeTests
     [Fact]
     public void StoredEmptyText_CountsAsAFirstRun()
     {
-        var clock = new FakeTimeProvider(FirstRun);
+        var clock = new FakeTimeProvider(s_firstRun);
         var store = new MemoryKeyValueStore();
         store.SetString(Key, "");
 
         Start(clock, store);
 
-        Assert.Equal(FirstRun.UtcDateTime, FirstStartUpTimeManager.Instance.firstStartUpTime);
-        Assert.Equal(PackedText(FirstRun), store.Flushed[Key]);
+        Assert.Equal(s_firstRun.UtcDateTime, FirstStartUpTimeManager.Instance.firstStartUpTime);
+        Assert.Equal(PackedText(s_firstRun), store.Flushed[Key]);
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public sealed class StartUpTimeTests
         var store = new MemoryKeyValueStore();
         store.SetString(Key, corrupt);
 
-        Start(new FakeTimeProvider(FirstRun), store);
+        Start(new FakeTimeProvider(s_firstRun), store);
 
         Assert.Equal(DateTime.MinValue, FirstStartUpTimeManager.Instance.firstStartUpTime);
         Assert.Equal(corrupt, store.Values[Key]);
@@ -76,30 +76,30 @@ public sealed class StartUpTimeTests
     public void StoredText_AcceptsSurroundingSpaceAndALeadingPlus()
     {
         var store = new MemoryKeyValueStore();
-        store.SetString(Key, " \t+" + PackedText(FirstRun) + "\n");
+        store.SetString(Key, " \t+" + PackedText(s_firstRun) + "\n");
 
-        Start(new FakeTimeProvider(FirstRun.AddDays(9)), store);
+        Start(new FakeTimeProvider(s_firstRun.AddDays(9)), store);
 
-        Assert.Equal(FirstRun.UtcDateTime, FirstStartUpTimeManager.Instance.firstStartUpTime);
+        Assert.Equal(s_firstRun.UtcDateTime, FirstStartUpTimeManager.Instance.firstStartUpTime);
     }
 
     [Fact]
     public void StoredUnspecifiedKind_IsReadAsThatManyTicks()
     {
         var store = new MemoryKeyValueStore();
-        store.SetString(Key, FirstRun.UtcTicks.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        store.SetString(Key, s_firstRun.UtcTicks.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-        Start(new FakeTimeProvider(FirstRun.AddDays(9)), store);
+        Start(new FakeTimeProvider(s_firstRun.AddDays(9)), store);
 
         var read = FirstStartUpTimeManager.Instance.firstStartUpTime;
-        Assert.Equal(FirstRun.UtcTicks, read.Ticks);
+        Assert.Equal(s_firstRun.UtcTicks, read.Ticks);
         Assert.Equal(DateTimeKind.Unspecified, read.Kind);
     }
 
     [Fact]
     public void StartUpTime_IsTakenAtStart_AndKeptThroughFramesAndResume()
     {
-        var clock = new FakeTimeProvider(FirstRun);
+        var clock = new FakeTimeProvider(s_firstRun);
         var host = Start(clock, new MemoryKeyValueStore());
 
         clock.Advance(TimeSpan.FromMinutes(40));
@@ -107,7 +107,7 @@ public sealed class StartUpTimeTests
         host.Resume();
         host.Advance(1f);
 
-        Assert.Equal(FirstRun.UtcDateTime, StartUpTimeManager.Instance.startUpTime);
+        Assert.Equal(s_firstRun.UtcDateTime, StartUpTimeManager.Instance.startUpTime);
         Assert.Equal(DateTimeKind.Utc, StartUpTimeManager.Instance.startUpTime.Kind);
     }
 

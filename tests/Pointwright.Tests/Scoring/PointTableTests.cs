@@ -6,7 +6,7 @@ namespace PointwrightTests.Scoring;
 
 public sealed class PointTableTests
 {
-    private static readonly int[] FuValues = [20, 25, 30, 35, 40, 50, 60, 65, 70, 80, 90, 100, 110, 120, 130, 140, 150];
+    private static readonly int[] s_fuValues = [20, 25, 30, 35, 40, 50, 60, 65, 70, 80, 90, 100, 110, 120, 130, 140, 150];
 
     /// <summary>
     /// Every pair below 5 han against the rule the table is drawn from: base = fu x 2^(han+2),
@@ -19,7 +19,7 @@ public sealed class PointTableTests
     {
         for (var han = 1; han <= 4; han++)
         {
-            foreach (var fu in FuValues)
+            foreach (var fu in s_fuValues)
             {
                 var (child, parent) = Standard(han, fu);
                 Assert.True(child.SequenceEqual(PointwrightApp::Pointwright.Calculate(han, fu, CHILD)), $"{han} han {fu} fu, non-dealer");

@@ -14,6 +14,9 @@ public sealed class CalculatorScreen
     public const string EffectLayer = "EffectCanvases";
     public const string DigitLayer = "DigitCanvases";
 
+    /// <param name="width">The screen's width in pixels.</param>
+    /// <param name="height">The screen's height in pixels.</param>
+    /// <param name="ads">The advertising SDK; by default one that shows nothing.</param>
     /// <param name="store">The per-user store, shared between two screens to stand for a restart of the program.</param>
     /// <param name="environment">The program's environment variables; by default none, so the texts are Japanese.</param>
     /// <param name="settings">Changes the settings before the scene loads, as a deployment's settings file does.</param>

@@ -8,10 +8,10 @@ public static class GameLanguageChooser
 {
     public const string OverrideVariable = "POINTWRIGHT_LANG";
 
-    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+    private static readonly string[] s_localeVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     // What an override may name, by the language part of a locale name.
-    private static readonly Dictionary<string, GameLanguage> Named = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, GameLanguage> s_named = new(StringComparer.OrdinalIgnoreCase)
     {
         ["ja"] = GameLanguage.Japanese,
         ["en"] = GameLanguage.English,
@@ -19,7 +19,7 @@ public static class GameLanguageChooser
 
     // The locales that keep the app's own language: Japanese, and the portable locales of a system
     // set up with no language at all.
-    private static readonly HashSet<string> OwnLanguageLocales = new(StringComparer.OrdinalIgnoreCase) { "ja", "C", "POSIX" };
+    private static readonly HashSet<string> s_ownLanguageLocales = new(StringComparer.OrdinalIgnoreCase) { "ja", "C", "POSIX" };
 
     public static GameLanguage Choose(Func<string, string?> environment, string configured, IDebugLog log) =>
         Override(environment(OverrideVariable), OverrideVariable, log)
@@ -28,10 +28,10 @@ public static class GameLanguageChooser
 
     /// <summary>The locale the texts follow: the first of LC_ALL, LC_MESSAGES and LANG that is set, or none.</summary>
     public static string? Locale(Func<string, string?> environment) =>
-        LocaleVariables.Select(environment).FirstOrDefault(static v => !string.IsNullOrEmpty(v));
+        s_localeVariables.Select(environment).FirstOrDefault(static v => !string.IsNullOrEmpty(v));
 
     public static GameLanguage OfLocale(string? locale) =>
-        string.IsNullOrEmpty(locale) || OwnLanguageLocales.Contains(LanguagePart(locale)) ? GameLanguage.Japanese : GameLanguage.English;
+        string.IsNullOrEmpty(locale) || s_ownLanguageLocales.Contains(LanguagePart(locale)) ? GameLanguage.Japanese : GameLanguage.English;
 
     private static GameLanguage? Override(string? value, string source, IDebugLog log)
     {
@@ -40,7 +40,7 @@ public static class GameLanguageChooser
             return null;
         }
 
-        if (Named.TryGetValue(LanguagePart(value.Trim()), out var language))
+        if (s_named.TryGetValue(LanguagePart(value.Trim()), out var language))
         {
             return language;
         }

@@ -9,7 +9,7 @@ namespace PointTable;
 /// </summary>
 internal static class PointTableContent
 {
-    private static readonly LimitClass[] Limits = [LimitClass.Mangan, LimitClass.Haneman, LimitClass.Baiman, LimitClass.Sanbaiman, LimitClass.Yakuman];
+    private static readonly LimitClass[] s_limits = [LimitClass.Mangan, LimitClass.Haneman, LimitClass.Baiman, LimitClass.Sanbaiman, LimitClass.Yakuman];
 
     public static void Write(PointTableView view, GameEnum.ParentOrChild winner, (int Han, int Fu)? hand)
     {
@@ -35,15 +35,15 @@ internal static class PointTableContent
         }
 
         var handLimit = hand is { } h ? LimitHand.Of(h.Han, h.Fu) : LimitClass.None;
-        for (var i = 0; i < Limits.Length; i++)
+        for (var i = 0; i < s_limits.Length; i++)
         {
-            var (lowest, highest) = HanRange(Limits[i]);
-            var range = i == Limits.Length - 1
+            var (lowest, highest) = HanRange(s_limits[i]);
+            var range = i == s_limits.Length - 1
                 ? texts.Format(TextKey.FanOrMore, lowest)
                 : lowest == highest ? texts.Format(TextKey.FanCount, lowest) : texts.Format(TextKey.FanRange, lowest, highest);
-            view.limitHeadings[i].Show(LimitHand.Name(Limits[i]), range, "", Palette.MessageStrip, false, Palette.TextAccent);
+            view.limitHeadings[i].Show(LimitHand.Name(s_limits[i]), range, "", Palette.MessageStrip, false, Palette.TextAccent);
             var points = Pointwright.Calculate(lowest, 0, winner);
-            view.limitCells[i].Show(Decimal(points[0]), Tsumo(points, winner), "", Palette.PanelMain, Limits[i] == handLimit, Palette.TextPrimary);
+            view.limitCells[i].Show(Decimal(points[0]), Tsumo(points, winner), "", Palette.PanelMain, s_limits[i] == handLimit, Palette.TextPrimary);
         }
 
         view.legend.Text = texts.Text(winner == GameEnum.ParentOrChild.CHILD ? TextKey.LegendChild : TextKey.LegendParent)

@@ -6,10 +6,10 @@ namespace FigureButton;
 public sealed partial class FigureButtonsTextSetter
 {
     // Main texts while han or fu is typed, by position; Option2 (the confirm key) is decided by the state.
-    private static readonly string[] TypingFaces = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
+    private static readonly string[] s_typingFaces = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
 
     // The wizard's faces: set name, fu hint and picture, by position; the roles are GameConverter's.
-    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] MentsuFaces =
+    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] s_mentsuFaces =
     [
         (Pos.POS_7, TextKey.MentsuMinshuntsu, 0, static g => g.Minshuntsu),
         (Pos.POS_8, TextKey.MentsuAnshuntsu, 0, static g => g.Anshuntsu),
@@ -23,14 +23,14 @@ public sealed partial class FigureButtonsTextSetter
         (Pos.POS_OPTION1, TextKey.MentsuAnkanYao, 32, static g => g.Ankan_Yao),
     ];
 
-    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] JantoFaces =
+    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] s_jantoFaces =
     [
         (Pos.POS_7, TextKey.KeyFanpai, 2, static g => g.Fanpai),
         (Pos.POS_8, TextKey.KeyRenfonpai, 4, static g => g.Renfonpai),
         (Pos.POS_9, TextKey.KeyOtherJanto, 0, static g => g.OtherJanto),
     ];
 
-    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] TempaiFaces =
+    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] s_tempaiFaces =
     [
         (Pos.POS_7, TextKey.KeyRyanmen, 0, static g => g.Ryanmen),
         (Pos.POS_8, TextKey.KeyShanpon, 0, static g => g.Shanpon),
@@ -76,23 +76,23 @@ public sealed partial class FigureButtonsTextSetter
                 SetFuKey();
                 break;
             case GameScene.SELECT_MENTSU:
-                SetWizardFaces(MentsuFaces);
+                SetWizardFaces(s_mentsuFaces);
                 SetMentsuExtras();
                 break;
             case GameScene.SELECT_JANTO:
-                SetWizardFaces(JantoFaces);
+                SetWizardFaces(s_jantoFaces);
                 break;
             case GameScene.SELECT_TEMPAI:
-                SetWizardFaces(TempaiFaces);
+                SetWizardFaces(s_tempaiFaces);
                 break;
         }
     }
 
     private void SetTypingFaces()
     {
-        for (var i = 0; i < TypingFaces.Length; i++)
+        for (var i = 0; i < s_typingFaces.Length; i++)
         {
-            _mainTexts[i].Text = TypingFaces[i];
+            _mainTexts[i].Text = s_typingFaces[i];
         }
     }
 

@@ -8,7 +8,7 @@ internal static class ArtPips
 {
     private readonly record struct Pip(float U, float V, char Colour);
 
-    private static readonly Pip[][] Patterns =
+    private static readonly Pip[][] s_patterns =
     [
         [],
         [new(0.5f, 0.5f, 'g')],
@@ -36,7 +36,7 @@ internal static class ArtPips
     ];
 
     // Fewer circles get bigger ones, as on real tiles; sizes are fractions of the face's short side.
-    private static readonly float[] Diameters = [0f, 0.78f, 0.46f, 0.34f, 0.36f, 0.32f, 0.3f, 0.26f, 0.24f, 0.24f];
+    private static readonly float[] s_diameters = [0f, 0.78f, 0.46f, 0.34f, 0.36f, 0.32f, 0.3f, 0.26f, 0.24f, 0.24f];
 
     /// <summary>
     /// Draws the circles of <paramref name="number"/> into the face box; a sideways face (wider than tall)
@@ -47,8 +47,8 @@ internal static class ArtPips
         var sideways = w > h;
         var shortSide = MathF.Min(w, h);
         var pad = shortSide * 0.1f;
-        var d = shortSide * Diameters[number];
-        foreach (var pip in Patterns[number])
+        var d = shortSide * s_diameters[number];
+        foreach (var pip in s_patterns[number])
         {
             // A quarter turn clockwise carries the upright (u, v) to (1 - v, u).
             var (u, v) = sideways ? (1f - pip.V, pip.U) : (pip.U, pip.V);

@@ -7,41 +7,41 @@ internal static class ArtTilePainter
     /// <summary>Draws <paramref name="tile"/> with its left edge at <paramref name="x"/> and its body's bottom at <paramref name="bottom"/>.</summary>
     public static void Draw(ArtCanvas canvas, ArtTile tile, TilePose pose, float x, float bottom)
     {
-        const float fw = ArtTileRow.FaceWidth;
-        const float fh = ArtTileRow.FaceHeight;
-        const float depth = ArtTileRow.Depth;
-        const float r = ArtTileRow.Corner;
+        const float Fw = ArtTileRow.FaceWidth;
+        const float Fh = ArtTileRow.FaceHeight;
+        const float Depth = ArtTileRow.Depth;
+        const float R = ArtTileRow.Corner;
         switch (pose)
         {
             case TilePose.Upright:
-                DrawFaceUp(canvas, tile, x, bottom - depth - fh, fw, fh);
+                DrawFaceUp(canvas, tile, x, bottom - Depth - Fh, Fw, Fh);
                 break;
             case TilePose.Sideways:
-                DrawFaceUp(canvas, tile, x, bottom - depth - fw, fh, fw);
+                DrawFaceUp(canvas, tile, x, bottom - Depth - Fw, Fh, Fw);
                 break;
             case TilePose.FaceDown:
-                var top = bottom - depth - fh;
-                canvas.Box(x, top, fw, fh + depth, Palette.TileBackDepth, r);
-                canvas.Box(x, top, fw, fh, Palette.TileBack, r);
-                canvas.Outline(x, top, fw, fh, Palette.TileDepth, EdgeLine, r);
-                canvas.Outline(x + 5f, top + 5f, fw - 10f, fh - 10f, Palette.TileBackSheen, 1.5f, r - 2f);
+                var top = bottom - Depth - Fh;
+                canvas.Box(x, top, Fw, Fh + Depth, Palette.TileBackDepth, R);
+                canvas.Box(x, top, Fw, Fh, Palette.TileBack, R);
+                canvas.Outline(x, top, Fw, Fh, Palette.TileDepth, EdgeLine, R);
+                canvas.Outline(x + 5f, top + 5f, Fw - 10f, Fh - 10f, Palette.TileBackSheen, 1.5f, R - 2f);
                 break;
             case TilePose.Waited:
                 // No body: the tile is imagined, standing where it would stand.
-                var faceTop = bottom - depth - fh;
-                canvas.Box(x, faceTop, fw, fh, Palette.TileWaitFace, r);
-                canvas.Outline(x + 1f, faceTop + 1f, fw - 2f, fh - 2f, Palette.TextAccent, WaitLine, r);
-                DrawPrint(canvas, tile, x, faceTop, fw, fh, Palette.TextAccent);
+                var faceTop = bottom - Depth - Fh;
+                canvas.Box(x, faceTop, Fw, Fh, Palette.TileWaitFace, R);
+                canvas.Outline(x + 1f, faceTop + 1f, Fw - 2f, Fh - 2f, Palette.TextAccent, WaitLine, R);
+                DrawPrint(canvas, tile, x, faceTop, Fw, Fh, Palette.TextAccent);
                 break;
         }
     }
 
     private static void DrawFaceUp(ArtCanvas canvas, ArtTile tile, float x, float top, float w, float h)
     {
-        const float r = ArtTileRow.Corner;
-        canvas.Box(x, top, w, h + ArtTileRow.Depth, Palette.TileDepth, r);
-        canvas.Box(x, top, w, h, Palette.TileFace, r);
-        canvas.Outline(x, top, w, h, Palette.TileEdge, EdgeLine, r);
+        const float R = ArtTileRow.Corner;
+        canvas.Box(x, top, w, h + ArtTileRow.Depth, Palette.TileDepth, R);
+        canvas.Box(x, top, w, h, Palette.TileFace, R);
+        canvas.Outline(x, top, w, h, Palette.TileEdge, EdgeLine, R);
         DrawPrint(canvas, tile, x, top, w, h, null);
     }
 

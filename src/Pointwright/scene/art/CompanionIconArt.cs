@@ -4,7 +4,7 @@ using System.Numerics;
 public static class CompanionIconArt
 {
     private const float Size = 100f;
-    private static readonly Rgba Ink = Palette.TextPrimary;
+    private static readonly Rgba s_ink = Palette.TextPrimary;
 
     /// <summary>One honba more: a 100-point stick, as the table counts honba with, and a plus.</summary>
     public static Sprite HonbaPlus { get; } = BuildStick("HonbaPlus", hundred: true, plus: true);
@@ -27,7 +27,7 @@ public static class CompanionIconArt
     private static Sprite BuildStick(string name, bool hundred, bool plus)
     {
         var canvas = new ArtCanvas();
-        canvas.Box(8f, 50f, 84f, 16f, Ink, 8f);
+        canvas.Box(8f, 50f, 84f, 16f, s_ink, 8f);
         if (hundred)
         {
             // The 100-point stick's eight dots, in two rows of four.
@@ -42,10 +42,10 @@ public static class CompanionIconArt
             canvas.Disc(50f, 58f, 10f, Palette.PinRed);
         }
 
-        canvas.Line(60f, 24f, 88f, 24f, Ink, 7f);
+        canvas.Line(60f, 24f, 88f, 24f, s_ink, 7f);
         if (plus)
         {
-            canvas.Line(74f, 10f, 74f, 38f, Ink, 7f);
+            canvas.Line(74f, 10f, 74f, 38f, s_ink, 7f);
         }
 
         return canvas.ToSprite(name, Size, Size);
@@ -54,19 +54,19 @@ public static class CompanionIconArt
     private static Sprite BuildGrid()
     {
         var canvas = new ArtCanvas();
-        canvas.Outline(12f, 16f, 76f, 68f, Ink, 6f, 6f);
-        canvas.Line(12f, 39f, 88f, 39f, Ink, 5f);
-        canvas.Line(12f, 61f, 88f, 61f, Ink, 5f);
-        canvas.Line(37f, 16f, 37f, 84f, Ink, 5f);
-        canvas.Line(62f, 16f, 62f, 84f, Ink, 5f);
+        canvas.Outline(12f, 16f, 76f, 68f, s_ink, 6f, 6f);
+        canvas.Line(12f, 39f, 88f, 39f, s_ink, 5f);
+        canvas.Line(12f, 61f, 88f, 61f, s_ink, 5f);
+        canvas.Line(37f, 16f, 37f, 84f, s_ink, 5f);
+        canvas.Line(62f, 16f, 62f, 84f, s_ink, 5f);
         return canvas.ToSprite("PointTable", Size, Size);
     }
 
     private static Sprite BuildSwap()
     {
         var canvas = new ArtCanvas();
-        IconArt.Arrow(canvas, new Vector2(12f, 34f), new Vector2(88f, 34f), Ink, 9f, 28f);
-        IconArt.Arrow(canvas, new Vector2(88f, 66f), new Vector2(12f, 66f), Ink, 9f, 28f);
+        IconArt.Arrow(canvas, new Vector2(12f, 34f), new Vector2(88f, 34f), s_ink, 9f, 28f);
+        IconArt.Arrow(canvas, new Vector2(88f, 66f), new Vector2(12f, 66f), s_ink, 9f, 28f);
         return canvas.ToSprite("OtherWinner", Size, Size);
     }
 }

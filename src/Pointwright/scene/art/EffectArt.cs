@@ -28,10 +28,10 @@ public static class EffectArt
     // Stacked translucent discs stand in for a radial gradient, which the renderer does not have.
     private static void DrawSoftDisc(ArtCanvas canvas)
     {
-        const int layers = 6;
-        for (var i = 0; i < layers; i++)
+        const int Layers = 6;
+        for (var i = 0; i < Layers; i++)
         {
-            var d = Size * (1f - (i / (float)layers));
+            var d = Size * (1f - (i / (float)Layers));
             canvas.Disc(50f, 50f, d, Palette.EffectDeleteAll.WithAlpha(0.11f));
         }
     }

@@ -40,20 +40,20 @@ public static class IconArt
 
     private static Sprite BuildChevron()
     {
-        const float s = 64f;
+        const float S = 64f;
         var canvas = new ArtCanvas();
-        canvas.Chevron(new Vector2(22f, s / 2f), new Vector2(44f, 10f), new Vector2(44f, s - 10f), 11f, Palette.TextPrimary);
-        return canvas.ToSprite("SettingsExpand", s, s);
+        canvas.Chevron(new Vector2(22f, S / 2f), new Vector2(44f, 10f), new Vector2(44f, S - 10f), 11f, Palette.TextPrimary);
+        return canvas.ToSprite("SettingsExpand", S, S);
     }
 
     private static Sprite BuildGear()
     {
-        const int teeth = 8;
+        const int Teeth = 8;
         var canvas = new ArtCanvas();
         var c = new Vector2(Size / 2f, Size / 2f);
-        for (var i = 0; i < teeth; i++)
+        for (var i = 0; i < Teeth; i++)
         {
-            var a = i * MathF.Tau / teeth;
+            var a = i * MathF.Tau / Teeth;
             var along = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var root = c + (along * 26f);
             var end = c + (along * 42f);

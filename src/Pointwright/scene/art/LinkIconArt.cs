@@ -4,7 +4,7 @@ using System.Numerics;
 public static class LinkIconArt
 {
     private const float Size = 100f;
-    private static readonly Rgba Ink = Palette.TextPrimary;
+    private static readonly Rgba s_ink = Palette.TextPrimary;
 
     /// <summary>Demonstration video: a screen with a play triangle.</summary>
     public static Sprite Demo { get; } = BuildDemo();
@@ -27,17 +27,17 @@ public static class LinkIconArt
     private static Sprite BuildDemo()
     {
         var canvas = new ArtCanvas();
-        canvas.Outline(8f, 18f, 84f, 62f, Ink, 6f, 10f);
-        canvas.Triangle(new Vector2(41f, 35f), new Vector2(41f, 63f), new Vector2(65f, 49f), Ink);
-        canvas.Line(34f, 88f, 66f, 88f, Ink, 6f);
+        canvas.Outline(8f, 18f, 84f, 62f, s_ink, 6f, 10f);
+        canvas.Triangle(new Vector2(41f, 35f), new Vector2(41f, 63f), new Vector2(65f, 49f), s_ink);
+        canvas.Line(34f, 88f, 66f, 88f, s_ink, 6f);
         return canvas.ToSprite("Demo", Size, Size);
     }
 
     private static Sprite BuildHowTo()
     {
         var canvas = new ArtCanvas();
-        canvas.Ring(50f, 50f, 84f, Ink, 6f);
-        canvas.Text("?", 20f, 20f, 60f, 60f, 56f, Ink);
+        canvas.Ring(50f, 50f, 84f, s_ink, 6f);
+        canvas.Text("?", 20f, 20f, 60f, 60f, 56f, s_ink);
         return canvas.ToSprite("HowTo", Size, Size);
     }
 
@@ -47,14 +47,14 @@ public static class LinkIconArt
         for (var i = 0; i < 3; i++)
         {
             var y = 44f + (i * 14f);
-            canvas.Line(50f, y, 16f, y + ((i - 1) * 8f), Ink, 4f);
-            canvas.Line(50f, y, 84f, y + ((i - 1) * 8f), Ink, 4f);
+            canvas.Line(50f, y, 16f, y + ((i - 1) * 8f), s_ink, 4f);
+            canvas.Line(50f, y, 84f, y + ((i - 1) * 8f), s_ink, 4f);
         }
 
-        canvas.Line(44f, 24f, 34f, 10f, Ink, 4f);
-        canvas.Line(56f, 24f, 66f, 10f, Ink, 4f);
-        canvas.Add(SpriteShape.Oval(30f, 34f, 40f, 54f, Ink));
-        canvas.Disc(50f, 28f, 22f, Ink);
+        canvas.Line(44f, 24f, 34f, 10f, s_ink, 4f);
+        canvas.Line(56f, 24f, 66f, 10f, s_ink, 4f);
+        canvas.Add(SpriteShape.Oval(30f, 34f, 40f, 54f, s_ink));
+        canvas.Disc(50f, 28f, 22f, s_ink);
         canvas.Line(50f, 40f, 50f, 84f, Palette.KeySetting, 3f);
         return canvas.ToSprite("BugReport", Size, Size);
     }
@@ -62,11 +62,11 @@ public static class LinkIconArt
     private static Sprite BuildShare()
     {
         var canvas = new ArtCanvas();
-        canvas.Line(72f, 24f, 28f, 50f, Ink, 6f);
-        canvas.Line(28f, 50f, 72f, 76f, Ink, 6f);
-        canvas.Disc(72f, 24f, 26f, Ink);
-        canvas.Disc(28f, 50f, 26f, Ink);
-        canvas.Disc(72f, 76f, 26f, Ink);
+        canvas.Line(72f, 24f, 28f, 50f, s_ink, 6f);
+        canvas.Line(28f, 50f, 72f, 76f, s_ink, 6f);
+        canvas.Disc(72f, 24f, 26f, s_ink);
+        canvas.Disc(28f, 50f, 26f, s_ink);
+        canvas.Disc(72f, 76f, 26f, s_ink);
         return canvas.ToSprite("Share", Size, Size);
     }
 

@@ -10,11 +10,11 @@ internal static class PairArt
     // The wind counts twice (seat and round): a badge on the pair's top-right corner, like a count.
     public static Sprite Renfonpai(string name)
     {
-        const float overlap = 12f;
+        const float Overlap = 12f;
         var canvas = new ArtCanvas();
         var row = new ArtTileRow().Add(ArtTile.Ton, 2);
-        var groups = row.Draw(canvas, -(Badge - overlap) / 2f);
-        var left = groups[0].Right - overlap;
+        var groups = row.Draw(canvas, -(Badge - Overlap) / 2f);
+        var left = groups[0].Right - Overlap;
         var top = ArtTileRow.Bottom - ArtTileRow.Depth - ArtTileRow.FaceHeight - 10f;
         canvas.Disc(left + (Badge / 2f), top + (Badge / 2f), Badge + 4f, Palette.KeyFigure);
         canvas.Disc(left + (Badge / 2f), top + (Badge / 2f), Badge, Palette.TextAccent);

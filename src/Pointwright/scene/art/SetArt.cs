@@ -5,8 +5,8 @@
 /// </summary>
 internal static class SetArt
 {
-    private static readonly ArtTile Simple = ArtTile.Pin(5);
-    private static readonly ArtTile Terminal = ArtTile.Pin(1);
+    private static readonly ArtTile s_simple = ArtTile.Pin(5);
+    private static readonly ArtTile s_terminal = ArtTile.Pin(1);
 
     public static ArtTileRow ClosedRun() => new ArtTileRow().Add(ArtTile.Pin(3)).Add(ArtTile.Pin(4)).Add(ArtTile.Pin(5));
 
@@ -25,9 +25,9 @@ internal static class SetArt
     public static ArtTileRow OpenQuad(ArtTile tile) =>
         new ArtTileRow().Add(tile).Add(tile, TilePose.Sideways).Add(tile, 2);
 
-    public static ArtTile SimpleTile => Simple;
+    public static ArtTile SimpleTile => s_simple;
 
     public static ArtTile TripletTerminal => ArtTile.Chun;
 
-    public static ArtTile QuadTerminal => Terminal;
+    public static ArtTile QuadTerminal => s_terminal;
 }

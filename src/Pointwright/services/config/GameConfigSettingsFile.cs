@@ -8,7 +8,7 @@ using System.Text.Json;
 public static class GameConfigSettingsFile
 {
     // Only the values a deployment supplies; layout ratios and timings are part of the design.
-    private static readonly Dictionary<string, Action<GameConfig, object>> Fields = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<GameConfig, object>> s_fields = new(StringComparer.Ordinal)
     {
         ["Language"] = static (c, v) => c.Language = (string)v,
         ["AppID_Android"] = static (c, v) => c.AppID_Android = (string)v,
@@ -31,7 +31,7 @@ public static class GameConfigSettingsFile
     };
 
     /// <summary>The names of the fields a settings file may set.</summary>
-    public static IReadOnlyCollection<string> FieldNames => Fields.Keys;
+    public static IReadOnlyCollection<string> FieldNames => s_fields.Keys;
 
     /// <summary>
     /// Applies the JSON object in <paramref name="json"/> to <paramref name="config"/>. Returns the
@@ -61,7 +61,7 @@ public static class GameConfigSettingsFile
             var taken = 0;
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                if (!Fields.TryGetValue(property.Name, out var set))
+                if (!s_fields.TryGetValue(property.Name, out var set))
                 {
                     log.Error($"{source}: unknown setting \"{property.Name}\" ignored");
                 }

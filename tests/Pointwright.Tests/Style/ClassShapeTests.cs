@@ -1,0 +1,20 @@
+extern alias PointwrightRuntime;
+
+using PointwrightRuntime::Pointwright.TestSupport;
+
+namespace PointwrightTests.Style;
+
+public sealed class ClassShapeTests
+{
+    [Theory]
+    [InlineData(typeof(GameConfig))]
+    [InlineData(typeof(Scene))]
+    public void EveryClassNothingDerivesFrom_IsSealed(Type inAssembly) =>
+        Assert.Empty(ClassShape.UnsealedLeaves(inAssembly.Assembly));
+
+    [Theory]
+    [InlineData(typeof(GameConfig))]
+    [InlineData(typeof(Scene))]
+    public void ThreadStatics_AreNamedWithT(Type inAssembly) =>
+        Assert.Empty(ClassShape.ThreadStaticsMisnamed(inAssembly.Assembly));
+}
