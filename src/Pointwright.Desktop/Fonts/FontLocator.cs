@@ -21,9 +21,9 @@ internal static class FontLocator
         problem = "";
         if (!string.IsNullOrEmpty(overridePath))
         {
-            if (!File.Exists(overridePath))
+            if (FontFileCheck.Problem(overridePath) is { } why)
             {
-                problem = $"Pointwright: the font {overridePath} ({OverrideVariable}) does not exist; {InstallHint}.";
+                problem = $"Pointwright: the font {overridePath} ({OverrideVariable}) {why}; {InstallHint}.";
                 return null;
             }
 

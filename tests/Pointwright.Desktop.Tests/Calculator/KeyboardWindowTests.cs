@@ -47,6 +47,30 @@ public sealed class KeyboardWindowTests
     }
 
     [WindowFact]
+    public void KeysTypedAsFastAsTheToolCan_DrawWhatTheSameKeysClickedDraw()
+    {
+        // 2 + 1 and on to the fu: every key of a stroke arrives, in order, however close together.
+        var clicked = Calculate(window => ClickFast(window, "2", "Operator5", "1"));
+        var typedAtOnce = Calculate(window => window.Type(0, "2", "plus", "1"));
+        var typedTenApart = Calculate(window => window.Type(10, "2", "plus", "1"));
+
+        Assert.False(clicked.Main.SequenceEqual(clicked.StartMain), "2+1 was not drawn");
+        Assert.True(clicked.Main.SequenceEqual(typedAtOnce.Main), "keys typed with no delay drew something else");
+        Assert.True(clicked.Main.SequenceEqual(typedTenApart.Main), "keys typed 10 ms apart drew something else");
+        Assert.True(clicked.Sub.SequenceEqual(typedTenApart.Sub), "the sub display differs");
+    }
+
+    [WindowFact]
+    public void SameKeyTwiceTenMillisecondsApart_TypesItTwice()
+    {
+        var twice = Calculate(window => window.Type(10, "3", "3"));
+        var clicked = Calculate(window => ClickFast(window, "3", "3"));
+
+        Assert.True(twice.Main.SequenceEqual(clicked.Main), "33 typed is not 33 clicked");
+        Assert.False(twice.Main.SequenceEqual(Calculate(window => ClickFast(window, "3")).Main), "33 looks like 3");
+    }
+
+    [WindowFact]
     public void BackspaceHeld_ClearsTheTypedHan_BackToTheStartingPanels()
     {
         using var window = AppWindow.Start(Width, Height);
@@ -82,6 +106,8 @@ public sealed class KeyboardWindowTests
             PressAndSettle(window, () => window.Click(Key(identifier)), identifier);
         }
     }
+
+    private void ClickFast(AppWindow window, params string[] identifiers) => window.Click([.. identifiers.Select(Key)]);
 
     private static void Type(AppWindow window, params string[] keys)
     {

@@ -46,17 +46,28 @@ public sealed class DesktopProgram : IDisposable
 
     public static string Assembly => Path.Combine(AppContext.BaseDirectory, "Pointwright.Desktop.dll");
 
+    /// <summary>
+    /// Set to the path of a published program (./test.sh sets it to the ahead-of-time build), the
+    /// tests run that instead of the JIT build beside them.
+    /// </summary>
+    public const string ProgramVariable = "POINTWRIGHT_TEST_PROGRAM";
+
     /// <summary>Starts the program with extra environment variables (a null value removes one).</summary>
     public static DesktopProgram Start(IReadOnlyDictionary<string, string?>? environment = null)
     {
         var dataHome = Directory.CreateTempSubdirectory("pointwright-data-").FullName;
-        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var published = Environment.GetEnvironmentVariable(ProgramVariable);
+        var info = new ProcessStartInfo(string.IsNullOrEmpty(published) ? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet" : published)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add(Assembly);
+        if (string.IsNullOrEmpty(published))
+        {
+            info.ArgumentList.Add(Assembly);
+        }
+
         info.Environment["XDG_DATA_HOME"] = dataHome;
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {

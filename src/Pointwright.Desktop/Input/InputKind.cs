@@ -1,0 +1,11 @@
+namespace Pointwright.Desktop.Input;
+
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
+internal enum InputKind
+{
+    PointerDown,
+    PointerUp,
+    KeyDown,
+    KeyUp,
+    WindowState,
+}
