@@ -1,43 +1,59 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pointwright.Bench;
 
-/// <summary>Measurements of the real window under the X server in DISPLAY: start-up, peak memory, idle CPU.</summary>
+/// <summary>
+/// Measurements of a window program under the X server in DISPLAY, each beside its floor: start-up
+/// to the first painted pixel, peak memory, CPU of an untouched window, CPU per presented frame
+/// while effects run.
+/// </summary>
 internal sealed class WindowProbes(string appExe, string bareExe)
 {
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
 
-    private readonly Dictionary<string, string> _firstFrameOnly = new()
-    {
-        ["POINTWRIGHT_REPORT_FIRST_FRAME"] = "1",
-        ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1",
-    };
-
     /// <summary>Median milliseconds from process start to the first presented frame, for the calculator and for the bare window.</summary>
     public (double App, double Bare) StartUp(int runs)
     {
+        var app = new Dictionary<string, string> { ["POINTWRIGHT_REPORT_FIRST_FRAME"] = "1", ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1" };
+        var none = new Dictionary<string, string>();
+
         // One of each first, so that disk caches are warm for both before anything counts.
-        ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", StartTimeout);
-        ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", StartTimeout);
-        var app = new List<double>();
-        var bare = new List<double>();
+        ProcessProbe.MillisecondsToLine(bareExe, none, "presented", StartTimeout);
+        ProcessProbe.MillisecondsToLine(appExe, app, "presented", StartTimeout);
+        var appTimes = new List<double>();
+        var bareTimes = new List<double>();
         for (var i = 0; i < runs; i++)
         {
-            bare.Add(ProcessProbe.MillisecondsToLine(bareExe, new Dictionary<string, string>(), "presented", StartTimeout));
-            app.Add(ProcessProbe.MillisecondsToLine(appExe, _firstFrameOnly, "presented", StartTimeout));
+            bareTimes.Add(ProcessProbe.MillisecondsToLine(bareExe, none, "presented", StartTimeout));
+            appTimes.Add(ProcessProbe.MillisecondsToLine(appExe, app, "presented", StartTimeout));
         }
 
-        return (Stats.Median(app), Stats.Median(bare));
+        return (Stats.Median(appTimes), Stats.Median(bareTimes));
     }
 
-    /// <summary>Peak resident memory of the calculator after it has run for a while, in MiB.</summary>
-    public double PeakRssMiB(TimeSpan running) => PeakRssMiB(appExe, running);
+    /// <summary>Peak resident memory (MiB) of the calculator and of the bare window, each open at a size for a while and used: the calculator gets taps.</summary>
+    public (double App, double Bare) PeakRssMiB(int width, int height, TimeSpan running)
+    {
+        using var app = StartApp(width, height, reportFrames: false);
+        using (Clicker.Start(app, width, height, running))
+        {
+            Thread.Sleep(running);
+        }
 
-    /// <summary>Peak resident memory of the bare window held open as long, in MiB.</summary>
-    public double BarePeakRssMiB(TimeSpan running) =>
-        PeakRssMiB(bareExe, running, "--hold", (running.TotalSeconds + 5).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var appPeak = ProcessProbe.PeakRssMiB(app.Id);
+        Stop(app);
+        using var bare = ProcessProbe.StartDrained(bareExe, new Dictionary<string, string>(), "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(5)));
+        Thread.Sleep(running);
+        var barePeak = ProcessProbe.PeakRssMiB(bare.Id);
+        Stop(bare);
+        return (appPeak, barePeak);
+    }
 
-    /// <summary>CPU of an open, untouched program over <paramref name="window"/>, in percent of one core.</summary>
+    /// <summary>CPU of an open, untouched calculator over <paramref name="window"/>, in percent of one core.</summary>
+    public double AppIdleCpuPercent(TimeSpan settle, TimeSpan window) => IdleCpuPercent(appExe, [], settle, window);
+
+    /// <summary>CPU of any open, untouched program over <paramref name="window"/>, in percent of one core.</summary>
     public static double IdleCpuPercent(string exe, IReadOnlyList<string> args, TimeSpan settle, TimeSpan window)
     {
         using var process = ProcessProbe.StartDrained(exe, new Dictionary<string, string>(), [.. args]);
@@ -47,15 +63,105 @@ internal sealed class WindowProbes(string appExe, string bareExe)
         return percent;
     }
 
-    public double AppIdleCpuPercent(TimeSpan settle, TimeSpan window) => IdleCpuPercent(appExe, [], settle, window);
-
-    private static double PeakRssMiB(string exe, TimeSpan running, params string[] args)
+    /// <summary>
+    /// CPU milliseconds per presented frame and frames per second over a whole run of
+    /// <paramref name="running"/>, start-up included for both: the calculator while taps keep its
+    /// rings running, the bare window presenting at 60 frames a second.
+    /// </summary>
+    public (FrameRate App, FrameRate Bare) FrameCpu(int width, int height, TimeSpan running)
     {
-        using var process = ProcessProbe.StartDrained(exe, new Dictionary<string, string>(), args);
-        Thread.Sleep(running);
-        var peak = ProcessProbe.PeakRssMiB(process.Id);
-        Stop(process);
-        return peak;
+        FrameRate app;
+        using (var process = StartApp(width, height, reportFrames: true, out var lines))
+        {
+            var clock = Stopwatch.StartNew();
+            using (Clicker.Start(process, width, height, running))
+            {
+                Thread.Sleep(running);
+            }
+
+            var cpu = ProcessProbe.CpuSeconds(process.Id);
+            var seconds = clock.Elapsed.TotalSeconds;
+            Terminate(process);
+            app = new FrameRate(cpu, seconds, FramesIn(lines));
+        }
+
+        using (var process = ProcessProbe.Start(bareExe, new Dictionary<string, string>(), "--size", $"{width}x{height}", "--hold", Seconds(running)))
+        {
+            var lines = Collect(process);
+            var clock = Stopwatch.StartNew();
+            Thread.Sleep(running - TimeSpan.FromMilliseconds(100));
+            var cpu = ProcessProbe.CpuSeconds(process.Id);
+            var seconds = clock.Elapsed.TotalSeconds;
+            process.WaitForExit(30_000);
+            process.WaitForExit();
+            return (app, new FrameRate(cpu, seconds, FramesIn(lines)));
+        }
+    }
+
+    private Process StartApp(int width, int height, bool reportFrames) => StartApp(width, height, reportFrames, out _);
+
+    private Process StartApp(int width, int height, bool reportFrames, out List<string> lines)
+    {
+        var environment = new Dictionary<string, string> { ["POINTWRIGHT_WINDOW_SIZE"] = $"{width}x{height}" };
+        if (reportFrames)
+        {
+            environment["POINTWRIGHT_REPORT_FRAME_COUNT"] = "1";
+        }
+
+        var process = ProcessProbe.Start(appExe, environment);
+        lines = Collect(process);
+        return process;
+    }
+
+    private static List<string> Collect(Process process)
+    {
+        var lines = new List<string>();
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                lock (lines)
+                {
+                    lines.Add(e.Data);
+                }
+            }
+        };
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return lines;
+    }
+
+    /// <summary>The count of the "presented N frames" line a program prints at exit.</summary>
+    private static long FramesIn(List<string> lines)
+    {
+        lock (lines)
+        {
+            foreach (var line in lines)
+            {
+                var parts = line.Split(' ');
+                if (parts.Length == 3 && parts[0] == "presented" && parts[2] == "frames")
+                {
+                    return long.Parse(parts[1], CultureInfo.InvariantCulture);
+                }
+            }
+        }
+
+        return 0;
+    }
+
+    private static string Seconds(TimeSpan t) => t.TotalSeconds.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Asks the program to end as a session would (SIGTERM), so it prints what it counted.</summary>
+    private static void Terminate(Process process)
+    {
+        Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)])?.WaitForExit();
+        if (!process.WaitForExit(10_000))
+        {
+            Stop(process);
+        }
+
+        process.WaitForExit();
     }
 
     private static void Stop(Process process)
@@ -66,4 +172,12 @@ internal sealed class WindowProbes(string appExe, string bareExe)
             process.WaitForExit(10_000);
         }
     }
+}
+
+/// <summary>CPU seconds used over a time, and the frames presented in it.</summary>
+internal sealed record FrameRate(double CpuSeconds, double Seconds, long Frames)
+{
+    public double CpuMsPerFrame => Frames > 0 ? 1000.0 * CpuSeconds / Frames : double.NaN;
+
+    public double FramesPerSecond => Frames / Seconds;
 }

@@ -70,6 +70,9 @@ internal sealed class DesktopApp : IDisposable
         }
     }
 
+    /// <summary>How many frames were presented so far.</summary>
+    public long Presented => _presented;
+
     public void Dispose() => _painter.Dispose();
 
     private void Frame(float seconds)

@@ -42,6 +42,11 @@ internal static class Program
         app.Run(() => signals.Requested);
 
         // De-initialisation.
+        if (options.ReportFrameCount)
+        {
+            Console.Out.WriteLine($"presented {app.Presented} frames");
+        }
+
         store.Flush();
         fonts.Dispose();
         return 0;

@@ -117,6 +117,13 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>Asks for a new size in window units and waits until the window system has it.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void SetClipboard(string text) => SDL_SetClipboardText(text);
