@@ -10,9 +10,11 @@ namespace Pointwright.Bench;
 
 /// <summary>
 /// Measures the app side by side with its floors in one run and prints one table:
-/// per-frame cost against an empty scene, a ten-minute soak, and (under an X server) start-up
-/// against a bare window, peak memory and the CPU of an untouched window. `--write FILE` also
-/// writes the table as Markdown; `--quick` does fewer runs.
+/// per-frame cost against an empty scene, a ten-minute soak, and (under an X server) frames drawn
+/// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
+/// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
+/// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
+/// measures only the drawn frames.
 /// </summary>
 internal static class Program
 {
@@ -88,7 +90,7 @@ internal static class Program
             }
 
             var settle = TimeSpan.FromSeconds(3);
-            var window = TimeSpan.FromSeconds(quick ? 10 : 60);
+            var window = TimeSpan.FromSeconds(60);
             report.IdleCpu("Pointwright", probes.AppIdleCpuPercent(settle, window), window);
             foreach (var (label, exe) in new[] { ("xcalc", "/usr/bin/xcalc"), ("galculator", "/usr/bin/galculator") })
             {

@@ -132,10 +132,12 @@ internal sealed class DesktopApp : IDisposable
 
         if (IsIdle)
         {
+            Report("idle");
             while (!_pump.Wait(-1))
             {
             }
 
+            Report("awake");
             return _pacer.StartFrameAfterWait();
         }
 
@@ -145,6 +147,15 @@ internal sealed class DesktopApp : IDisposable
         }
 
         return _pacer.StartFrame();
+    }
+
+    private void Report(string line)
+    {
+        if (_options.ReportIdle)
+        {
+            Console.Out.WriteLine(line);
+            Console.Out.Flush();
+        }
     }
 
     /// <summary>

@@ -74,9 +74,5 @@ internal sealed class WindowPainter : IDisposable
         return true;
     }
 
-    public void Dispose()
-    {
-        _atlases.Dispose();
-        _batch.Dispose();
-    }
+    public void Dispose() => _atlases.Dispose();
 }

@@ -43,16 +43,19 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
     public static GlyphAtlas Build(GlBatch batch, SfntFace face, int pixelSize, HashSet<int> codepoints)
     {
         var (glyphs, pixels, width, height) = Rasterise(face, pixelSize, codepoints);
-        var texture = batch.CreateTexture(width, height, Gl.R8, Gl.Red, pixels, Gl.Linear, swizzleAlpha: true);
-        return new GlyphAtlas(batch, codepoints, pixelSize, glyphs, texture, width, height);
+        using (pixels)
+        {
+            var texture = batch.CreateTexture(width, height, Gl.R8, Gl.Red, pixels.Span, Gl.Linear, swizzleAlpha: true);
+            return new GlyphAtlas(batch, codepoints, pixelSize, glyphs, texture, width, height);
+        }
     }
 
     /// <summary>
     /// The glyphs' places and metrics and the atlas's coverage pixels (one byte each, rows top
-    /// first). A glyph with no ink, such as the ideographic space, keeps the advance the face
-    /// gives it, where the loader would leave it none.
+    /// first), in memory given back as soon as the texture holds them. A glyph with no ink, such
+    /// as the ideographic space, keeps the advance the face gives it, where the loader would leave it none.
     /// </summary>
-    internal static (Dictionary<int, Glyph> Glyphs, byte[] Pixels, int Width, int Height) Rasterise(SfntFace face, int pixelSize, HashSet<int> codepoints)
+    internal static (Dictionary<int, Glyph> Glyphs, NativePixels Pixels, int Width, int Height) Rasterise(SfntFace face, int pixelSize, HashSet<int> codepoints)
     {
         var list = codepoints.Order().ToArray();
         GlyphInfo* loaded;
@@ -64,7 +67,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
         var glyphs = new Dictionary<int, Glyph>(list.Length);
         if (loaded is null)
         {
-            return (glyphs, [0], 1, 1);
+            return (glyphs, new NativePixels(1), 1, 1);
         }
 
         try
@@ -77,13 +80,13 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
             }
 
             var places = AtlasPacker.Pack(sizes, Padding, out var width, out var height);
-            var pixels = new byte[width * height];
+            var pixels = new NativePixels(width * height);
             var scale = pixelSize / (float)(face.Ascender - face.Descender);
             for (var i = 0; i < list.Length; i++)
             {
                 var info = loaded[i];
                 var (x, y) = places[i];
-                CopyCoverage(info.Image, pixels, width, x, y);
+                CopyCoverage(info.Image, pixels.Span, width, x, y);
                 var advance = info.AdvanceX;
                 if (advance == 0 && sizes[i].Width == 0)
                 {
@@ -149,7 +152,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 
     public void Dispose() => _batch?.DeleteTexture(_texture);
 
-    private static void CopyCoverage(Image glyph, byte[] atlas, int atlasWidth, int x, int y)
+    private static void CopyCoverage(Image glyph, Span<byte> atlas, int atlasWidth, int x, int y)
     {
         if (glyph.Data is null || glyph.Width <= 0 || glyph.Height <= 0)
         {

@@ -9,7 +9,7 @@ namespace Pointwright.Desktop.Rendering;
 /// texture or clip change, with one shader: texture times vertex colour, alpha-blended. Shapes
 /// sample a 1 x 1 white texture, text its glyph atlas. Coordinates are render pixels, y down.
 /// </summary>
-internal sealed unsafe class GlBatch : IDisposable
+internal sealed unsafe class GlBatch
 {
     private const string VertexSource = """
         #version 330 core
@@ -73,7 +73,8 @@ internal sealed unsafe class GlBatch : IDisposable
         gl.EnableVertexAttribArray(0);
         gl.EnableVertexAttribArray(1);
         gl.EnableVertexAttribArray(2);
-        White = CreateTexture(1, 1, Gl.Rgba8, Gl.Rgba, [255, 255, 255, 255], Gl.Nearest, swizzleAlpha: false);
+        // In the glyph atlases' own format and filter: one shader variant for the software rasteriser to build, not two.
+        White = CreateTexture(1, 1, Gl.R8, Gl.Red, [255], Gl.Linear, swizzleAlpha: true);
         _texture = White;
     }
 
@@ -225,10 +226,6 @@ internal sealed unsafe class GlBatch : IDisposable
         }
 
         _gl.DeleteTextures(1, &texture);
-    }
-
-    public void Dispose()
-    {
     }
 
     private int Reserve(int n)

@@ -79,11 +79,13 @@ public sealed class KeyboardWindowTests
         Assert.False(window.Capture().Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "12 was not drawn");
 
         // Held well past the long press and the delete-all wait, then let go.
+        var idles = window.Program.IdleCount;
         Tool.Run("xdotool", "keydown", "--window", window.Id, "BackSpace", "sleep", "1.5", "keyup", "--window", window.Id, "BackSpace");
 
-        var cleared = WaitUntilStill(window, "the sweep to end");
-        Assert.True(cleared.Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "the main display is not as at start");
-        Assert.True(cleared.Region(SubDisplay).SequenceEqual(start.Region(SubDisplay)), "the sub display is not as at start");
+        window.WaitUntilSettled(
+            p => p.Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)) && p.Region(SubDisplay).SequenceEqual(start.Region(SubDisplay)),
+            "the panels as at start after the sweep",
+            idles);
     }
 
     private RectF MainDisplay => _layout.RectOf("UICanvases/MainDisplayBlock");
@@ -94,8 +96,10 @@ public sealed class KeyboardWindowTests
     {
         using var window = AppWindow.Start(Width, Height);
         var start = WaitUntilStill(window, "the first frame");
+        var idles = window.Program.IdleCount;
         press(window);
-        var result = WaitUntilStill(window, "the result");
+        var whole = new RectF(0f, 0f, Width, Height);
+        var result = window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(start.Region(whole)), "the result", idles);
         return (start.Region(MainDisplay), start.Region(SubDisplay), result.Region(MainDisplay), result.Region(SubDisplay));
     }
 
@@ -120,31 +124,19 @@ public sealed class KeyboardWindowTests
     // Every press rings on its key, so the picture changes; then it settles once the ring has faded.
     private static void PressAndSettle(AppWindow window, Action press, string what)
     {
-        var before = window.Capture().Region(new RectF(0f, 0f, Width, Height));
+        var whole = new RectF(0f, 0f, Width, Height);
+        var before = window.Capture().Region(whole);
+        var idles = window.Program.IdleCount;
         press();
-        window.WaitForPicture(p => !p.Region(new RectF(0f, 0f, Width, Height)).SequenceEqual(before), "a ring after " + what);
-        WaitUntilStill(window, "the screen to settle after " + what);
+        window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the screen to settle after " + what, idles);
     }
 
     private RectF Key(string identifier) =>
         _layout.Scene.FindByPath("UICanvases/" + identifier)!.Children
             .First(static c => c.GetComponent<Picture>() is { TakesTouches: true }).ScreenRect;
 
-    // The rings and the welcome ring fade within a second: wait for two equal pictures in a row.
-    private static WindowPicture WaitUntilStill(AppWindow window, string what)
-    {
-        uint[]? last = null;
-        var whole = new RectF(0f, 0f, Width, Height);
-        return window.WaitForPicture(
-            p =>
-            {
-                var now = p.Region(whole);
-                var still = last is not null && now.SequenceEqual(last);
-                last = now;
-                return still;
-            },
-            what);
-    }
+    // The program says when it waits for input: every ring has faded and its last picture is on screen.
+    private static WindowPicture WaitUntilStill(AppWindow window, string what) => window.WaitUntilSettled(static _ => true, what);
 
     private static uint Rgb(Rgba c) =>
         ((uint)MathF.Round(c.R * 255f) << 16) | ((uint)MathF.Round(c.G * 255f) << 8) | (uint)MathF.Round(c.B * 255f);

@@ -15,9 +15,11 @@ public sealed class InstalledFontTests
         Assert.Contains("JP", face.Name, StringComparison.Ordinal);
 
         var (glyphs, pixels, _, _) = GlyphAtlas.Rasterise(face, 48, ['あ', '翻']);
-
-        Assert.All(glyphs.Values, g => Assert.True(g.Width > 10 && g.Height > 10, $"a glyph is {g.Width}x{g.Height}"));
-        Assert.True(pixels.AsSpan().IndexOfAnyExcept((byte)0) >= 0, "the glyphs have no ink");
+        using (pixels)
+        {
+            Assert.All(glyphs.Values, g => Assert.True(g.Width > 10 && g.Height > 10, $"a glyph is {g.Width}x{g.Height}"));
+            Assert.True(pixels.Span.IndexOfAnyExcept((byte)0) >= 0, "the glyphs have no ink");
+        }
     }
 
     [FactWhenFileExists(NotoCollection, "the Debian package fonts-noto-cjk is not installed")]
@@ -25,7 +27,8 @@ public sealed class InstalledFontTests
     {
         using var face = SfntFace.Read(FontMemory.Map(NotoCollection));
 
-        var (glyphs, _, _, _) = GlyphAtlas.Rasterise(face, 40, ['子', '\u3000', '満']);
+        var (glyphs, pixels, _, _) = GlyphAtlas.Rasterise(face, 40, ['子', '\u3000', '満']);
+        pixels.Dispose();
 
         var space = glyphs['\u3000'];
         Assert.Equal(0, space.Width);

@@ -121,6 +121,14 @@ public sealed class AppWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until the program waits for input (every ring and sweep has ended and the last picture
+    /// is on screen), having done so more than <paramref name="idlesBefore"/> times, with a picture
+    /// that passes the check, and returns that picture.
+    /// </summary>
+    public WindowPicture WaitUntilSettled(Func<WindowPicture, bool> check, string what, int idlesBefore = 0) =>
+        WaitForPicture(p => Program.IsIdle && Program.IdleCount > idlesBefore && check(p), what);
+
     public void Dispose() => Program.Dispose();
 
     private static string Whole(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);

@@ -13,6 +13,8 @@ public sealed class DesktopProgram : IDisposable
     private readonly StringBuilder _output = new();
     private readonly StringBuilder _error = new();
     private readonly string _dataHome;
+    private volatile bool _idle;
+    private volatile int _idleCount;
 
     private DesktopProgram(Process process, string dataHome)
     {
@@ -21,6 +23,12 @@ public sealed class DesktopProgram : IDisposable
     }
 
     public Process Process { get; }
+
+    /// <summary>Whether the program last said that it waits for input: nothing moves, the picture on screen is its last.</summary>
+    public bool IsIdle => _idle;
+
+    /// <summary>How many times the program has said that it waits for input.</summary>
+    public int IdleCount => _idleCount;
 
     public string Output
     {
@@ -69,6 +77,7 @@ public sealed class DesktopProgram : IDisposable
         }
 
         info.Environment["XDG_DATA_HOME"] = dataHome;
+        info.Environment["POINTWRIGHT_REPORT_IDLE"] = "1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null)
@@ -83,7 +92,20 @@ public sealed class DesktopProgram : IDisposable
 
         var process = new Process { StartInfo = info };
         var program = new DesktopProgram(process, dataHome);
-        process.OutputDataReceived += (_, e) => program.Append(program._output, e.Data);
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == "idle")
+            {
+                program._idleCount++;
+                program._idle = true;
+            }
+            else if (e.Data == "awake")
+            {
+                program._idle = false;
+            }
+
+            program.Append(program._output, e.Data);
+        };
         process.ErrorDataReceived += (_, e) => program.Append(program._error, e.Data);
         process.Start();
         process.BeginOutputReadLine();
