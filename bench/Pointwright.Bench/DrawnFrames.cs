@@ -26,8 +26,9 @@ internal static class DrawnFrames
         }
 
         using (fonts)
-        using (var painter = new WindowPainter(window, fonts))
+        using (var painter = new WindowPainter(window))
         {
+            painter.Use(new GlyphAtlasCache(fonts, GlyphAtlas.Build));
             window.Show();
             var results = new List<(int, int, double, double)>();
             foreach (var (width, height) in sizes)

@@ -1,4 +1,3 @@
-using Pointwright.Desktop.Fonts;
 using Pointwright.Desktop.Input;
 using Pointwright.Desktop.Window;
 using Pointwright.Runtime;
@@ -12,7 +11,7 @@ namespace Pointwright.Desktop;
 /// onto the window, then a wait: until the next frame while anything moves, else on the window
 /// system until something happens, so a calculator left open on the table costs nothing.
 /// </summary>
-internal sealed class DesktopApp : IDisposable
+internal sealed class DesktopApp
 {
     /// <summary>The longest frame the scene is told about: after a stall, time resumes rather than jumps.</summary>
     public const float MaxFrameSeconds = 0.1f;
@@ -26,24 +25,24 @@ internal sealed class DesktopApp : IDisposable
     private readonly InputRouter _router = new();
     private readonly WindowPainter _painter;
     private readonly FramePacer _pacer;
-    private readonly DisplayList _list = new();
+    private readonly DisplayList _list;
     private long _frame;
     private long _presented;
     private int _unchangedFrames;
     private bool _finished;
 
-    public DesktopApp(Scene scene, SdlWindow window, FontSet fonts, DesktopOptions options, IDebugLog log)
+    /// <summary>Takes over a scene whose first frame has run (see <see cref="StartUp"/>), the window to show it in and the window's painter.</summary>
+    public DesktopApp(StartUp ready, SdlWindow window, WindowPainter painter, DesktopOptions options, IDebugLog log)
     {
-        _scene = scene;
+        _scene = ready.Scene;
+        _list = ready.FirstList;
         _window = window;
         _options = options;
         _log = log;
         _pump = new EventPump(window, _queue);
-        _painter = new WindowPainter(window, fonts);
+        _painter = painter;
+        _painter.Use(ready.Atlases);
         _pacer = new FramePacer(FramePacer.RateFor(window.RefreshRate));
-        var (width, height) = window.PixelSize;
-        _scene.SetScreenSize(width, height);
-        _scene.Load();
     }
 
     /// <summary>Runs frames until the window is closed, Ctrl+Q is pressed, <paramref name="stop"/> says so, or a requested screenshot is written.</summary>
@@ -52,6 +51,21 @@ internal sealed class DesktopApp : IDisposable
         _window.Show();
         _pump.Exposed = true;
         var seconds = _pacer.StartFrameAfterWait();
+
+        // The first frame ran while the window opened; it is shown as it is where the window has
+        // the size it was laid out for (a high-density screen has more pixels: lay it out again).
+        var (width, height) = _window.PixelSize;
+        if (width == (int)_scene.ScreenWidth && height == (int)_scene.ScreenHeight)
+        {
+            _frame++;
+            Present();
+            seconds = Wait();
+        }
+        else
+        {
+            _pump.Resized = true;
+        }
+
         while (true)
         {
             _pump.Drain();
@@ -73,8 +87,6 @@ internal sealed class DesktopApp : IDisposable
     /// <summary>How many frames were presented so far.</summary>
     public long Presented => _presented;
 
-    public void Dispose() => _painter.Dispose();
-
     private void Frame(float seconds)
     {
         _frame++;
@@ -91,7 +103,12 @@ internal sealed class DesktopApp : IDisposable
         _router.Deliver(_queue, _scene, _window.PixelDensity);
         _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);
+        Present();
+    }
 
+    /// <summary>Draws the frame's display list (what changed of it), writes a screenshot that is due, and counts what was presented.</summary>
+    private void Present()
+    {
         var screenshot = _options.ScreenshotPath is { } path && _frame == _options.ScreenshotFrame ? path : null;
         var (w, h) = ((int)_scene.ScreenWidth, (int)_scene.ScreenHeight);
         var presented = _painter.Paint(_list, w, h, _pump.Exposed, screenshot, out var written);

@@ -4,15 +4,16 @@ namespace Pointwright.Desktop;
 
 /// <summary>
 /// Holds the loop to a frame rate. Vsync alone is not enough: where it does nothing (a virtual X
-/// server, some drivers) the loop would spin at hundreds of frames a second. Frames are measured
-/// from the start of the previous one, so with a working vsync the wait is close to nothing and
-/// the display sets the pace.
+/// server, some drivers) the loop would spin at hundreds of frames a second. Frames are due on a
+/// fixed schedule, so the whole milliseconds a wait rounds up to do not add up into a lower rate;
+/// with a working vsync the wait is close to nothing and the display sets the pace.
 /// </summary>
 internal sealed class FramePacer
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly double _frameMilliseconds;
     private double _frameStart;
+    private double _scheduled;
 
     public FramePacer(int framesPerSecond) => _frameMilliseconds = 1000.0 / Math.Max(1, framesPerSecond);
 
@@ -25,7 +26,7 @@ internal sealed class FramePacer
     /// <summary>Whole milliseconds until the next frame is due (rounded up, so the rate never exceeds its target), 0 when it is due.</summary>
     public int MillisecondsToNextFrame()
     {
-        var remaining = _frameStart + _frameMilliseconds - _clock.Elapsed.TotalMilliseconds;
+        var remaining = _scheduled + _frameMilliseconds - _clock.Elapsed.TotalMilliseconds;
         return remaining > 0 ? (int)Math.Ceiling(remaining) : 0;
     }
 
@@ -35,13 +36,21 @@ internal sealed class FramePacer
         var now = _clock.Elapsed.TotalMilliseconds;
         var seconds = (float)((now - _frameStart) / 1000.0);
         _frameStart = now;
+
+        // On schedule, the next frame is due one frame after this one was; far behind, from now.
+        _scheduled += _frameMilliseconds;
+        if (now - _scheduled > _frameMilliseconds)
+        {
+            _scheduled = now;
+        }
+
         return seconds;
     }
 
     /// <summary>Starts the first frame after a wait for input: it is told one frame's time, not the wait's.</summary>
     public float StartFrameAfterWait()
     {
-        _frameStart = _clock.Elapsed.TotalMilliseconds;
+        _frameStart = _scheduled = _clock.Elapsed.TotalMilliseconds;
         return FrameSeconds;
     }
 }

@@ -1,4 +1,3 @@
-using Pointwright.Desktop.Fonts;
 using Pointwright.Desktop.Services;
 using Pointwright.Desktop.Window;
 using Raylib_cs;
@@ -9,10 +8,10 @@ internal static class Program
 {
     private static int Main()
     {
-        // Initialisation. The font is found, mapped and checked and the scene is built on another
-        // thread while the window opens hidden (each takes tens of milliseconds); the scene is
-        // handed over whole and from then on used by this thread alone. A font without Japanese is
-        // one clear line, never a window full of blanks.
+        // Initialisation. The font is found, mapped and checked, and the scene is built and its
+        // first frame run and rasterised, on another thread while the window opens hidden (each
+        // takes tens of milliseconds); all of it is handed over whole and from then on used by this
+        // thread alone. A font without Japanese is one clear line, never a window full of blanks.
         var options = DesktopOptions.Read(Environment.GetEnvironmentVariable, out var problem);
         if (options is null)
         {
@@ -25,24 +24,21 @@ internal static class Program
         var log = new ConsoleDebugLog();
         var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System);
         SdlWindow? window = null;
-        var loading = Task.Run(() =>
-        {
-            var (fonts, why) = FontSet.Find(options.FontOverride);
-            var scene = fonts is null ? null : SceneFactory.Create(DesktopServices.Create(log, store, text => window?.SetClipboard(text)));
-            return (fonts, why, scene);
-        });
+        var loading = Task.Run(() => StartUp.Prepare(options, () => DesktopServices.Create(log, store, text => window?.SetClipboard(text))));
         window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem);
         using var owned = window;
-        var (fonts, fontProblem, scene) = loading.GetAwaiter().GetResult();
-        if (fonts is null || scene is null || window is null)
+        using var painter = window is null ? null : new WindowPainter(window);
+        var (ready, fontProblem) = loading.GetAwaiter().GetResult();
+        if (ready is null || window is null || painter is null)
         {
-            Console.Error.WriteLine(fonts is null ? fontProblem : windowProblem);
-            fonts?.Dispose();
-            return fonts is null ? 2 : 3;
+            Console.Error.WriteLine(ready is null ? fontProblem : windowProblem);
+            ready?.Fonts.Dispose();
+            return ready is null ? 2 : 3;
         }
 
+        var fonts = ready.Fonts;
         log.Info($"fonts: {fonts.Regular.Name}, bold {fonts.Bold.Name}");
-        using var app = new DesktopApp(scene, window, fonts, options, log);
+        var app = new DesktopApp(ready, window, painter, options, log);
         using var signals = new StopSignals(EventPump.RequestQuit);
 
         // Main loop: input, update, draw, wait (see DesktopApp).

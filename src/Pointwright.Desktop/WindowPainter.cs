@@ -14,19 +14,25 @@ internal sealed class WindowPainter : IDisposable
 {
     private readonly SdlWindow _window;
     private readonly GlBatch _batch;
-    private readonly GlyphAtlasCache _atlases;
-    private readonly DisplayListRenderer _renderer;
+    private GlyphAtlasCache? _atlases;
+    private DisplayListRenderer? _renderer;
     private readonly RedrawPlanner _planner = new();
     private readonly List<RectF> _bounds = [];
     private readonly bool _backBufferKept;
 
-    public WindowPainter(SdlWindow window, FontSet fonts)
+    /// <summary>Sets up OpenGL for the window (the shader is compiled here); <see cref="Use"/> gives it the glyphs.</summary>
+    public WindowPainter(SdlWindow window)
     {
         _window = window;
         _batch = new GlBatch(window.Gl);
-        _atlases = new GlyphAtlasCache(fonts, (face, size, codepoints) => GlyphAtlas.Build(_batch, face, size, codepoints));
-        _renderer = new DisplayListRenderer(_atlases, _batch);
         _backBufferKept = BackBuffer.KeepsLastFrame(window.Gl.Text(Gl.Renderer), SdlWindow.VideoDriver);
+    }
+
+    /// <summary>Paints with these atlases from now on; they may already hold a first frame's glyphs, rasterised elsewhere.</summary>
+    public void Use(GlyphAtlasCache atlases)
+    {
+        _atlases = atlases;
+        _renderer = new DisplayListRenderer(atlases, _batch);
     }
 
     /// <summary>
@@ -37,6 +43,11 @@ internal sealed class WindowPainter : IDisposable
     public bool Paint(DisplayList list, int width, int height, bool whole, string? screenshot, out bool screenshotWritten)
     {
         screenshotWritten = false;
+        if (_renderer is null)
+        {
+            throw new InvalidOperationException("The painter has no glyphs yet: call Use first.");
+        }
+
         _renderer.Prepare(list);
         _bounds.Clear();
         foreach (var c in list.Commands)
@@ -74,5 +85,5 @@ internal sealed class WindowPainter : IDisposable
         return true;
     }
 
-    public void Dispose() => _atlases.Dispose();
+    public void Dispose() => _atlases?.Dispose();
 }

@@ -30,14 +30,16 @@ internal static class FontLocator
             return new FontFiles(overridePath, null);
         }
 
+        // Both asked at once: each is a process of its own.
+        var asking = Task.Run(() => MatchJapanese(fcMatch, "sans-serif:lang=ja:weight=bold"));
         var regular = MatchJapanese(fcMatch, "sans-serif:lang=ja");
+        var bold = asking.GetAwaiter().GetResult();
         if (regular is null)
         {
             problem = $"Pointwright: no Japanese font found through fontconfig (fc-match); {InstallHint}.";
             return null;
         }
 
-        var bold = MatchJapanese(fcMatch, "sans-serif:lang=ja:weight=bold");
         return new FontFiles(regular, bold == regular ? null : bold);
     }
 

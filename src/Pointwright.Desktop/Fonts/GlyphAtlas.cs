@@ -9,26 +9,27 @@ namespace Pointwright.Desktop.Fonts;
 /// One face rasterised at one pixel size, holding exactly the characters asked for, in one
 /// one-channel texture. It is drawn at its own size, so each glyph maps texel to pixel. Glyphs are
 /// rasterised by raylib's font loader (stb_truetype, on the CPU, needing no window) and placed and
-/// drawn here, as raylib's text drawing places them.
+/// drawn here, as raylib's text drawing places them. Building needs no OpenGL, so it can run on
+/// another thread; the texture is made where it is first drawn, on the drawing thread.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 {
     private const int Padding = 2;
 
-    private readonly GlBatch? _batch;
     private readonly HashSet<int> _codepoints;
     private readonly Dictionary<int, Glyph> _glyphs;
-    private readonly uint _texture;
-    private readonly float _width;
-    private readonly float _height;
+    private readonly int _width;
+    private readonly int _height;
+    private NativePixels? _pixels;
+    private GlBatch? _batch;
+    private uint _texture;
 
-    private GlyphAtlas(GlBatch? batch, HashSet<int> codepoints, int pixelSize, Dictionary<int, Glyph> glyphs, uint texture, int width, int height)
+    private GlyphAtlas(HashSet<int> codepoints, int pixelSize, Dictionary<int, Glyph> glyphs, NativePixels pixels, int width, int height)
     {
-        _batch = batch;
         _codepoints = codepoints;
         PixelSize = pixelSize;
         _glyphs = glyphs;
-        _texture = texture;
+        _pixels = pixels;
         _width = width;
         _height = height;
     }
@@ -39,15 +40,11 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 
     public IReadOnlySet<int> Codepoints => _codepoints;
 
-    /// <summary>Rasterises the characters of <paramref name="codepoints"/> from the face at the size and uploads them.</summary>
-    public static GlyphAtlas Build(GlBatch batch, SfntFace face, int pixelSize, HashSet<int> codepoints)
+    /// <summary>Rasterises the characters of <paramref name="codepoints"/> from the face at the size.</summary>
+    public static GlyphAtlas Build(SfntFace face, int pixelSize, HashSet<int> codepoints)
     {
         var (glyphs, pixels, width, height) = Rasterise(face, pixelSize, codepoints);
-        using (pixels)
-        {
-            var texture = batch.CreateTexture(width, height, Gl.R8, Gl.Red, pixels.Span, Gl.Linear, swizzleAlpha: true);
-            return new GlyphAtlas(batch, codepoints, pixelSize, glyphs, texture, width, height);
-        }
+        return new GlyphAtlas(codepoints, pixelSize, glyphs, pixels, width, height);
     }
 
     /// <summary>
@@ -123,7 +120,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
     {
         var scale = size / PixelSize;
         var x = 0f;
-        batch.UseTexture(_texture);
+        batch.UseTexture(Texture(batch));
         foreach (var rune in line.EnumerateRunes())
         {
             if (!_glyphs.TryGetValue(rune.Value, out var g))
@@ -139,10 +136,10 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
                     (g.Width + (2 * Padding)) * scale,
                     (g.Height + (2 * Padding)) * scale);
                 var texels = new RectF(
-                    (g.X - Padding) / _width,
-                    (g.Y - Padding) / _height,
-                    (g.Width + (2 * Padding)) / _width,
-                    (g.Height + (2 * Padding)) / _height);
+                    (g.X - Padding) / (float)_width,
+                    (g.Y - Padding) / (float)_height,
+                    (g.Width + (2 * Padding)) / (float)_width,
+                    (g.Height + (2 * Padding)) / (float)_height);
                 batch.TexturedRect(screen, texels, color);
             }
 
@@ -150,7 +147,27 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
         }
     }
 
-    public void Dispose() => _batch?.DeleteTexture(_texture);
+    public void Dispose()
+    {
+        _pixels?.Dispose();
+        _pixels = null;
+        _batch?.DeleteTexture(_texture);
+        _batch = null;
+    }
+
+    /// <summary>The atlas's texture, made from its pixels the first time it is drawn; the pixels then go.</summary>
+    private uint Texture(GlBatch batch)
+    {
+        if (_batch is null && _pixels is not null)
+        {
+            _texture = batch.CreateTexture(_width, _height, Gl.R8, Gl.Red, _pixels.Span, Gl.Linear, swizzleAlpha: true);
+            _batch = batch;
+            _pixels.Dispose();
+            _pixels = null;
+        }
+
+        return _texture;
+    }
 
     private static void CopyCoverage(Image glyph, Span<byte> atlas, int atlasWidth, int x, int y)
     {
