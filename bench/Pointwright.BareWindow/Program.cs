@@ -9,7 +9,7 @@ namespace Pointwright.BareWindow;
 ///   (no arguments)      one presented frame, then exit: start-up
 ///   --size WxH          the window's size (540x960 by default)
 ///   --hold S            keeps presenting at 60 frames a second for S seconds (memory, CPU per frame),
-///                       then prints "presented N frames"
+///                       printing "presented N frames" every 60 frames and at the end
 /// </summary>
 internal static class Program
 {
@@ -43,6 +43,11 @@ internal static class Program
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             Raylib.EndDrawing();
+            if (frames % 60 == 0)
+            {
+                Console.Out.WriteLine($"presented {frames} frames");
+                Console.Out.Flush();
+            }
         }
 
         Console.Out.WriteLine($"presented {frames} frames");

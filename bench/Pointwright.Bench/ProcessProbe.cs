@@ -84,14 +84,37 @@ internal static class ProcessProbe
         return ticks / ClockTicksPerSecond;
     }
 
-    /// <summary>A share of one core used by the process over <paramref name="window"/>, in percent.</summary>
+    /// <summary>
+    /// A share of one core used by the process over <paramref name="window"/>, in percent, from the
+    /// scheduler's nanosecond run times of its threads: the clock-tick counts of /proc's stat can
+    /// charge a whole 10 ms tick to a program that woke for microseconds.
+    /// </summary>
     public static double CpuPercentOver(int pid, TimeSpan window)
     {
         var clock = Stopwatch.StartNew();
-        var before = CpuSeconds(pid);
+        var before = RunSeconds(pid);
         Thread.Sleep(window);
-        var after = CpuSeconds(pid);
+        var after = RunSeconds(pid);
         return 100.0 * (after - before) / clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Seconds the process's live threads have run, to the nanosecond (the first field of each thread's schedstat).</summary>
+    private static double RunSeconds(int pid)
+    {
+        long nanoseconds = 0;
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{pid}/task"))
+        {
+            try
+            {
+                nanoseconds += long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0], CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                // The thread ended meanwhile.
+            }
+        }
+
+        return nanoseconds / 1e9;
     }
 
     private static double ReadStatusKiB(int pid, string key)

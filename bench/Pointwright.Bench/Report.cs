@@ -55,7 +55,7 @@ internal sealed class Report
             $"at most 25 MiB above: +{F(appMiB - bareMiB, 1)} MiB {Verdict(appMiB - bareMiB <= 25.0)}"));
 
     public void IdleCpu(string program, double percent, TimeSpan over) =>
-        _rows.Add(($"idle CPU over {over.TotalSeconds:F0} s, untouched window: {program}", $"{F(percent, 2)} % of a core", program == "Pointwright" ? $"0.00 %: {Verdict(percent < 0.005)}" : "comparison"));
+        _rows.Add(($"idle CPU over {over.TotalSeconds:F0} s, untouched window: {program}", $"{F(percent, 3)} % of a core", program == "Pointwright" ? $"0.00 %: {Verdict(percent < 0.005)}" : "comparison"));
 
     public void DrawnFrame(int width, int height, double onlyChangesMs, double wholeMs) =>
         _rows.Add((

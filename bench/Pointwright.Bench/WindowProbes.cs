@@ -35,7 +35,8 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     /// <summary>Peak resident memory (MiB) of the calculator and of the bare window, each open at a size for a while and used: the calculator gets taps.</summary>
     public (double App, double Bare) PeakRssMiB(int width, int height, TimeSpan running)
     {
-        using var app = StartApp(width, height, reportFrames: false);
+        using var app = StartApp(width, height);
+        Collect(app);
         using (Clicker.Start(app, width, height, running))
         {
             Thread.Sleep(running);
@@ -64,54 +65,80 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     }
 
     /// <summary>
-    /// CPU milliseconds per presented frame and frames per second over a whole run of
-    /// <paramref name="running"/>, start-up included for both: the calculator while taps keep its
-    /// rings running, the bare window presenting at 60 frames a second.
+    /// CPU milliseconds per presented frame and frames per second, read between the frame counts
+    /// that each program prints every 60 frames, the first two seconds left out: the calculator
+    /// while taps keep its rings running, the bare window presenting at 60 frames a second.
     /// </summary>
     public (FrameRate App, FrameRate Bare) FrameCpu(int width, int height, TimeSpan running)
     {
         FrameRate app;
-        using (var process = StartApp(width, height, reportFrames: true, out var lines))
+        using (var process = StartApp(width, height))
         {
-            var clock = Stopwatch.StartNew();
-            using (Clicker.Start(process, width, height, running))
+            var samples = Sample(process);
+            using (Clicker.Start(process, width, height, running + TimeSpan.FromSeconds(2)))
             {
-                Thread.Sleep(running);
+                Thread.Sleep(running + TimeSpan.FromSeconds(2));
             }
 
-            var cpu = ProcessProbe.CpuSeconds(process.Id);
-            var seconds = clock.Elapsed.TotalSeconds;
+            app = Rate(samples);
             Terminate(process);
-            app = new FrameRate(cpu, seconds, FramesIn(lines));
         }
 
-        using (var process = ProcessProbe.Start(bareExe, new Dictionary<string, string>(), "--size", $"{width}x{height}", "--hold", Seconds(running)))
+        using (var process = ProcessProbe.Start(bareExe, new Dictionary<string, string>(), "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(3))))
         {
-            var lines = Collect(process);
-            var clock = Stopwatch.StartNew();
-            Thread.Sleep(running - TimeSpan.FromMilliseconds(100));
-            var cpu = ProcessProbe.CpuSeconds(process.Id);
-            var seconds = clock.Elapsed.TotalSeconds;
+            var samples = Sample(process);
+            Thread.Sleep(running + TimeSpan.FromSeconds(2));
+            var bare = Rate(samples);
             process.WaitForExit(30_000);
             process.WaitForExit();
-            return (app, new FrameRate(cpu, seconds, FramesIn(lines)));
+            return (app, bare);
         }
     }
 
-    private Process StartApp(int width, int height, bool reportFrames) => StartApp(width, height, reportFrames, out _);
-
-    private Process StartApp(int width, int height, bool reportFrames, out List<string> lines)
+    /// <summary>Notes the time, the CPU used and the frames presented at each frame-count line.</summary>
+    private static List<(double Seconds, double Cpu, long Frames)> Sample(Process process)
     {
-        var environment = new Dictionary<string, string> { ["POINTWRIGHT_WINDOW_SIZE"] = $"{width}x{height}" };
-        if (reportFrames)
+        var samples = new List<(double, double, long)>();
+        var clock = Stopwatch.StartNew();
+        process.OutputDataReceived += (_, e) =>
         {
-            environment["POINTWRIGHT_REPORT_FRAME_COUNT"] = "1";
-        }
-
-        var process = ProcessProbe.Start(appExe, environment);
-        lines = Collect(process);
-        return process;
+            var parts = e.Data?.Split(' ');
+            if (parts is { Length: 3 } && parts[0] == "presented" && parts[2] == "frames" && !process.HasExited)
+            {
+                var sample = (clock.Elapsed.TotalSeconds, ProcessProbe.CpuSeconds(process.Id), long.Parse(parts[1], CultureInfo.InvariantCulture));
+                lock (samples)
+                {
+                    samples.Add(sample);
+                }
+            }
+        };
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return samples;
     }
+
+    private static FrameRate Rate(List<(double Seconds, double Cpu, long Frames)> samples)
+    {
+        lock (samples)
+        {
+            var settled = samples.Where(static s => s.Seconds >= 2.0).ToList();
+            if (settled.Count < 2)
+            {
+                return new FrameRate(double.NaN, 1.0, 0);
+            }
+
+            var (first, last) = (settled[0], settled[^1]);
+            return new FrameRate(last.Cpu - first.Cpu, last.Seconds - first.Seconds, last.Frames - first.Frames);
+        }
+    }
+
+    private Process StartApp(int width, int height) =>
+        ProcessProbe.Start(appExe, new Dictionary<string, string>
+        {
+            ["POINTWRIGHT_WINDOW_SIZE"] = $"{width}x{height}",
+            ["POINTWRIGHT_REPORT_FRAME_COUNT"] = "1",
+        });
 
     private static List<string> Collect(Process process)
     {
@@ -130,24 +157,6 @@ internal sealed class WindowProbes(string appExe, string bareExe)
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return lines;
-    }
-
-    /// <summary>The count of the "presented N frames" line a program prints at exit.</summary>
-    private static long FramesIn(List<string> lines)
-    {
-        lock (lines)
-        {
-            foreach (var line in lines)
-            {
-                var parts = line.Split(' ');
-                if (parts.Length == 3 && parts[0] == "presented" && parts[2] == "frames")
-                {
-                    return long.Parse(parts[1], CultureInfo.InvariantCulture);
-                }
-            }
-        }
-
-        return 0;
     }
 
     private static string Seconds(TimeSpan t) => t.TotalSeconds.ToString(CultureInfo.InvariantCulture);

@@ -16,6 +16,9 @@ internal sealed class DesktopApp
     /// <summary>The longest frame the scene is told about: after a stall, time resumes rather than jumps.</summary>
     public const float MaxFrameSeconds = 0.1f;
 
+    /// <summary>How often (in presented frames) the frame count is printed when the benchmark asks for it.</summary>
+    private const int FrameCountEvery = 60;
+
     private readonly Scene _scene;
     private readonly SdlWindow _window;
     private readonly DesktopOptions _options;
@@ -132,6 +135,13 @@ internal sealed class DesktopApp
         {
             // The benchmark times start-up up to this line.
             Console.Out.WriteLine("presented");
+            Console.Out.Flush();
+        }
+
+        if (presented && _options.ReportFrameCount && _presented % FrameCountEvery == 0)
+        {
+            // The benchmark reads the frame rate and the CPU per frame between two of these lines.
+            Console.Out.WriteLine($"presented {_presented} frames");
             Console.Out.Flush();
         }
 

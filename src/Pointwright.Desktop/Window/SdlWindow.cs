@@ -31,6 +31,12 @@ internal sealed unsafe class SdlWindow : IDisposable
         // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
+        // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
+        // otherwise wake every wait for events each three seconds to look at them.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
+
         // Without a Wayland session, go straight to X: probing for Wayland first costs start-up
         // time and has libwayland print an error about XDG_RUNTIME_DIR on a plain X server.
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
