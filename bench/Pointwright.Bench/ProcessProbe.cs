@@ -92,21 +92,30 @@ internal static class ProcessProbe
     public static double CpuPercentOver(int pid, TimeSpan window)
     {
         var clock = Stopwatch.StartNew();
-        var before = RunSeconds(pid);
+        var before = RunNanoseconds(pid);
         Thread.Sleep(window);
-        var after = RunSeconds(pid);
-        return 100.0 * (after - before) / clock.Elapsed.TotalSeconds;
+        var after = RunNanoseconds(pid);
+
+        // Per thread: a thread that ended meanwhile (an idle pool thread retiring) takes its time
+        // with it, so only what each thread still there ran in the window counts.
+        long ran = 0;
+        foreach (var (thread, nanoseconds) in after)
+        {
+            ran += nanoseconds - before.GetValueOrDefault(thread);
+        }
+
+        return 100.0 * (ran / 1e9) / clock.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Seconds the process's live threads have run, to the nanosecond (the first field of each thread's schedstat).</summary>
-    private static double RunSeconds(int pid)
+    /// <summary>Nanoseconds each live thread of the process has run (the first field of its schedstat).</summary>
+    private static Dictionary<string, long> RunNanoseconds(int pid)
     {
-        long nanoseconds = 0;
+        var result = new Dictionary<string, long>();
         foreach (var task in Directory.EnumerateDirectories($"/proc/{pid}/task"))
         {
             try
             {
-                nanoseconds += long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0], CultureInfo.InvariantCulture);
+                result[Path.GetFileName(task)] = long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0], CultureInfo.InvariantCulture);
             }
             catch (IOException)
             {
@@ -114,7 +123,7 @@ internal static class ProcessProbe
             }
         }
 
-        return nanoseconds / 1e9;
+        return result;
     }
 
     private static double ReadStatusKiB(int pid, string key)
