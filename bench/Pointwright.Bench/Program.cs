@@ -76,7 +76,7 @@ internal static class Program
             var held = TimeSpan.FromSeconds(quick ? 4 : 10);
             foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
             {
-                var (appMiB, bareMiB) = probes.PeakRssMiB(w, h, held);
+                var (appMiB, bareMiB) = probes.PeakRssMiB(w, h, 2 * held);
                 report.Rss(w, h, appMiB, bareMiB);
             }
 
