@@ -17,5 +17,20 @@ if [ -z "${DISPLAY:-}" ] && [ -z "${WAYLAND_DISPLAY:-}" ]; then
   exit 1
 fi
 
-dotnet build src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release -nologo -v quiet -clp:ErrorsOnly
-exec dotnet src/Pointwright.Desktop/bin/Release/net10.0/Pointwright.Desktop.dll "$@"
+# Built only when a source or build file is newer than the program, and quietly: the build's
+# output is shown only when it fails.
+program=src/Pointwright.Desktop/bin/Release/net10.0/Pointwright.Desktop.dll
+if [ ! -f "$program" ] || [ -n "$(find src Directory.Build.props Directory.Packages.props BannedSymbols.txt global.json \
+    \( -name bin -o -name obj \) -prune -o -type f -newer "$program" -print -quit)" ]; then
+  log=$(mktemp)
+  if ! dotnet build src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
+    cat "$log"
+    rm -f "$log"
+    echo "run.sh: the build failed"
+    exit 1
+  fi
+  rm -f "$log"
+  # The build leaves the program untouched when its output did not change; mark it as current.
+  touch "$program"
+fi
+exec dotnet "$program" "$@"

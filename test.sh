@@ -31,7 +31,7 @@ trap 'rm -f "$log"' EXIT
 run_tests() {
   local project=$1; shift
   echo "== $project"
-  "$@" timeout 900 dotnet test "tests/$project/$project.csproj" --no-build -nologo \
+  "$@" timeout 900 dotnet test "tests/$project/$project.csproj" --no-build -nologo ${test_filter:+--filter "$test_filter"} \
     --blame-hang-timeout 5m 2>&1 | tee "$log"
   local status=${PIPESTATUS[0]}
   local line
@@ -58,6 +58,24 @@ run_tests() {
 run_tests Pointwright.Runtime.Tests
 run_tests Pointwright.Tests
 run_tests Pointwright.Desktop.Tests xvfb-run -a -s "-screen 0 1280x1024x24 -nolisten tcp"
+
+# The release is compiled ahead of time where a C toolchain is there; its window must behave as
+# the JIT build's, so the window tests run once more against the published program.
+if command -v clang >/dev/null 2>&1 || command -v gcc >/dev/null 2>&1; then
+  native=artifacts/test-native
+  echo "== Pointwright.Desktop.Tests against the ahead-of-time build ($native)"
+  if timeout 900 dotnet publish src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release -r linux-x64 \
+      -p:PublishAot=true -o "$native" -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
+    test_filter="FullyQualifiedName~.Window.|FullyQualifiedName~.Calculator." run_tests Pointwright.Desktop.Tests \
+      env POINTWRIGHT_TEST_PROGRAM="$PWD/$native/Pointwright.Desktop" xvfb-run -a -s "-screen 0 1280x1024x24 -nolisten tcp"
+  else
+    cat "$log"
+    echo "test.sh: the ahead-of-time build failed"
+    broken=$((broken + 1))
+  fi
+else
+  echo "test.sh: no clang or gcc, so the ahead-of-time build's window is not tested"
+fi
 
 failed=$((failed + broken))
 summary="$passed passed, $failed failed"

@@ -85,14 +85,46 @@ internal static class ProcessProbe
         return ticks / ClockTicksPerSecond;
     }
 
-    /// <summary>A share of one core used by the process over <paramref name="window"/>, in percent.</summary>
+    /// <summary>
+    /// A share of one core used by the process over <paramref name="window"/>, in percent, from the
+    /// scheduler's nanosecond run times of its threads: the clock-tick counts of /proc's stat can
+    /// charge a whole 10 ms tick to a program that woke for microseconds.
+    /// </summary>
     public static double CpuPercentOver(int pid, TimeSpan window)
     {
         var clock = Stopwatch.StartNew();
-        var before = CpuSeconds(pid);
+        var before = RunNanoseconds(pid);
         Thread.Sleep(window);
-        var after = CpuSeconds(pid);
-        return 100.0 * (after - before) / clock.Elapsed.TotalSeconds;
+        var after = RunNanoseconds(pid);
+
+        // Per thread: a thread that ended meanwhile (an idle pool thread retiring) takes its time
+        // with it, so only what each thread still there ran in the window counts.
+        long ran = 0;
+        foreach (var (thread, nanoseconds) in after)
+        {
+            ran += nanoseconds - before.GetValueOrDefault(thread);
+        }
+
+        return 100.0 * (ran / 1e9) / clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Nanoseconds each live thread of the process has run (the first field of its schedstat).</summary>
+    private static Dictionary<string, long> RunNanoseconds(int pid)
+    {
+        var result = new Dictionary<string, long>();
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{pid}/task"))
+        {
+            try
+            {
+                result[Path.GetFileName(task)] = long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0], CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                // The thread ended meanwhile.
+            }
+        }
+
+        return result;
     }
 
     private static double ReadStatusKiB(int pid, string key)

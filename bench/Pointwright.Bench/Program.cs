@@ -10,9 +10,11 @@ namespace Pointwright.Bench;
 
 /// <summary>
 /// Measures the app side by side with its floors in one run and prints one table:
-/// per-frame cost against an empty scene, a ten-minute soak, and (under an X server) start-up
-/// against a bare window, peak memory and the CPU of an untouched window. `--write FILE` also
-/// writes the table as Markdown; `--quick` does fewer runs.
+/// per-frame cost against an empty scene, a ten-minute soak, and (under an X server) frames drawn
+/// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
+/// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
+/// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
+/// measures only the drawn frames.
 /// </summary>
 internal static class Program
 {
@@ -21,6 +23,17 @@ internal static class Program
         var quick = args.Contains("--quick");
         var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
         var report = new Report();
+        if (args.Contains("--drawn-only"))
+        {
+            // Only the in-process drawn frames: quick to run while working on the renderer.
+            foreach (var (w, h, onlyChanges, whole) in DrawnFrames.Measure([(540, 960), (1080, 1920)], 300))
+            {
+                report.DrawnFrame(w, h, onlyChanges, whole);
+            }
+
+            Console.WriteLine(report.ToText());
+            return 0;
+        }
 
         // Frame cost: one frame is one benchmark operation.
         var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
@@ -42,30 +55,48 @@ internal static class Program
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
-            report.Note("No DISPLAY: start-up, memory and idle CPU of the window were not measured (run under xvfb-run).");
+            report.Note("No DISPLAY: the window rows were not measured (run under xvfb-run with a screen of at least 2160x3840).");
         }
         else
         {
+            foreach (var (w, h, onlyChanges, whole) in DrawnFrames.Measure([(540, 960), (1080, 1920)], quick ? 120 : 600))
+            {
+                report.DrawnFrame(w, h, onlyChanges, whole);
+            }
+
             var repo = Repository.Root();
             var runs = quick ? 3 : 10;
             var jit = Repository.BuildReleaseWindows(repo);
             var (jitApp, jitBare) = new WindowProbes(jit.App, jit.Bare).StartUp(runs);
-            report.StartUp("JIT build (run.sh)", jitApp, jitBare, isTarget: false);
+            report.StartUp("JIT build (run.sh)", jitApp, jitBare, 1.5);
             var native = Repository.PublishNativeWindows(repo);
             var probes = new WindowProbes(native.App, native.Bare);
             var (app, bare) = probes.StartUp(runs);
-            report.StartUp("release build (publish.sh, native)", app, bare, isTarget: true);
-            var held = TimeSpan.FromSeconds(quick ? 3 : 8);
-            report.Rss("calculator (release)", probes.PeakRssMiB(held));
-            report.Rss("bare window", probes.BarePeakRssMiB(held));
+            report.StartUp("release build (publish.sh, native)", app, bare, 1.15);
+            var held = TimeSpan.FromSeconds(quick ? 4 : 10);
+            foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
+            {
+                var (appMiB, bareMiB) = probes.PeakRssMiB(w, h, 2 * held);
+                report.Rss(w, h, appMiB, bareMiB);
+            }
+
+            // The JIT build's window, beside the bare JIT window: the taps' rings are template copies,
+            // which the release build makes only once the scene's copying is safe for trimming.
+            var jitProbes = new WindowProbes(jit.App, jit.Bare);
+            foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
+            {
+                var (appRate, bareRate) = jitProbes.FrameCpu(w, h, held);
+                report.FrameCpu(w, h, appRate, bareRate, holdRate: w == 2160);
+            }
+
             var settle = TimeSpan.FromSeconds(3);
-            var window = TimeSpan.FromSeconds(quick ? 5 : 15);
-            report.IdleCpu("Pointwright", probes.AppIdleCpuPercent(settle, window));
+            var window = TimeSpan.FromSeconds(60);
+            report.IdleCpu("Pointwright", probes.AppIdleCpuPercent(settle, window), window);
             foreach (var (label, exe) in new[] { ("xcalc", "/usr/bin/xcalc"), ("galculator", "/usr/bin/galculator") })
             {
                 if (File.Exists(exe))
                 {
-                    report.IdleCpu(label, WindowProbes.IdleCpuPercent(exe, [], settle, window));
+                    report.IdleCpu(label, WindowProbes.IdleCpuPercent(exe, [], settle, window), window);
                 }
                 else
                 {

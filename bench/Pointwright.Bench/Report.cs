@@ -41,18 +41,38 @@ internal sealed class Report
             $"no growth (under 64 KiB): {Verdict(soak.LiveGrowth < 64 * 1024)}"));
     }
 
-    /// <summary>A start-up row; only the release build is held to the target, the other is shown for comparison.</summary>
-    public void StartUp(string build, double appMs, double bareMs, bool isTarget) =>
+    /// <summary>A start-up row: the first painted pixel, against the bare window of the same build.</summary>
+    public void StartUp(string build, double appMs, double bareMs, double limit) =>
         _rows.Add((
-            $"start-up to first frame, {build} (median)",
+            $"start-up to the first painted pixel, {build} (median)",
             $"{F(appMs, 0)} ms, bare window {F(bareMs, 0)} ms",
-            isTarget ? $"within 1.5x: {F(appMs / bareMs, 2)}x {Verdict(appMs <= 1.5 * bareMs)}" : $"{F(appMs / bareMs, 2)}x, for comparison"));
+            $"at most {F(limit, 2)}x: {F(appMs / bareMs, 2)}x {Verdict(appMs <= limit * bareMs)}"));
 
-    public void Rss(string program, double mib) =>
-        _rows.Add(($"peak memory (RSS): {program}", $"{F(mib, 1)} MiB", program.StartsWith("calculator", StringComparison.Ordinal) ? $"under 150 MB: {Verdict(mib * 1.048576 < 150)}" : "floor"));
+    public void Rss(int width, int height, double appMiB, double bareMiB) =>
+        _rows.Add((
+            $"peak memory (RSS) at {width}x{height}, release",
+            $"{F(appMiB, 1)} MiB, bare window {F(bareMiB, 1)} MiB",
+            $"at most 25 MiB above: +{F(appMiB - bareMiB, 1)} MiB {Verdict(appMiB - bareMiB <= 25.0)}"));
 
-    public void IdleCpu(string program, double percent) =>
-        _rows.Add(($"idle CPU, untouched window: {program}", $"{F(percent, 2)} % of a core", program == "Pointwright" ? $"under 1 %: {Verdict(percent < 1.0)}" : "comparison"));
+    public void IdleCpu(string program, double percent, TimeSpan over) =>
+        _rows.Add(($"idle CPU over {over.TotalSeconds:F0} s, untouched window: {program}", $"{F(percent, 3)} % of a core", program == "Pointwright" ? $"0.00 %: {Verdict(percent < 0.005)}" : "comparison"));
+
+    public void DrawnFrame(int width, int height, double onlyChangesMs, double wholeMs) =>
+        _rows.Add((
+            $"drawn frame at {width}x{height}, typing (in process, CPU of all threads)",
+            $"{F(onlyChangesMs, 2)} ms redrawing what changed, {F(wholeMs, 2)} ms redrawing all",
+            "for comparison"));
+
+    public void FrameCpu(int width, int height, FrameRate app, FrameRate bare, bool holdRate)
+    {
+        var ratio = app.CpuMsPerFrame / bare.CpuMsPerFrame;
+        _rows.Add((
+            $"CPU per presented frame at {width}x{height}, JIT build, rings running",
+            $"{F(app.CpuMsPerFrame, 2)} ms at {F(app.FramesPerSecond, 1)} fps, bare window {F(bare.CpuMsPerFrame, 2)} ms at {F(bare.FramesPerSecond, 1)} fps",
+            holdRate
+                ? $"60 fps held: {Verdict(app.FramesPerSecond >= 58.0)}"
+                : $"at most 2x the bare window: {F(ratio, 2)}x {Verdict(ratio <= 2.0)}"));
+    }
 
     public void Note(string note) => _notes.Add(note);
 

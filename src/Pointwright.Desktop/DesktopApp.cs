@@ -1,228 +1,209 @@
-using System.Numerics;
-using Pointwright.Desktop.Ads;
-using Pointwright.Desktop.Fonts;
 using Pointwright.Desktop.Input;
-using Pointwright.Desktop.Rendering;
+using Pointwright.Desktop.Window;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Rendering;
 using Pointwright.Runtime.Services;
-using Raylib_cs;
 
 namespace Pointwright.Desktop;
 
-/// <summary>One frame of the program: input and window state into the scene, the scene into a display list, the list onto the screen.</summary>
-internal sealed class DesktopApp : IDisposable
+/// <summary>
+/// The frame loop: the window's events into the scene, one frame of the scene, its display list
+/// onto the window, then a wait: until the next frame while anything moves, else on the window
+/// system until something happens, so a calculator left open on the table costs nothing.
+/// </summary>
+internal sealed class DesktopApp
 {
     /// <summary>The longest frame the scene is told about: after a stall, time resumes rather than jumps.</summary>
     public const float MaxFrameSeconds = 0.1f;
 
     /// <summary>
-    /// While the picture stays the same, it is still redrawn this often (in frames), so that a
-    /// part of the window uncovered without a compositor does not stay blank for long.
+    /// Every this many frames the youngest generation is collected. The scene allocates a few
+    /// kilobytes a frame, short-lived; left to itself the collector lets them pile up to its
+    /// default budget (megabytes on a machine with a large cache) before it collects, and all of
+    /// that becomes resident. Collected every half second, they stay within a few hundred kilobytes,
+    /// for a few tens of microseconds of work.
     /// </summary>
-    public const int IdleRedrawFrames = 30;
+    private const int YoungCollectionFrames = 30;
 
-    private static readonly Color s_clear = new(0, 0, 0, 255);
+    /// <summary>How often (in presented frames) the frame count is printed when the benchmark asks for it.</summary>
+    private const int FrameCountEvery = 60;
 
     private readonly Scene _scene;
+    private readonly SdlWindow _window;
     private readonly DesktopOptions _options;
     private readonly IDebugLog _log;
-    private readonly GlyphAtlasCache _atlases;
-    private readonly DisplayListRenderer _renderer;
-    private readonly DisplayList _list = new();
-    private readonly PointerSampler _pointer = new();
-    private readonly KeySampler _keys = new();
-    private readonly KeyboardMap _keyboard = new();
-    private readonly PauseTracker _pause = new();
-    private readonly List<DrawCommand> _drawn = [];
+    private readonly Queue<InputEvent> _queue = new();
+    private readonly EventPump _pump;
+    private readonly InputRouter _router = new();
+    private readonly WindowPainter _painter;
+    private readonly FramePacer _pacer;
+    private readonly DisplayList _list;
     private long _frame;
-    private long _drawnFrame;
     private long _presented;
     private int _unchangedFrames;
-    private bool _forceDraw;
-    private Vector2 _drawnSize;
+    private bool _finished;
 
-    public DesktopApp(Scene scene, FontSet fonts, DesktopOptions options, IDebugLog log)
+    /// <summary>Takes over a scene whose first frame has run (see <see cref="StartUp"/>), the window to show it in and the window's painter.</summary>
+    public DesktopApp(StartUp ready, SdlWindow window, WindowPainter painter, DesktopOptions options, IDebugLog log)
     {
-        _scene = scene;
+        _scene = ready.Scene;
+        _list = ready.FirstList;
+        _window = window;
         _options = options;
         _log = log;
-        _atlases = new GlyphAtlasCache(fonts);
-        _renderer = new DisplayListRenderer(_atlases);
-        _scene.SetScreenSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        _scene.Load();
+        _pump = new EventPump(window, _queue);
+        _painter = painter;
+        _painter.Use(ready.Atlases);
+        _pacer = new FramePacer(FramePacer.RateFor(window.RefreshRate));
     }
 
-    /// <summary>Set once the requested screenshot is written and the program is to exit after it.</summary>
-    public bool Finished { get; private set; }
+    /// <summary>Runs frames until the window is closed, Ctrl+Q is pressed, <paramref name="stop"/> says so, or a requested screenshot is written.</summary>
+    public void Run(Func<bool> stop)
+    {
+        _window.Show();
+        _pump.Exposed = true;
+        var seconds = _pacer.StartFrameAfterWait();
 
-    /// <summary>Runs the scene for one frame of <paramref name="seconds"/> (clamped) and builds its display list.</summary>
-    public void Update(float seconds)
+        // The first frame ran while the window opened; it is shown as it is where the window has
+        // the size it was laid out for (a high-density screen has more pixels: lay it out again).
+        var (width, height) = _window.PixelSize;
+        if (width == (int)_scene.ScreenWidth && height == (int)_scene.ScreenHeight)
+        {
+            _frame++;
+            Present();
+            seconds = Wait();
+        }
+        else
+        {
+            _pump.Resized = true;
+        }
+
+        while (true)
+        {
+            _pump.Drain();
+            if (_pump.QuitRequested || _router.QuitPressed || _finished || stop())
+            {
+                return;
+            }
+
+            Frame(seconds);
+            if (_router.QuitPressed || _finished)
+            {
+                return;
+            }
+
+            seconds = Wait();
+        }
+    }
+
+    /// <summary>How many frames were presented so far.</summary>
+    public long Presented => _presented;
+
+    private void Frame(float seconds)
     {
         _frame++;
-        SampleInput(afterPoll: false);
-        if (_pause.Update(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()) is { } paused)
+        if (_frame % YoungCollectionFrames == 0)
         {
-            _scene.SetPaused(paused);
-            if (paused)
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
+
+        if (_pump.Resized)
+        {
+            _pump.Resized = false;
+            var (width, height) = _window.PixelSize;
+            if (width > 0 && height > 0)
             {
-                _keyboard.ReleaseAll(_scene);
+                _scene.SetScreenSize(width, height);
             }
         }
 
-        var size = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (size != _scene.ScreenSize && size.X > 0 && size.Y > 0)
-        {
-            _scene.SetScreenSize(size.X, size.Y);
-        }
-
-        _pointer.Deliver(_scene);
-        if (IsQuitChord(_keys.Pressed, static k => Raylib.IsKeyDown(k)))
-        {
-            Finished = true;
-        }
-
-        // An open house advert takes the presses; releases still reach the scene, so that a key
-        // held when the advert opened does not stay down under it.
-        var advertTookKeys = HouseAdvertKeyboard.Handle(_scene.Services.Ads, _keys.Pressed);
-        _keyboard.Deliver(_scene, advertTookKeys ? [] : _keys.Pressed, _keys.Typed, static k => Raylib.IsKeyDown(k));
-        _keys.Clear();
+        _router.Deliver(_queue, _scene, _window.PixelDensity);
         _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);
+        Present();
     }
 
-    /// <summary>
-    /// Draws the display list, unless it is the one already on screen: a still picture is not
-    /// drawn again every frame, which with software rendering would keep a core busy for nothing.
-    /// </summary>
-    public void Draw()
+    /// <summary>Draws the frame's display list (what changed of it), writes a screenshot that is due, and counts what was presented.</summary>
+    private void Present()
     {
-        var screenshotDue = _options.ScreenshotPath is not null && _frame == _options.ScreenshotFrame;
-        var same = SameAsDrawn();
-        _unchangedFrames = same ? _unchangedFrames + 1 : 0;
-        if (!screenshotDue && !_forceDraw && _frame - _drawnFrame < IdleRedrawFrames && same)
+        var screenshot = _options.ScreenshotPath is { } path && _frame == _options.ScreenshotFrame ? path : null;
+        var (w, h) = ((int)_scene.ScreenWidth, (int)_scene.ScreenHeight);
+        var presented = _painter.Paint(_list, w, h, _pump.Exposed, screenshot, out var written);
+        _pump.Exposed = false;
+        _unchangedFrames = presented ? 0 : _unchangedFrames + 1;
+        if (screenshot is not null)
         {
-            return;
+            if (written)
+            {
+                _log.Info($"screenshot of frame {_frame} written to {screenshot}");
+            }
+            else
+            {
+                _log.Error($"could not write the screenshot to {screenshot}");
+            }
+
+            _finished |= _options.ExitAfterScreenshot;
         }
 
-        _forceDraw = false;
-
-        _drawnFrame = _frame;
-        _drawnSize = _scene.ScreenSize;
-        _drawn.Clear();
-        _drawn.AddRange(_list.Commands);
-        Raylib.BeginDrawing();
-
-        // Draw in render pixels, the units the scene lays out in: raylib scales its drawing by
-        // the window's DPI scale, which the display list has already taken into account.
-        Rlgl.LoadIdentity();
-        Raylib.ClearBackground(s_clear);
-        _renderer.Draw(_list, Raylib.GetRenderHeight());
-        if (screenshotDue && _options.ScreenshotPath is { } path)
-        {
-            WriteScreenshot(path);
-        }
-
-        Raylib.EndDrawing();
-        _presented++;
-        if (_presented == 1 && _options.ReportFirstFrame)
+        if (presented && ++_presented == 1 && _options.ReportFirstFrame)
         {
             // The benchmark times start-up up to this line.
             Console.Out.WriteLine("presented");
             Console.Out.Flush();
         }
 
-        if (_options.ExitAfterFrames > 0 && _presented >= _options.ExitAfterFrames)
+        if (presented && _options.ReportFrameCount && _presented % FrameCountEvery == 0)
         {
-            Finished = true;
+            // The benchmark reads the frame rate and the CPU per frame between two of these lines.
+            Console.Out.WriteLine($"presented {_presented} frames");
+            Console.Out.Flush();
         }
 
-        // EndDrawing polls input itself; take what it queued before the next poll empties it.
-        SampleInput();
+        _finished |= _options.ExitAfterFrames > 0 && _presented >= _options.ExitAfterFrames;
     }
 
-    /// <summary>Ctrl+Q, the desktop's usual way to quit a program from the keyboard (Escape never quits).</summary>
-    internal static bool IsQuitChord(IReadOnlyList<KeyboardKey> pressed, Func<KeyboardKey, bool> isDown) =>
-        pressed.Contains(KeyboardKey.Q) && (isDown(KeyboardKey.LeftControl) || isDown(KeyboardKey.RightControl));
+    /// <summary>Waits for the next frame; returns the frame time it is to be told.</summary>
+    private float Wait()
+    {
+        if (_queue.Count > 0)
+        {
+            // Input is still queued behind a release: the next frame takes it at once.
+            return _pacer.StartFrame();
+        }
+
+        if (IsIdle)
+        {
+            Report("idle");
+            while (!_pump.Wait(-1))
+            {
+            }
+
+            Report("awake");
+            return _pacer.StartFrameAfterWait();
+        }
+
+        for (var ms = _pacer.MillisecondsToNextFrame(); ms > 0 && !_pump.QuitRequested; ms = _pacer.MillisecondsToNextFrame())
+        {
+            _pump.Wait(ms);
+        }
+
+        return _pacer.StartFrame();
+    }
+
+    private void Report(string line)
+    {
+        if (_options.ReportIdle)
+        {
+            Console.Out.WriteLine(line);
+            Console.Out.Flush();
+        }
+    }
 
     /// <summary>
-    /// Nothing moves and nothing is due: no tween, routine, held pointer or key, and the last two
-    /// frames drew what is already on screen. The loop may then wait for input instead of running frames;
-    /// a finished program is never idle, so that it leaves the loop rather than wait.
+    /// Nothing moves and nothing is due: no tween, routine, held pointer or key, nothing queued, and
+    /// the last two frames drew nothing new. A screenshot still to take keeps the frames coming.
     /// </summary>
-    public bool IsIdle => !Finished && _unchangedFrames >= 2 && !_scene.IsAnimating && !InputPending && !PendingScreenshot;
-
-    /// <summary>Whether anything from outside wants a frame: a press, a key, a new window size, focus or minimise.</summary>
-    public bool InputPending =>
-        _pointer.HasChanges || _keys.HasInput ||
-        new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != _scene.ScreenSize ||
-        _pause.WouldChange(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()) ||
-        Raylib.WindowShouldClose();
-
-    /// <summary>After a wait the picture is drawn once more, in case the window was uncovered meanwhile.</summary>
-    public void Woken() => _forceDraw = true;
-
-    private bool PendingScreenshot => _options.ScreenshotPath is not null && _frame < _options.ScreenshotFrame;
-
-    /// <summary>Polls input between frames, so that no press is lost to a quick release.</summary>
-    public void PollInput()
-    {
-        Raylib.PollInputEvents();
-        SampleInput();
-    }
-
-    public void Dispose() => _atlases.Dispose();
-
-    private bool SameAsDrawn()
-    {
-        var commands = _list.Commands;
-        if (_drawnFrame == 0 || _drawnSize != _scene.ScreenSize || commands.Count != _drawn.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < commands.Count; i++)
-        {
-            if (commands[i] != _drawn[i])
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private void SampleInput(bool afterPoll = true)
-    {
-        // Mouse positions come in window units; the scene works in render pixels.
-        var scale = Raylib.GetScreenWidth() > 0 ? Raylib.GetRenderWidth() / (float)Raylib.GetScreenWidth() : 1f;
-        var position = Raylib.GetMousePosition() * scale;
-        _pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), position);
-
-        // Raylib reports the turn of the last poll until the next one, so it is read once per poll.
-        if (afterPoll)
-        {
-            _pointer.SampleWheel(Raylib.GetMouseWheelMove(), position);
-        }
-        _keys.Sample(static () => (KeyboardKey)Raylib.GetKeyPressed(), Raylib.GetCharPressed);
-    }
-
-    private void WriteScreenshot(string path)
-    {
-        // Read the back buffer before it is swapped away, with everything queued drawn into it.
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        var written = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (written)
-        {
-            _log.Info($"screenshot of frame {_frame} written to {path}");
-        }
-        else
-        {
-            _log.Error($"could not write the screenshot to {path}");
-        }
-
-        Finished = _options.ExitAfterScreenshot;
-    }
+    private bool IsIdle =>
+        _unchangedFrames >= 2 && !_scene.IsAnimating && _queue.Count == 0 && !_pump.Exposed && !_pump.Resized &&
+        !(_options.ScreenshotPath is not null && _frame < _options.ScreenshotFrame);
 }

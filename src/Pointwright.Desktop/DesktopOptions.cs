@@ -4,7 +4,9 @@ namespace Pointwright.Desktop;
 
 /// <summary>
 /// The program's settings from its environment: window size, font override, the screenshot used by
-/// tests and docs, and the start-up probe of the benchmark (a line at the first presented frame, an exit after N).
+/// tests and docs, and the benchmark's probes (a line at the first presented frame, an exit after N,
+/// the number of frames presented, printed at exit) and the window tests' (a line each time the loop
+/// starts and stops waiting for input, so a test knows when the picture has settled).
 /// </summary>
 internal sealed record DesktopOptions(
     int WindowWidth,
@@ -14,7 +16,9 @@ internal sealed record DesktopOptions(
     int ScreenshotFrame,
     bool ExitAfterScreenshot,
     bool ReportFirstFrame = false,
-    int ExitAfterFrames = 0)
+    int ExitAfterFrames = 0,
+    bool ReportFrameCount = false,
+    bool ReportIdle = false)
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
@@ -51,7 +55,9 @@ internal sealed record DesktopOptions(
             frame,
             environment("POINTWRIGHT_EXIT_AFTER_SCREENSHOT") == "1",
             environment("POINTWRIGHT_REPORT_FIRST_FRAME") == "1",
-            int.TryParse(environment("POINTWRIGHT_EXIT_AFTER_FRAMES"), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) ? frames : 0);
+            int.TryParse(environment("POINTWRIGHT_EXIT_AFTER_FRAMES"), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) ? frames : 0,
+            environment("POINTWRIGHT_REPORT_FRAME_COUNT") == "1",
+            environment("POINTWRIGHT_REPORT_IDLE") == "1");
     }
 
     internal static bool TryParseSize(string text, out int width, out int height)

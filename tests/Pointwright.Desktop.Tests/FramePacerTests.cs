@@ -2,26 +2,19 @@ namespace Pointwright.Desktop.Tests;
 
 public sealed class FramePacerTests
 {
-    [Fact]
-    public void WaitForInput_PollsUntilInputArrives_AndTellsTheNextFrameOneFramesTime()
-    {
-        var pacer = new FramePacer(60);
-        var polls = 0;
-
-        var seconds = pacer.WaitForInput(() => polls++, () => polls == 3, static () => false);
-
-        Assert.Equal(3, polls);
-        Assert.Equal(1f / 60f, seconds, 5);
-    }
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(30, 30)]
+    [InlineData(60, 60)]
+    [InlineData(144, 60)]
+    public void Rate_IsTheDisplaysUpToSixty(int refresh, int expected) => Assert.Equal(expected, FramePacer.RateFor(refresh));
 
     [Fact]
-    public void WaitForInput_EndsWhenTheProgramIsToStop()
+    public void FrameAfterAWait_IsToldOneFramesTime_AndTheNextOneIsDueAFrameLater()
     {
         var pacer = new FramePacer(60);
-        var polls = 0;
 
-        pacer.WaitForInput(() => polls++, static () => false, () => polls == 2);
-
-        Assert.Equal(2, polls);
+        Assert.Equal(1f / 60f, pacer.StartFrameAfterWait(), 5);
+        Assert.InRange(pacer.MillisecondsToNextFrame(), 1, 17);
     }
 }

@@ -1,22 +1,14 @@
-using Raylib_cs;
+using Pointwright.Desktop.Input;
 
 namespace Pointwright.Desktop.Tests;
 
 public sealed class QuitChordTests
 {
     [Theory]
-    [InlineData(KeyboardKey.LeftControl, true)]
-    [InlineData(KeyboardKey.RightControl, true)]
-    [InlineData(KeyboardKey.LeftShift, false)]
-    [InlineData(KeyboardKey.Null, false)]
-    public void CtrlQ_Quits_AndQAloneDoesNot(KeyboardKey held, bool quits)
-    {
-        Assert.Equal(quits, DesktopApp.IsQuitChord([KeyboardKey.Q], k => k == held));
-    }
-
-    [Fact]
-    public void Escape_NeverQuits()
-    {
-        Assert.False(DesktopApp.IsQuitChord([KeyboardKey.Escape], static k => k == KeyboardKey.LeftControl));
-    }
+    [InlineData('q', true, true)]
+    [InlineData('q', false, false)]
+    [InlineData('a', true, false)]
+    [InlineData(0x1B, true, false)] // Escape closes the advert, it never quits
+    public void CtrlQ_Quits_AndNothingElseDoes(int keycode, bool control, bool quits) =>
+        Assert.Equal(quits, QuitChord.Matches((uint)keycode, control));
 }

@@ -21,23 +21,25 @@ internal static class FontLocator
         problem = "";
         if (!string.IsNullOrEmpty(overridePath))
         {
-            if (!File.Exists(overridePath))
+            if (FontFileCheck.Problem(overridePath) is { } why)
             {
-                problem = $"Pointwright: the font {overridePath} ({OverrideVariable}) does not exist; {InstallHint}.";
+                problem = $"Pointwright: the font {overridePath} ({OverrideVariable}) {why}; {InstallHint}.";
                 return null;
             }
 
             return new FontFiles(overridePath, null);
         }
 
+        // Both asked at once: each is a process of its own.
+        var asking = Task.Run(() => MatchJapanese(fcMatch, "sans-serif:lang=ja:weight=bold"));
         var regular = MatchJapanese(fcMatch, "sans-serif:lang=ja");
+        var bold = asking.GetAwaiter().GetResult();
         if (regular is null)
         {
             problem = $"Pointwright: no Japanese font found through fontconfig (fc-match); {InstallHint}.";
             return null;
         }
 
-        var bold = MatchJapanese(fcMatch, "sans-serif:lang=ja:weight=bold");
         return new FontFiles(regular, bold == regular ? null : bold);
     }
 

@@ -1,9 +1,7 @@
-using System.IO.MemoryMappedFiles;
-
 namespace Pointwright.Desktop.Fonts;
 
-/// <summary>The faces the program draws with; <see cref="Bold"/> is the regular face where no bold one is installed.</summary>
-internal sealed class FontSet
+/// <summary>The faces the program draws with; <see cref="Bold"/> is the regular face where no bold one is usable.</summary>
+internal sealed class FontSet : IDisposable
 {
     internal FontSet(SfntFace regular, SfntFace bold)
     {
@@ -17,53 +15,101 @@ internal sealed class FontSet
 
     public SfntFace Face(bool bold) => bold ? Bold : Regular;
 
-    /// <summary>Reads the faces; null with a one-line reason when the regular face is unusable.</summary>
-    public static FontSet? Load(FontFiles files, out string problem)
+    /// <summary>
+    /// The faces to draw with: the file named by POINTWRIGHT_FONT, else fontconfig's pick; null
+    /// with the one line to print when there is none that has the calculator's characters.
+    /// </summary>
+    public static (FontSet? Fonts, string Problem) Find(string? overridePath)
     {
-        problem = "";
+        var files = FontLocator.Locate(overridePath, FontLocator.RunFcMatch, out var problem);
+        if (files is null)
+        {
+            return (null, problem);
+        }
+
+        var source = overridePath is null ? "fontconfig's pick for Japanese" : FontLocator.OverrideVariable;
+        return (Load(files, source, out problem), problem);
+    }
+
+    /// <summary>
+    /// Reads the faces; null with a one-line reason when the regular face cannot be read or lacks
+    /// characters the calculator shows. <paramref name="source"/> says where the path came from.
+    /// </summary>
+    public static FontSet? Load(FontFiles files, string source, out string problem)
+    {
         var regular = TryRead(files.Regular, out var error);
         if (regular is null)
         {
-            problem = $"Pointwright: the font {files.Regular} cannot be used ({error}); {FontLocator.InstallHint}.";
+            problem = $"Pointwright: the font {files.Regular} ({source}) {error}; {FontLocator.InstallHint}.";
             return null;
         }
 
-        // A bold face that cannot be read is not worth stopping for: labels fall back to the regular one.
-        var bold = files.Bold is null ? null : TryRead(files.Bold, out _);
+        var missing = Missing(regular, AppCharacters.Text);
+        if (missing.Length > 0)
+        {
+            problem = $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has no Japanese characters such as {missing}; {FontLocator.InstallHint}.";
+            regular.Dispose();
+            return null;
+        }
 
+        // A bold face that cannot be read or lacks characters is not worth stopping for: labels fall back to the regular one.
+        var bold = files.Bold is null ? null : TryRead(files.Bold, out _);
+        if (bold is not null && Missing(bold, AppCharacters.Text).Length > 0)
+        {
+            bold.Dispose();
+            bold = null;
+        }
+
+        problem = "";
         return new FontSet(regular, bold ?? regular);
+    }
+
+    /// <summary>Up to five of the characters the face has no glyph for, as one text; empty when it has them all.</summary>
+    internal static string Missing(SfntFace face, string characters)
+    {
+        var missing = new List<string>();
+        foreach (var rune in characters.EnumerateRunes())
+        {
+            if (!face.HasGlyph(rune.Value) && missing.Count < 5)
+            {
+                missing.Add(rune.ToString());
+            }
+        }
+
+        return string.Join(" ", missing);
+    }
+
+    public void Dispose()
+    {
+        Regular.Dispose();
+        if (!ReferenceEquals(Bold, Regular))
+        {
+            Bold.Dispose();
+        }
     }
 
     private static SfntFace? TryRead(string path, out string error)
     {
-        error = "";
-        try
+        if (FontFileCheck.Problem(path) is { } problem)
         {
-            // Mapped rather than read: a collection holds tens of megabytes of which one face is
-            // copied out, and the mapping costs no memory of our own once it is closed.
-            using var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
-            using var view = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
-            return ReadMapped(view);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
-        {
-            error = e.Message;
+            error = problem;
             return null;
         }
-    }
 
-    private static unsafe SfntFace ReadMapped(MemoryMappedViewAccessor view)
-    {
-        byte* start = null;
-        view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
         try
         {
-            var length = checked((int)view.Capacity);
-            return SfntFace.Read(new ReadOnlySpan<byte>(start + view.PointerOffset, length));
+            error = "";
+            return SfntFace.Read(FontMemory.Map(path));
         }
-        finally
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            view.SafeMemoryMappedViewHandle.ReleasePointer();
+            error = "cannot be read: " + e.Message;
         }
+        catch (InvalidDataException e)
+        {
+            error = "is not a font this program reads: " + e.Message;
+        }
+
+        return null;
     }
 }

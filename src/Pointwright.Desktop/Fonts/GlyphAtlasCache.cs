@@ -25,10 +25,10 @@ internal sealed class GlyphAtlasCache : IDisposable
     private readonly List<AtlasKey> _evict = [];
     private long _frame;
 
-    public GlyphAtlasCache(FontSet fonts, Func<SfntFace, int, HashSet<int>, IGlyphAtlas>? build = null)
+    public GlyphAtlasCache(FontSet fonts, Func<SfntFace, int, HashSet<int>, IGlyphAtlas> build)
     {
         _fonts = fonts;
-        _build = build ?? GlyphAtlas.Build;
+        _build = build;
     }
 
     public int Count => _atlases.Count;

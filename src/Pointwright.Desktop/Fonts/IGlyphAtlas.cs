@@ -1,5 +1,5 @@
 using System.Numerics;
-using Raylib_cs;
+using Pointwright.Desktop.Rendering;
 
 namespace Pointwright.Desktop.Fonts;
 
@@ -13,8 +13,9 @@ internal interface IGlyphAtlas : IDisposable
 
     long LastUsedFrame { get; set; }
 
+    /// <summary>The width of one line at the atlas's own size.</summary>
     float Measure(string line);
 
     /// <summary>Draws one line with its top-left corner at <paramref name="origin"/>, <paramref name="size"/> pixels high.</summary>
-    void Draw(string line, Vector2 origin, float size, Color color);
+    void Draw(GlBatch batch, string line, Vector2 origin, float size, Color32 color);
 }

@@ -4,25 +4,41 @@ using System.Text;
 namespace Pointwright.Desktop.Fonts;
 
 /// <summary>
-/// One font face as a standalone sfnt file (.ttf/.otf bytes), with the few metrics the text
-/// layout needs. A face taken out of a .ttc collection is rewritten into its own file, because
-/// raylib's loader reads only offset 0 of what it is given and falls back to its ASCII font otherwise.
+/// One font face as a standalone sfnt font at offset 0 of its memory, with the few metrics and
+/// look-ups the text layout needs. The rasteriser reads only the font at offset 0 of what it is
+/// given, so a face of a .ttc collection is made to look standalone: its table directory is written
+/// over the collection header (table offsets count from the file's start either way), which on a
+/// copy-on-write mapping makes one page private and copies nothing else.
 /// </summary>
-internal sealed class SfntFace
+internal sealed unsafe class SfntFace : IDisposable
 {
     private const uint CollectionTag = 0x74746366; // "ttcf"
 
-    private SfntFace(byte[] data, string name, int unitsPerEm, int ascender, int descender)
+    private readonly FontMemory _memory;
+    private readonly CharacterMap _cmap;
+    private readonly int _hmtx;
+    private readonly int _hmtxLength;
+    private readonly int _longMetrics;
+
+    private SfntFace(FontMemory memory, string name, int unitsPerEm, int ascender, int descender, CharacterMap cmap, SfntTable? hmtx, int longMetrics)
     {
-        Data = data;
+        _memory = memory;
         Name = name;
         UnitsPerEm = unitsPerEm;
         Ascender = ascender;
         Descender = descender;
+        _cmap = cmap;
+        _hmtx = hmtx?.Offset ?? 0;
+        _hmtxLength = hmtx?.Length ?? 0;
+        _longMetrics = longMetrics;
     }
 
-    /// <summary>The standalone font file.</summary>
-    public byte[] Data { get; }
+    /// <summary>The standalone font, for the rasteriser.</summary>
+    public byte* Data => _memory.Start;
+
+    public int Length => _memory.Length;
+
+    public ReadOnlySpan<byte> Bytes => new(_memory.Start, _memory.Length);
 
     /// <summary>The face's full name (or family name), for log lines.</summary>
     public string Name { get; }
@@ -41,13 +57,56 @@ internal sealed class SfntFace
     /// </summary>
     public float PixelHeightPerEm => (Ascender - Descender) / (float)UnitsPerEm;
 
+    /// <summary>Reads a font from bytes (a copy is kept).</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a font this reader understands.</exception>
+    public static SfntFace Read(byte[] file) => Read(FontMemory.Of(file.ToArray()));
+
     /// <summary>
-    /// Reads a .ttf, .otf or .ttc file's bytes. From a collection it takes the first face whose
-    /// name marks it as the Japanese one (JP), else the first face.
+    /// Reads a .ttf, .otf or .ttc file and takes over its memory. From a collection it takes the
+    /// first face whose name marks it as the Japanese one (JP), else the first face.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a font this reader understands.</exception>
-    public static SfntFace Read(ReadOnlySpan<byte> file)
+    public static SfntFace Read(FontMemory memory)
     {
+        try
+        {
+            return ReadOwned(memory);
+        }
+        catch
+        {
+            memory.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The face's glyph for a character, 0 (the missing glyph) when it has none.</summary>
+    public int GlyphIndex(int codepoint) => _cmap.Lookup(Bytes, codepoint);
+
+    public bool HasGlyph(int codepoint) => GlyphIndex(codepoint) != 0;
+
+    /// <summary>How far a character moves the pen, in font units; 0 when the face does not say.</summary>
+    public int AdvanceUnits(int codepoint)
+    {
+        var glyph = GlyphIndex(codepoint);
+        if (_longMetrics <= 0 || _hmtxLength < 4 * _longMetrics)
+        {
+            return 0;
+        }
+
+        // Glyphs past the last long metric share its advance (monospaced tails).
+        var record = Math.Min(glyph, _longMetrics - 1);
+        return U16(Bytes, _hmtx + (4 * record));
+    }
+
+    public void Dispose() => _memory.Dispose();
+
+    internal static uint U32(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(offset, 4));
+
+    internal static ushort U16(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(offset, 2));
+
+    private static SfntFace ReadOwned(FontMemory memory)
+    {
+        var file = memory.Span;
         if (file.Length < 12)
         {
             throw new InvalidDataException("The file is too short to be a font.");
@@ -55,8 +114,7 @@ internal sealed class SfntFace
 
         if (U32(file, 0) != CollectionTag)
         {
-            var copy = file.ToArray();
-            return FromDirectory(copy, SfntDirectory.Parse(copy, 0));
+            return FromDirectory(memory, SfntDirectory.Parse(file, 0));
         }
 
         var count = (int)U32(file, 8);
@@ -65,29 +123,41 @@ internal sealed class SfntFace
             throw new InvalidDataException("The font collection has no faces.");
         }
 
-        var faces = new List<SfntDirectory>(count);
+        var faces = new List<(SfntDirectory Directory, int Start)>(count);
         for (var i = 0; i < count; i++)
         {
-            faces.Add(SfntDirectory.Parse(file, (int)U32(file, 12 + (4 * i))));
+            var start = (int)U32(file, 12 + (4 * i));
+            faces.Add((SfntDirectory.Parse(file, start), start));
         }
 
-        SfntDirectory? chosen = null;
+        var chosen = faces[0];
         foreach (var f in faces)
         {
-            if (IsJapanese(file, f))
+            if (IsJapanese(file, f.Directory))
             {
                 chosen = f;
                 break;
             }
         }
 
-        chosen ??= faces[0];
-        return FromDirectory(chosen.WriteStandalone(file), null);
+        var directoryLength = 12 + (16 * chosen.Directory.Tables.Count);
+        var firstTable = faces.SelectMany(static f => f.Directory.Tables).Min(static t => t.Offset);
+        if (firstTable >= directoryLength)
+        {
+            // Overlapping copies are safe: a span copy moves as memmove does.
+            file.Slice(chosen.Start, directoryLength).CopyTo(file);
+            return FromDirectory(memory, SfntDirectory.Parse(file, 0));
+        }
+
+        // A collection whose tables start right after its header leaves no room: copy the face out.
+        var standalone = FontMemory.Of(chosen.Directory.WriteStandalone(file));
+        memory.Dispose();
+        return Read(standalone);
     }
 
-    private static SfntFace FromDirectory(byte[] font, SfntDirectory? parsed)
+    private static SfntFace FromDirectory(FontMemory memory, SfntDirectory directory)
     {
-        var directory = parsed ?? SfntDirectory.Parse(font, 0);
+        var font = memory.Span;
         var head = directory.Require("head", 54);
         var hhea = directory.Require("hhea", 36);
         var unitsPerEm = U16(font, head.Offset + 18);
@@ -105,7 +175,8 @@ internal sealed class SfntFace
 
         var names = ReadNames(font, directory);
         var name = names.GetValueOrDefault(4) ?? names.GetValueOrDefault(1) ?? "unnamed face";
-        return new SfntFace(font, name, unitsPerEm, ascender, descender);
+        var longMetrics = U16(font, hhea.Offset + 34);
+        return new SfntFace(memory, name, unitsPerEm, ascender, descender, CharacterMap.Find(font, directory), directory.Find("hmtx"), longMetrics);
     }
 
     private static bool IsJapanese(ReadOnlySpan<byte> file, SfntDirectory face)
@@ -159,8 +230,4 @@ internal sealed class SfntFace
 
         return result;
     }
-
-    internal static uint U32(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(offset, 4));
-
-    internal static ushort U16(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(offset, 2));
 }

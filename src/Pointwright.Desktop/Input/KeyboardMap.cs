@@ -1,42 +1,37 @@
 using Pointwright.Runtime;
-using Raylib_cs;
+using SDL;
 
 namespace Pointwright.Desktop.Input;
 
 /// <summary>
-/// Turns raylib's keys into the scene's keys, once per frame. Raylib queues presses but not
-/// releases, so a key counts as released once raylib no longer reports it down; a press and its
-/// release within one frame arrive together, as a quick tap.
+/// Turns the window system's keys into the scene's keys and remembers which scene key each
+/// physical key went down as, so that its release lets go of the same key whatever the shift
+/// state is by then. The numeric keypad, Enter and Backspace go by the key; the main rows by the
+/// character the key typed on the user's layout, else by the key's place on a US keyboard.
 /// </summary>
 internal sealed class KeyboardMap
 {
-    private readonly Dictionary<KeyboardKey, Key> _held = [];
+    private readonly Dictionary<int, Key> _held = [];
 
-    /// <summary>
-    /// Delivers the frame's presses (with the characters they typed) and the releases of held keys.
-    /// </summary>
-    public void Deliver(Scene scene, IReadOnlyList<KeyboardKey> pressed, IReadOnlyList<int> typed, Func<KeyboardKey, bool> isDown)
+    /// <summary>The scene key a press goes down as, or <see cref="Key.None"/> when it means nothing to the calculator.</summary>
+    public Key Press(int scancode, bool shift, int typed)
     {
-        var shift = isDown(KeyboardKey.LeftShift) || isDown(KeyboardKey.RightShift);
-
-        // A held key pressed again was let go in between, unseen while the loop waited for input.
-        Release(scene, raw => pressed.Contains(raw));
-
-        // When one main-row key typed one character, the character says what the key means on the
-        // user's layout; otherwise the key's place on a US keyboard does.
-        var mainRow = pressed.Count(static k => IsMainRow(k));
-        int? typedChar = mainRow == 1 && typed.Count == 1 ? typed[0] : null;
-        foreach (var raw in pressed)
+        var key = Translate((SDL_Scancode)scancode, shift, typed == 0 ? null : typed);
+        if (key != Key.None)
         {
-            var key = Translate(raw, shift, IsMainRow(raw) ? typedChar : null);
-            if (key != Key.None && _held.TryAdd(raw, key))
-            {
-                scene.KeyDown(key);
-            }
+            _held.TryAdd(scancode, key);
         }
 
-        Release(scene, raw => !isDown(raw));
+        return key;
     }
+
+    /// <summary>
+    /// The scene key a released physical key had gone down as, or <see cref="Key.None"/>; also
+    /// none while another physical key still holds the same scene key (both shift keys are the
+    /// scene's one Shift, up only when neither is held).
+    /// </summary>
+    public Key Release(int scancode) =>
+        _held.Remove(scancode, out var key) && !_held.ContainsValue(key) ? key : Key.None;
 
     /// <summary>Lets go of every held key: the window lost the keyboard, so no release will come.</summary>
     public void ReleaseAll(Scene scene)
@@ -49,47 +44,36 @@ internal sealed class KeyboardMap
         _held.Clear();
     }
 
-    private void Release(Scene scene, Func<KeyboardKey, bool> released)
+    /// <summary>The scene's key for a physical key, given the shift state and the character it typed, if known.</summary>
+    public static Key Translate(SDL_Scancode raw, bool shift, int? typedChar) => raw switch
     {
-        foreach (var (raw, key) in _held.ToArray())
-        {
-            if (released(raw))
-            {
-                _held.Remove(raw);
-
-                // Both shift keys are the scene's one Shift: it is up only when neither is held.
-                if (!_held.ContainsValue(key))
-                {
-                    scene.KeyUp(key);
-                }
-            }
-        }
-    }
-
-    /// <summary>The scene's key for a raylib key, given the shift state and the character it typed, if known.</summary>
-    public static Key Translate(KeyboardKey raw, bool shift, int? typedChar) => raw switch
-    {
-        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.Keypad0 + (raw - KeyboardKey.Kp0),
-        KeyboardKey.KpDecimal => Key.KeypadDecimal,
-        KeyboardKey.KpDivide => Key.KeypadDivide,
-        KeyboardKey.KpMultiply => Key.KeypadMultiply,
-        KeyboardKey.KpSubtract => Key.KeypadSubtract,
-        KeyboardKey.KpAdd => Key.KeypadAdd,
-        KeyboardKey.KpEnter => Key.KeypadEnter,
-        KeyboardKey.Enter => Key.Enter,
-        KeyboardKey.Backspace => Key.Backspace,
-        KeyboardKey.LeftShift or KeyboardKey.RightShift => Key.Shift,
-        KeyboardKey.Tab => Key.Tab,
-        KeyboardKey.Escape => Key.Escape,
-        KeyboardKey.Up => Key.Up,
-        KeyboardKey.Down => Key.Down,
-        KeyboardKey.PageUp => Key.PageUp,
-        KeyboardKey.PageDown => Key.PageDown,
+        SDL_Scancode.SDL_SCANCODE_KP_0 => Key.Keypad0,
+        >= SDL_Scancode.SDL_SCANCODE_KP_1 and <= SDL_Scancode.SDL_SCANCODE_KP_9 => Key.Keypad1 + (raw - SDL_Scancode.SDL_SCANCODE_KP_1),
+        SDL_Scancode.SDL_SCANCODE_KP_PERIOD => Key.KeypadDecimal,
+        SDL_Scancode.SDL_SCANCODE_KP_DIVIDE => Key.KeypadDivide,
+        SDL_Scancode.SDL_SCANCODE_KP_MULTIPLY => Key.KeypadMultiply,
+        SDL_Scancode.SDL_SCANCODE_KP_MINUS => Key.KeypadSubtract,
+        SDL_Scancode.SDL_SCANCODE_KP_PLUS => Key.KeypadAdd,
+        SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.KeypadEnter,
+        SDL_Scancode.SDL_SCANCODE_RETURN => Key.Enter,
+        SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_Scancode.SDL_SCANCODE_LSHIFT or SDL_Scancode.SDL_SCANCODE_RSHIFT => Key.Shift,
+        SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
+        SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
+        SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,
+        SDL_Scancode.SDL_SCANCODE_PAGEUP => Key.PageUp,
+        SDL_Scancode.SDL_SCANCODE_PAGEDOWN => Key.PageDown,
+        _ when !IsMainRow(raw) => Key.None,
         _ when typedChar is { } c => FromCharacter(c),
         _ => FromUsPosition(raw, shift),
     };
 
-    private static bool IsMainRow(KeyboardKey raw) => raw is >= KeyboardKey.Space and <= KeyboardKey.Grave;
+    /// <summary>Keys that type a character on the main rows: letters, digits, punctuation, space.</summary>
+    public static bool IsMainRow(SDL_Scancode raw) =>
+        raw is (>= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_0)
+            or (>= SDL_Scancode.SDL_SCANCODE_SPACE and <= SDL_Scancode.SDL_SCANCODE_SLASH)
+            or SDL_Scancode.SDL_SCANCODE_NONUSBACKSLASH;
 
     private static Key FromCharacter(int c) => c switch
     {
@@ -100,24 +84,25 @@ internal sealed class KeyboardMap
         '-' => Key.Minus,
         '+' => Key.Plus,
 
-        // A letter is the same key whatever the case: the scene reads Shift as a key of its own.
+        // A letter is the same key whatever its case: the scene reads Shift as a key of its own.
         'h' or 'H' => Key.H,
         'r' or 'R' => Key.R,
         't' or 'T' => Key.T,
         _ => Key.None,
     };
 
-    private static Key FromUsPosition(KeyboardKey raw, bool shift) => (raw, shift) switch
+    private static Key FromUsPosition(SDL_Scancode raw, bool shift) => (raw, shift) switch
     {
-        (KeyboardKey.Eight, true) => Key.Asterisk,
-        (KeyboardKey.Equal, true) => Key.Plus,
-        (>= KeyboardKey.Zero and <= KeyboardKey.Nine, false) => Key.Digit0 + (raw - KeyboardKey.Zero),
-        (KeyboardKey.Period, false) => Key.Period,
-        (KeyboardKey.Slash, false) => Key.Slash,
-        (KeyboardKey.Minus, false) => Key.Minus,
-        (KeyboardKey.H, _) => Key.H,
-        (KeyboardKey.R, _) => Key.R,
-        (KeyboardKey.T, _) => Key.T,
+        (SDL_Scancode.SDL_SCANCODE_8, true) => Key.Asterisk,
+        (SDL_Scancode.SDL_SCANCODE_EQUALS, true) => Key.Plus,
+        (SDL_Scancode.SDL_SCANCODE_0, false) => Key.Digit0,
+        (>= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9, false) => Key.Digit1 + (raw - SDL_Scancode.SDL_SCANCODE_1),
+        (SDL_Scancode.SDL_SCANCODE_PERIOD, false) => Key.Period,
+        (SDL_Scancode.SDL_SCANCODE_SLASH, false) => Key.Slash,
+        (SDL_Scancode.SDL_SCANCODE_MINUS, false) => Key.Minus,
+        (SDL_Scancode.SDL_SCANCODE_H, _) => Key.H,
+        (SDL_Scancode.SDL_SCANCODE_R, _) => Key.R,
+        (SDL_Scancode.SDL_SCANCODE_T, _) => Key.T,
         _ => Key.None,
     };
 }

@@ -12,10 +12,6 @@ internal sealed class PauseTracker
     public bool Paused { get; private set; }
 
     /// <summary>Takes the window's state; returns the new pause state when it changed, else null.</summary>
-    /// <summary>Whether <see cref="Update"/> would report a change for this window state.</summary>
-    public bool WouldChange(bool minimized, bool focused) =>
-        (minimized || ((_hadFocus || focused) && !focused)) != Paused;
-
     public bool? Update(bool minimized, bool focused)
     {
         _hadFocus |= focused;

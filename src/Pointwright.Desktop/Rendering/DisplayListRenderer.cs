@@ -2,72 +2,114 @@ using System.Numerics;
 using Pointwright.Desktop.Fonts;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Rendering;
-using Raylib_cs;
 
 namespace Pointwright.Desktop.Rendering;
 
 /// <summary>
-/// Draws a display list with raylib, in render pixels (y down). Everything but plain rectangles
-/// and text is filled as outlines of our own with soft edges (<see cref="SmoothFill"/>), each
-/// triangle put in front-facing order so that mirrored sprites draw like the originals; text
-/// comes from the glyph atlases.
+/// Draws a display list in render pixels (y down), all of it or only what lies in a region. Plain
+/// rectangles are two triangles; everything else is filled as outlines of our own with soft edges
+/// (<see cref="SmoothFill"/>); text comes from the glyph atlases.
 /// </summary>
 internal sealed class DisplayListRenderer
 {
+    /// <summary>How far a shape's soft edge (half a pixel) and a glyph's overhang may reach past its box, in pixels.</summary>
+    private const float Bleed = 3f;
+
     private readonly GlyphAtlasCache _atlases;
+    private readonly GlBatch _batch;
     private readonly List<Vector2> _outer = [];
     private readonly List<Vector2> _inner = [];
-    private readonly SmoothFill _fill = new();
-    private RectF? _clip;
-    private int _renderHeight;
+    private readonly SmoothFill _fill;
 
-    public DisplayListRenderer(GlyphAtlasCache atlases) => _atlases = atlases;
-
-    /// <summary>Draws every command, back to front; call between BeginDrawing and EndDrawing.</summary>
-    public void Draw(DisplayList list, int renderHeight)
+    public DisplayListRenderer(GlyphAtlasCache atlases, GlBatch batch)
     {
-        _renderHeight = renderHeight;
-        _atlases.Prepare(list);
-        foreach (var c in list.Commands)
+        _atlases = atlases;
+        _batch = batch;
+        _fill = new SmoothFill(batch);
+    }
+
+    /// <summary>Makes sure the atlases hold every character of the list; call once per list, before drawing or measuring it.</summary>
+    public void Prepare(DisplayList list) => _atlases.Prepare(list);
+
+    /// <summary>
+    /// Draws every command back to front, or, given a <paramref name="region"/>, clears that region
+    /// and draws the commands that reach into it, clipped to it.
+    /// </summary>
+    public void Draw(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds, RectF? region)
+    {
+        _batch.Clear(region, 0f, 0f, 0f);
+        _batch.UseTexture(_batch.White);
+        for (var i = 0; i < commands.Count; i++)
         {
-            SetClip(c.Clip);
-            if (c.Color.A <= 0.001f)
+            var c = commands[i];
+            if (c.Color.A <= 0.001f || (region is { } r && !RectMath.Overlap(bounds[i], r)))
             {
                 continue;
             }
 
-            var color = ToColor(c.Color);
-            switch (c.Kind)
-            {
-                case ShapeKind.Rect:
-                    DrawRect(c, color);
-                    break;
-                case ShapeKind.Ellipse:
-                    DrawEllipse(c, color);
-                    break;
-                case ShapeKind.Ring:
-                    DrawRing(c, color);
-                    break;
-                case ShapeKind.Line:
-                    DrawLine(new Vector2(c.X, c.Y), new Vector2(c.X2, c.Y2), MathF.Max(c.Thickness, 1f), color);
-                    break;
-                case ShapeKind.Triangle:
-                    DrawTriangle(new Vector2(c.X, c.Y), new Vector2(c.X2, c.Y2), new Vector2(c.X3, c.Y3), color);
-                    break;
-                case ShapeKind.Text:
-                    DrawText(c, color);
-                    break;
-            }
+            var clip = region is { } area ? RectMath.Intersect(c.Clip, area) : c.Clip;
+            _batch.SetScissor(clip);
+            Draw(c, Color32.From(c.Color));
         }
 
-        SetClip(null);
+        _batch.Flush();
     }
 
-    internal static Color ToColor(Rgba c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+    /// <summary>
+    /// The pixels a command can touch: its box, its points or its laid-out text, with the soft edge
+    /// around it, within its clip. Empty for a command that draws nothing.
+    /// </summary>
+    public RectF Bounds(in DrawCommand c)
+    {
+        RectF box;
+        switch (c.Kind)
+        {
+            case ShapeKind.Line:
+            case ShapeKind.Triangle:
+                var third = c.Kind == ShapeKind.Triangle ? new Vector2(c.X3, c.Y3) : new Vector2(c.X, c.Y);
+                var min = Vector2.Min(Vector2.Min(new Vector2(c.X, c.Y), new Vector2(c.X2, c.Y2)), third);
+                var max = Vector2.Max(Vector2.Max(new Vector2(c.X, c.Y), new Vector2(c.X2, c.Y2)), third);
+                var reach = MathF.Max(c.Thickness, 1f) * 0.5f;
+                box = new RectF(min.X - reach, min.Y - reach, max.X - min.X + (2f * reach), max.Y - min.Y + (2f * reach));
+                break;
+            case ShapeKind.Text:
+                box = TextBounds(c);
+                break;
+            default:
+                box = c.Box;
+                break;
+        }
 
-    private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);
+        box = new RectF(box.X - Bleed, box.Y - Bleed, box.Width + (2f * Bleed), box.Height + (2f * Bleed));
+        return c.Clip is { } clip ? RectMath.Intersect(clip, box) : box;
+    }
 
-    private void DrawLine(Vector2 from, Vector2 to, float thickness, Color color)
+    private void Draw(in DrawCommand c, Color32 color)
+    {
+        switch (c.Kind)
+        {
+            case ShapeKind.Rect:
+                DrawRect(c, color);
+                break;
+            case ShapeKind.Ellipse:
+                DrawEllipse(c, color);
+                break;
+            case ShapeKind.Ring:
+                DrawRing(c, color);
+                break;
+            case ShapeKind.Line:
+                DrawLine(new Vector2(c.X, c.Y), new Vector2(c.X2, c.Y2), MathF.Max(c.Thickness, 1f), color);
+                break;
+            case ShapeKind.Triangle:
+                DrawTriangle(new Vector2(c.X, c.Y), new Vector2(c.X2, c.Y2), new Vector2(c.X3, c.Y3), color);
+                break;
+            case ShapeKind.Text:
+                DrawText(c, color);
+                break;
+        }
+    }
+
+    private void DrawLine(Vector2 from, Vector2 to, float thickness, Color32 color)
     {
         var along = to - from;
         if (along.LengthSquared() < 1e-6f)
@@ -81,19 +123,21 @@ internal sealed class DisplayListRenderer
         _outer.Add(to + side);
         _outer.Add(to - side);
         _outer.Add(from - side);
+        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
-    private void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    private void DrawTriangle(Vector2 a, Vector2 b, Vector2 c, Color32 color)
     {
         _outer.Clear();
         _outer.Add(a);
         _outer.Add(b);
         _outer.Add(c);
+        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
-    private void DrawRect(in DrawCommand c, Color color)
+    private void DrawRect(in DrawCommand c, Color32 color)
     {
         var box = c.Box;
         if (box.Width <= 0f || box.Height <= 0f)
@@ -101,10 +145,11 @@ internal sealed class DisplayListRenderer
             return;
         }
 
+        _batch.UseTexture(_batch.White);
         var outline = c.Thickness > 0f && c.Thickness * 2f < MathF.Min(box.Width, box.Height);
         if (c.Radius <= 0f && !outline)
         {
-            Raylib.DrawRectangleRec(new Rectangle(box.X, box.Y, box.Width, box.Height), color);
+            _batch.TexturedRect(box, new RectF(0f, 0f, 1f, 1f), color);
             return;
         }
 
@@ -124,7 +169,7 @@ internal sealed class DisplayListRenderer
         _fill.Band(_outer, _inner, color);
     }
 
-    private void DrawEllipse(in DrawCommand c, Color color)
+    private void DrawEllipse(in DrawCommand c, Color32 color)
     {
         var radii = new Vector2(c.W * 0.5f, c.H * 0.5f);
         if (radii.X <= 0f || radii.Y <= 0f)
@@ -135,10 +180,11 @@ internal sealed class DisplayListRenderer
         var center = new Vector2(c.X + radii.X, c.Y + radii.Y);
         _outer.Clear();
         ShapeGeometry.AppendEllipse(_outer, center, radii, ShapeGeometry.SegmentsFor(MathF.Max(radii.X, radii.Y)));
+        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
-    private void DrawRing(in DrawCommand c, Color color)
+    private void DrawRing(in DrawCommand c, Color32 color)
     {
         var radii = new Vector2(c.W * 0.5f, c.H * 0.5f);
         if (radii.X <= 0f || radii.Y <= 0f)
@@ -153,59 +199,53 @@ internal sealed class DisplayListRenderer
         _inner.Clear();
         ShapeGeometry.AppendEllipse(_outer, center, radii, segments);
         ShapeGeometry.AppendEllipse(_inner, center, Vector2.Max(radii - new Vector2(thickness), Vector2.Zero), segments);
+        _batch.UseTexture(_batch.White);
         _fill.Band(_outer, _inner, color);
     }
 
-    private void DrawText(in DrawCommand c, Color color)
+    private void DrawText(in DrawCommand c, Color32 color)
     {
         if (string.IsNullOrEmpty(c.Text) || _atlases.Find(c.FontSize, c.Bold) is not var (atlas, scale))
         {
             return;
         }
 
-        var text = c.Text;
         var lineHeight = atlas.PixelSize * scale;
-        if (!text.Contains('\n', StringComparison.Ordinal))
-        {
-            var origin = TextPlacement.LineOrigin(c.Box, c.Align, atlas.Measure(text) * scale, lineHeight, 0, 1);
-            atlas.Draw(text, origin, lineHeight, color);
-            return;
-        }
-
-        var lines = text.Replace("\r", "", StringComparison.Ordinal).Split('\n');
+        var lines = Lines(c.Text);
         for (var i = 0; i < lines.Length; i++)
         {
             var origin = TextPlacement.LineOrigin(c.Box, c.Align, atlas.Measure(lines[i]) * scale, lineHeight, i, lines.Length);
-            atlas.Draw(lines[i], origin, lineHeight, color);
+            atlas.Draw(_batch, lines[i], origin, lineHeight, color);
         }
     }
 
-    /// <summary>
-    /// Scissors in render pixels directly: raylib's own scissor call works in window units,
-    /// which on a HiDPI screen are not the pixels the scene lays out in.
-    /// </summary>
-    private void SetClip(RectF? clip)
+    /// <summary>The box, widened to where the lines are laid out (a line wider than its box overflows it evenly or to one side).</summary>
+    private RectF TextBounds(in DrawCommand c)
     {
-        if (clip == _clip)
+        if (string.IsNullOrEmpty(c.Text) || _atlases.Find(c.FontSize, c.Bold) is not var (atlas, scale))
         {
-            return;
+            return default;
         }
 
-        Rlgl.DrawRenderBatchActive();
-        if (clip is not { } r)
+        var lineHeight = atlas.PixelSize * scale;
+        var lines = Lines(c.Text);
+        float left = c.Box.X, top = c.Box.Y, right = c.Box.Right, bottom = c.Box.Bottom;
+        for (var i = 0; i < lines.Length; i++)
         {
-            Rlgl.DisableScissorTest();
-        }
-        else
-        {
-            var left = (int)MathF.Floor(r.X);
-            var top = (int)MathF.Floor(r.Y);
-            var right = (int)MathF.Ceiling(r.Right);
-            var bottom = (int)MathF.Ceiling(r.Bottom);
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(left, _renderHeight - bottom, Math.Max(0, right - left), Math.Max(0, bottom - top));
+            var width = atlas.Measure(lines[i]) * scale;
+            var origin = TextPlacement.LineOrigin(c.Box, c.Align, width, lineHeight, i, lines.Length);
+
+            // Glyphs may reach past their advance and above or below the line by a fraction of its height.
+            var overhang = lineHeight * 0.25f;
+            left = MathF.Min(left, origin.X - overhang);
+            right = MathF.Max(right, origin.X + width + overhang);
+            top = MathF.Min(top, origin.Y - overhang);
+            bottom = MathF.Max(bottom, origin.Y + lineHeight + overhang);
         }
 
-        _clip = clip;
+        return new RectF(left, top, right - left, bottom - top);
     }
+
+    private static string[] Lines(string text) =>
+        text.Contains('\n', StringComparison.Ordinal) ? text.Replace("\r", "", StringComparison.Ordinal).Split('\n') : [text];
 }

@@ -57,17 +57,6 @@ internal static class ShapeGeometry
     }
 
     /// <summary>
-    /// Whether a triangle's corners run counter-clockwise as seen on screen, the order the renderer
-    /// draws (the other side is culled). A mirrored sprite reverses the order of its corners.
-    /// </summary>
-    public static bool IsFrontFacing(Vector2 a, Vector2 b, Vector2 c)
-    {
-        // With y growing downwards, a counter-clockwise triangle on screen has a negative cross product.
-        var cross = ((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X));
-        return cross <= 0f;
-    }
-
-    /// <summary>
     /// For each point of a closed outline, the offset that moves it one pixel outwards along both
     /// of its edges (a mitre, shortened at sharp corners). Repeated points take the direction of
     /// their nearest distinct neighbours, so outlines with zero-radius corners still pair up.

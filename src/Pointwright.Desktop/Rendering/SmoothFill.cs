@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Pointwright.Desktop.Rendering;
 
@@ -13,9 +12,12 @@ internal sealed class SmoothFill
 {
     private readonly List<Vector2> _offsets = [];
     private readonly List<Vector2> _innerOffsets = [];
+    private readonly GlBatch _batch;
+
+    public SmoothFill(GlBatch batch) => _batch = batch;
 
     /// <summary>Fills a convex outline.</summary>
-    public void Convex(List<Vector2> path, Color color)
+    public void Convex(List<Vector2> path, Color32 color)
     {
         if (path.Count < 3)
         {
@@ -23,7 +25,7 @@ internal sealed class SmoothFill
         }
 
         ShapeGeometry.OutwardOffsets(path, _offsets);
-        var clear = color with { A = 0 };
+        var clear = color.Transparent;
         var center = Vector2.Zero;
         foreach (var p in path)
         {
@@ -31,7 +33,6 @@ internal sealed class SmoothFill
         }
 
         center /= path.Count;
-        Rlgl.Begin(DrawMode.Triangles);
         for (var i = 0; i < path.Count; i++)
         {
             var j = (i + 1) % path.Count;
@@ -41,11 +42,10 @@ internal sealed class SmoothFill
             Quad(insideI, insideJ, color, path[j] + (_offsets[j] * 0.5f), path[i] + (_offsets[i] * 0.5f), clear);
         }
 
-        Rlgl.End();
     }
 
     /// <summary>Fills the band between two closed outlines with the same number of points (a ring, a frame).</summary>
-    public void Band(List<Vector2> outer, List<Vector2> inner, Color color)
+    public void Band(List<Vector2> outer, List<Vector2> inner, Color32 color)
     {
         if (outer.Count < 3 || outer.Count != inner.Count)
         {
@@ -54,8 +54,7 @@ internal sealed class SmoothFill
 
         ShapeGeometry.OutwardOffsets(outer, _offsets);
         ShapeGeometry.OutwardOffsets(inner, _innerOffsets);
-        var clear = color with { A = 0 };
-        Rlgl.Begin(DrawMode.Triangles);
+        var clear = color.Transparent;
         for (var i = 0; i < outer.Count; i++)
         {
             var j = (i + 1) % outer.Count;
@@ -68,33 +67,14 @@ internal sealed class SmoothFill
             Quad(inI, inJ, color, inner[j] - (_innerOffsets[j] * 0.5f), inner[i] - (_innerOffsets[i] * 0.5f), clear);
         }
 
-        Rlgl.End();
     }
 
     /// <summary>A quad a b c d whose first edge (a, b) has one colour and whose opposite edge (c, d) another.</summary>
-    private static void Quad(Vector2 a, Vector2 b, Color ab, Vector2 c, Vector2 d, Color cd)
+    private void Quad(Vector2 a, Vector2 b, Color32 ab, Vector2 c, Vector2 d, Color32 cd)
     {
         Triangle(a, ab, b, ab, c, cd);
         Triangle(a, ab, c, cd, d, cd);
     }
 
-    private static void Triangle(Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc)
-    {
-        if (!ShapeGeometry.IsFrontFacing(a, b, c))
-        {
-            (b, c) = (c, b);
-            (cb, cc) = (cc, cb);
-        }
-
-        Rlgl.CheckRenderBatchLimit(3);
-        Vertex(a, ca);
-        Vertex(b, cb);
-        Vertex(c, cc);
-    }
-
-    private static void Vertex(Vector2 p, Color c)
-    {
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Vertex2f(p.X, p.Y);
-    }
+    private void Triangle(Vector2 a, Color32 ca, Vector2 b, Color32 cb, Vector2 c, Color32 cc) => _batch.Triangle(a, ca, b, cb, c, cc);
 }

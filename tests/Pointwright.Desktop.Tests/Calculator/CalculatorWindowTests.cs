@@ -24,10 +24,8 @@ public sealed class CalculatorWindowTests
         var split = _layout.RectOf("UICanvases/SubDisplayBlock");
         var empty = window.WaitForPicture(p => p.CountUnlike(Key("7"), p.Pixel(2, (int)main.CenterY)) > 200, "the keypad").Region(main);
 
-        foreach (var cell in new[] { "3", "Option2", "3", "Option2", "Operator5" })
-        {
-            window.Click(Key(cell));
-        }
+        // Every click back to back with the next, press and release together, as automation and remote desktops send them.
+        window.Click(Key("3"), Key("Option2"), Key("3"), Key("Option2"), Key("Operator5"));
 
         // The total, its unit and the summary put far more ink on the panel than its empty state.
         var background = window.Capture().Pixel(2, (int)main.CenterY);

@@ -47,6 +47,30 @@ public sealed class KeyboardWindowTests
     }
 
     [WindowFact]
+    public void KeysTypedAsFastAsTheToolCan_DrawWhatTheSameKeysClickedDraw()
+    {
+        // 2 + 1 and on to the fu: every key of a stroke arrives, in order, however close together.
+        var clicked = Calculate(window => ClickFast(window, "2", "Operator5", "1"));
+        var typedAtOnce = Calculate(window => window.Type(0, "2", "plus", "1"));
+        var typedTenApart = Calculate(window => window.Type(10, "2", "plus", "1"));
+
+        Assert.False(clicked.Main.SequenceEqual(clicked.StartMain), "2+1 was not drawn");
+        Assert.True(clicked.Main.SequenceEqual(typedAtOnce.Main), "keys typed with no delay drew something else");
+        Assert.True(clicked.Main.SequenceEqual(typedTenApart.Main), "keys typed 10 ms apart drew something else");
+        Assert.True(clicked.Sub.SequenceEqual(typedTenApart.Sub), "the sub display differs");
+    }
+
+    [WindowFact]
+    public void SameKeyTwiceTenMillisecondsApart_TypesItTwice()
+    {
+        var twice = Calculate(window => window.Type(10, "3", "3"));
+        var clicked = Calculate(window => ClickFast(window, "3", "3"));
+
+        Assert.True(twice.Main.SequenceEqual(clicked.Main), "33 typed is not 33 clicked");
+        Assert.False(twice.Main.SequenceEqual(Calculate(window => ClickFast(window, "3")).Main), "33 looks like 3");
+    }
+
+    [WindowFact]
     public void BackspaceHeld_ClearsTheTypedHan_BackToTheStartingPanels()
     {
         using var window = AppWindow.Start(Width, Height);
@@ -55,11 +79,13 @@ public sealed class KeyboardWindowTests
         Assert.False(window.Capture().Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "12 was not drawn");
 
         // Held well past the long press and the delete-all wait, then let go.
+        var idles = window.Program.IdleCount;
         Tool.Run("xdotool", "keydown", "--window", window.Id, "BackSpace", "sleep", "1.5", "keyup", "--window", window.Id, "BackSpace");
 
-        var cleared = WaitUntilStill(window, "the sweep to end");
-        Assert.True(cleared.Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "the main display is not as at start");
-        Assert.True(cleared.Region(SubDisplay).SequenceEqual(start.Region(SubDisplay)), "the sub display is not as at start");
+        window.WaitUntilSettled(
+            p => p.Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)) && p.Region(SubDisplay).SequenceEqual(start.Region(SubDisplay)),
+            "the panels as at start after the sweep",
+            idles);
     }
 
     private RectF MainDisplay => _layout.RectOf("UICanvases/MainDisplayBlock");
@@ -70,8 +96,10 @@ public sealed class KeyboardWindowTests
     {
         using var window = AppWindow.Start(Width, Height);
         var start = WaitUntilStill(window, "the first frame");
+        var idles = window.Program.IdleCount;
         press(window);
-        var result = WaitUntilStill(window, "the result");
+        var whole = new RectF(0f, 0f, Width, Height);
+        var result = window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(start.Region(whole)), "the result", idles);
         return (start.Region(MainDisplay), start.Region(SubDisplay), result.Region(MainDisplay), result.Region(SubDisplay));
     }
 
@@ -82,6 +110,8 @@ public sealed class KeyboardWindowTests
             PressAndSettle(window, () => window.Click(Key(identifier)), identifier);
         }
     }
+
+    private void ClickFast(AppWindow window, params string[] identifiers) => window.Click([.. identifiers.Select(Key)]);
 
     private static void Type(AppWindow window, params string[] keys)
     {
@@ -94,31 +124,19 @@ public sealed class KeyboardWindowTests
     // Every press rings on its key, so the picture changes; then it settles once the ring has faded.
     private static void PressAndSettle(AppWindow window, Action press, string what)
     {
-        var before = window.Capture().Region(new RectF(0f, 0f, Width, Height));
+        var whole = new RectF(0f, 0f, Width, Height);
+        var before = window.Capture().Region(whole);
+        var idles = window.Program.IdleCount;
         press();
-        window.WaitForPicture(p => !p.Region(new RectF(0f, 0f, Width, Height)).SequenceEqual(before), "a ring after " + what);
-        WaitUntilStill(window, "the screen to settle after " + what);
+        window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the screen to settle after " + what, idles);
     }
 
     private RectF Key(string identifier) =>
         _layout.Scene.FindByPath("UICanvases/" + identifier)!.Children
             .First(static c => c.GetComponent<Picture>() is { TakesTouches: true }).ScreenRect;
 
-    // The rings and the welcome ring fade within a second: wait for two equal pictures in a row.
-    private static WindowPicture WaitUntilStill(AppWindow window, string what)
-    {
-        uint[]? last = null;
-        var whole = new RectF(0f, 0f, Width, Height);
-        return window.WaitForPicture(
-            p =>
-            {
-                var now = p.Region(whole);
-                var still = last is not null && now.SequenceEqual(last);
-                last = now;
-                return still;
-            },
-            what);
-    }
+    // The program says when it waits for input: every ring has faded and its last picture is on screen.
+    private static WindowPicture WaitUntilStill(AppWindow window, string what) => window.WaitUntilSettled(static _ => true, what);
 
     private static uint Rgb(Rgba c) =>
         ((uint)MathF.Round(c.R * 255f) << 16) | ((uint)MathF.Round(c.G * 255f) << 8) | (uint)MathF.Round(c.B * 255f);

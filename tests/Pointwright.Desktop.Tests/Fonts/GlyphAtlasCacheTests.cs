@@ -2,7 +2,7 @@ using System.Numerics;
 using Pointwright.Desktop.Fonts;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
-using Raylib_cs;
+using Pointwright.Desktop.Rendering;
 
 namespace Pointwright.Desktop.Tests.Fonts;
 
@@ -144,7 +144,7 @@ public sealed class GlyphAtlasCacheTests : IDisposable
 
         public float Measure(string line) => line.Length * PixelSize;
 
-        public void Draw(string line, Vector2 origin, float size, Color color)
+        public void Draw(GlBatch batch, string line, Vector2 origin, float size, Color32 color)
         {
         }
 

@@ -1,40 +1,57 @@
 using Pointwright.Desktop.Fonts;
-using Raylib_cs;
 
 namespace Pointwright.Desktop.Tests.Fonts;
 
+/// <summary>The faces Debian's Noto Sans CJK package installs, read and rasterised as the program does.</summary>
 public sealed class InstalledFontTests
 {
     private const string NotoCollection = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
+    private const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
 
     [FactWhenFileExists(NotoCollection, "the Debian package fonts-noto-cjk is not installed")]
-    public unsafe void NotoCollection_ExtractedFace_RasterisesKana()
+    public void NotoCollection_JapaneseFace_RasterisesKanaWithInk()
     {
-        var face = SfntFace.Read(File.ReadAllBytes(NotoCollection));
+        using var face = SfntFace.Read(FontMemory.Map(NotoCollection));
         Assert.Contains("JP", face.Name, StringComparison.Ordinal);
 
-        int[] codepoints = ['あ', '翻'];
-        GlyphInfo* glyphs;
-        fixed (byte* data = face.Data)
-        fixed (int* wanted = codepoints)
+        var (glyphs, pixels, _, _) = GlyphAtlas.Rasterise(face, 48, ['あ', '翻']);
+        using (pixels)
         {
-            glyphs = Raylib.LoadFontData(data, face.Data.Length, 48, wanted, codepoints.Length, FontType.Default);
+            Assert.All(glyphs.Values, g => Assert.True(g.Width > 10 && g.Height > 10, $"a glyph is {g.Width}x{g.Height}"));
+            Assert.True(pixels.Span.IndexOfAnyExcept((byte)0) >= 0, "the glyphs have no ink");
         }
+    }
 
-        Assert.True(glyphs is not null);
-        try
-        {
-            for (var i = 0; i < codepoints.Length; i++)
-            {
-                var image = glyphs[i].Image;
-                Assert.True(image.Width > 10 && image.Height > 10, $"glyph {codepoints[i]} is {image.Width}x{image.Height}");
-                var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height);
-                Assert.True(pixels.IndexOfAnyExcept((byte)0) >= 0, "the glyph has no ink");
-            }
-        }
-        finally
-        {
-            Raylib.UnloadFontData(glyphs, codepoints.Length);
-        }
+    [FactWhenFileExists(NotoCollection, "the Debian package fonts-noto-cjk is not installed")]
+    public void IdeographicSpace_HasNoInk_ButTheWidthOfAFullWidthCharacter()
+    {
+        using var face = SfntFace.Read(FontMemory.Map(NotoCollection));
+
+        var (glyphs, pixels, _, _) = GlyphAtlas.Rasterise(face, 40, ['子', '\u3000', '満']);
+        pixels.Dispose();
+
+        var space = glyphs['\u3000'];
+        Assert.Equal(0, space.Width);
+        Assert.InRange(space.Advance, glyphs['子'].Advance - 1, glyphs['子'].Advance + 1);
+    }
+
+    [FactWhenFileExists(NotoCollection, "the Debian package fonts-noto-cjk is not installed")]
+    public void NotoJapaneseFace_HasEveryCharacterTheCalculatorShows()
+    {
+        using var face = SfntFace.Read(FontMemory.Map(NotoCollection));
+
+        Assert.Equal("", FontSet.Missing(face, AppCharacters.Text));
+    }
+
+    [FactWhenFileExists(DejaVu, "the Debian package fonts-dejavu-core is not installed")]
+    public void LatinOnlyFont_IsRefusedInOneLineNamingItAndThePackage()
+    {
+        var set = FontSet.Load(new FontFiles(DejaVu, null), FontLocator.OverrideVariable, out var problem);
+
+        Assert.Null(set);
+        Assert.DoesNotContain('\n', problem);
+        Assert.Contains(DejaVu, problem, StringComparison.Ordinal);
+        Assert.Contains("has no Japanese characters", problem, StringComparison.Ordinal);
+        Assert.Contains("fonts-noto-cjk", problem, StringComparison.Ordinal);
     }
 }

@@ -10,18 +10,19 @@ public sealed class SfntFaceTests
     {
         var file = SfntFixture.Collection(("Noto Sans CJK KR", 1000), ("Noto Sans CJK JP", 2048), ("Noto Sans CJK SC", 1000));
 
-        var face = SfntFace.Read(file);
+        using var face = SfntFace.Read(file);
+        var data = face.Bytes.ToArray();
 
         Assert.Equal("Noto Sans CJK JP", face.Name);
         Assert.Equal(2048, face.UnitsPerEm);
-        Assert.NotEqual("ttcf", Encoding.ASCII.GetString(face.Data, 0, 4));
+        Assert.NotEqual("ttcf", Encoding.ASCII.GetString(data, 0, 4));
 
         // The standalone file reads on its own, every table 4-byte aligned and inside it, the shared one copied whole.
-        var directory = SfntDirectory.Parse(face.Data, 0);
+        var directory = SfntDirectory.Parse(data, 0);
         Assert.All(directory.Tables, t => Assert.Equal(0, t.Offset % 4));
         var cff = directory.Find("CFF ")!.Value;
-        Assert.Equal("shared outlines, odd length", Encoding.ASCII.GetString(face.Data, cff.Offset, cff.Length));
-        Assert.Equal("Noto Sans CJK JP", SfntFace.Read(face.Data).Name);
+        Assert.Equal("shared outlines, odd length", Encoding.ASCII.GetString(data, cff.Offset, cff.Length));
+        Assert.Equal("Noto Sans CJK JP", SfntFace.Read(data).Name);
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class SfntFaceTests
     {
         var file = SfntFixture.Collection(("Sans JP", 1000));
 
-        Assert.Throws<InvalidDataException>(() => SfntFace.Read(file.AsSpan(0, file.Length - 8)));
+        Assert.Throws<InvalidDataException>(() => SfntFace.Read(file[..^8]));
     }
 
     [Theory]

@@ -1,159 +1,60 @@
 using Pointwright.Desktop.Input;
 using Pointwright.Runtime;
-using Raylib_cs;
+using SDL;
 
 namespace Pointwright.Desktop.Tests.Input;
 
 public sealed class KeyboardMapTests
 {
     [Theory]
-    [InlineData(KeyboardKey.Seven, false, null, Key.Digit7)]
-    [InlineData(KeyboardKey.Kp7, false, null, Key.Keypad7)]
-    [InlineData(KeyboardKey.KpDecimal, false, null, Key.KeypadDecimal)]
-    [InlineData(KeyboardKey.KpEnter, false, null, Key.KeypadEnter)]
-    [InlineData(KeyboardKey.Enter, false, null, Key.Enter)]
-    [InlineData(KeyboardKey.Backspace, false, null, Key.Backspace)]
-    [InlineData(KeyboardKey.Eight, true, null, Key.Asterisk)] // US shift-8
-    [InlineData(KeyboardKey.Equal, true, null, Key.Plus)]
-    [InlineData(KeyboardKey.Equal, false, null, Key.None)]
-    [InlineData(KeyboardKey.Seven, true, null, Key.None)] // US shift-7 types '&'
-    [InlineData(KeyboardKey.Seven, true, '/', Key.Slash)] // shift-7 on a German layout
-    [InlineData(KeyboardKey.RightBracket, false, '+', Key.Plus)]
-    [InlineData(KeyboardKey.Seven, true, '&', Key.None)]
-    [InlineData(KeyboardKey.KpMultiply, false, '*', Key.KeypadMultiply)]
-    [InlineData(KeyboardKey.H, false, 'h', Key.H)]
-    [InlineData(KeyboardKey.H, true, 'H', Key.H)]
-    [InlineData(KeyboardKey.J, false, 'h', Key.H)] // h on a Dvorak layout
-    [InlineData(KeyboardKey.R, true, null, Key.R)]
-    [InlineData(KeyboardKey.T, false, null, Key.T)]
-    [InlineData(KeyboardKey.LeftShift, true, null, Key.Shift)]
-    [InlineData(KeyboardKey.RightShift, true, null, Key.Shift)]
-    [InlineData(KeyboardKey.Tab, false, null, Key.Tab)]
-    [InlineData(KeyboardKey.Escape, false, null, Key.Escape)]
-    [InlineData(KeyboardKey.Up, false, null, Key.Up)]
-    [InlineData(KeyboardKey.PageDown, false, null, Key.PageDown)]
-    public void Translate_MapsByCharacterWhenKnown_ElseByUsPosition(KeyboardKey raw, bool shift, char? typed, Key expected)
-    {
+    [InlineData(SDL_Scancode.SDL_SCANCODE_7, false, null, Key.Digit7)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_7, false, null, Key.Keypad7)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_0, false, null, Key.Keypad0)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_PERIOD, false, null, Key.KeypadDecimal)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_ENTER, false, null, Key.KeypadEnter)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, false, null, Key.Enter)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_BACKSPACE, false, null, Key.Backspace)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_8, true, null, Key.Asterisk)] // US shift-8
+    [InlineData(SDL_Scancode.SDL_SCANCODE_EQUALS, true, null, Key.Plus)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_EQUALS, false, null, Key.None)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_7, true, null, Key.None)] // US shift-7 types '&'
+    [InlineData(SDL_Scancode.SDL_SCANCODE_7, true, '/', Key.Slash)] // shift-7 on a German layout
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RIGHTBRACKET, false, '+', Key.Plus)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_7, true, '&', Key.None)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_MULTIPLY, false, '*', Key.KeypadMultiply)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_F5, false, null, Key.None)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_H, false, 'h', Key.H)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_H, true, 'H', Key.H)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_J, false, 'h', Key.H)] // h on a Dvorak layout
+    [InlineData(SDL_Scancode.SDL_SCANCODE_R, true, null, Key.R)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_T, false, null, Key.T)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_LSHIFT, true, null, Key.Shift)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RSHIFT, true, null, Key.Shift)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_TAB, false, null, Key.Tab)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_ESCAPE, false, null, Key.Escape)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_UP, false, null, Key.Up)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_PAGEDOWN, false, null, Key.PageDown)]
+    public void Translate_MapsByCharacterWhenKnown_ElseByUsPosition(SDL_Scancode raw, bool shift, char? typed, Key expected) =>
         Assert.Equal(expected, KeyboardMap.Translate(raw, shift, typed));
-    }
 
     [Fact]
-    public void HeldKey_GoesDownOnce_AndUpWhenNoLongerReportedDown()
+    public void ShiftedOperator_ComesUpAsTheKeyItWentDownAs_AfterShiftIsLetGo()
     {
-        var (scene, probe) = SceneWithProbe();
-        var map = new KeyboardMap();
-        var down = new HashSet<KeyboardKey> { KeyboardKey.Backspace };
-
-        map.Deliver(scene, [KeyboardKey.Backspace], [], down.Contains);
-        map.Deliver(scene, [], [], down.Contains);
-        down.Clear();
-        map.Deliver(scene, [], [], down.Contains);
-
-        Assert.Equal(["down Backspace", "up Backspace"], probe.Seen);
-    }
-
-    [Fact]
-    public void PressAndReleaseWithinOneFrame_ArriveTogether()
-    {
-        var (scene, probe) = SceneWithProbe();
-
-        new KeyboardMap().Deliver(scene, [KeyboardKey.Three, KeyboardKey.Kp3], ['3', '3'], static _ => false);
-
-        Assert.Equal(["down Digit3", "down Keypad3", "up Digit3", "up Keypad3"], probe.Seen);
-    }
-
-    [Fact]
-    public void ShiftedOperatorReleasedAfterShift_ComesUpAsTheKeyItWentDownAs()
-    {
-        var (scene, probe) = SceneWithProbe();
-        var map = new KeyboardMap();
-        var down = new HashSet<KeyboardKey> { KeyboardKey.LeftShift, KeyboardKey.Eight };
-
-        map.Deliver(scene, [KeyboardKey.Eight], ['*'], down.Contains);
-        down.Remove(KeyboardKey.LeftShift);
-        map.Deliver(scene, [], [], down.Contains);
-        down.Clear();
-        map.Deliver(scene, [], [], down.Contains);
-
-        Assert.Equal(["down Asterisk", "up Asterisk"], probe.Seen);
-    }
-
-    [Fact]
-    public void KeyPressedAgain_BeforeItsReleaseWasSeen_IsASecondPress()
-    {
-        var (scene, probe) = SceneWithProbe();
         var map = new KeyboardMap();
 
-        // Let go and pressed again while no frame ran: raylib only reports it down once more.
-        map.Deliver(scene, [KeyboardKey.Five], ['5'], static _ => true);
-        map.Deliver(scene, [KeyboardKey.Five], ['5'], static _ => true);
-
-        Assert.Equal(["down Digit5", "up Digit5", "down Digit5"], probe.Seen);
-    }
-
-    [Fact]
-    public void ShiftAndALetter_TypedWithinOneFrame_ReachTheSceneWithShiftDownFirst()
-    {
-        var (scene, probe) = SceneWithProbe();
-        var shiftSeen = false;
-        probe.OnDown = key => shiftSeen |= key == Key.H && scene.IsKeyDown(Key.Shift);
-
-        new KeyboardMap().Deliver(scene, [KeyboardKey.LeftShift, KeyboardKey.H], ['H'], static _ => false);
-
-        Assert.Equal(["down Shift", "down H", "up Shift", "up H"], probe.Seen);
-        Assert.True(shiftSeen);
+        Assert.Equal(Key.Asterisk, map.Press((int)SDL_Scancode.SDL_SCANCODE_8, shift: true, typed: '*'));
+        Assert.Equal(Key.Asterisk, map.Release((int)SDL_Scancode.SDL_SCANCODE_8));
+        Assert.Equal(Key.None, map.Release((int)SDL_Scancode.SDL_SCANCODE_8));
     }
 
     [Fact]
     public void BothShiftKeys_AreOneShift_UpOnlyWhenNeitherIsHeld()
     {
-        var (scene, probe) = SceneWithProbe();
-        var map = new KeyboardMap();
-        var down = new HashSet<KeyboardKey> { KeyboardKey.LeftShift, KeyboardKey.RightShift };
-
-        map.Deliver(scene, [KeyboardKey.LeftShift, KeyboardKey.RightShift], [], down.Contains);
-        down.Remove(KeyboardKey.LeftShift);
-        map.Deliver(scene, [], [], down.Contains);
-        Assert.True(scene.IsKeyDown(Key.Shift));
-        down.Clear();
-        map.Deliver(scene, [], [], down.Contains);
-
-        Assert.Equal(["down Shift", "up Shift"], probe.Seen);
-    }
-
-    [Fact]
-    public void ReleaseAll_LetsGoOfHeldKeys()
-    {
-        var (scene, probe) = SceneWithProbe();
         var map = new KeyboardMap();
 
-        map.Deliver(scene, [KeyboardKey.Kp5], [], static _ => true);
-        map.ReleaseAll(scene);
-        map.Deliver(scene, [], [], static _ => false);
-
-        Assert.Equal(["down Keypad5", "up Keypad5"], probe.Seen);
-    }
-
-    private static (Scene Scene, KeyProbe Probe) SceneWithProbe()
-    {
-        var scene = new Scene();
-        var probe = scene.CreateObject("Probe").AddComponent<KeyProbe>();
-        scene.Load();
-        return (scene, probe);
-    }
-
-    private sealed class KeyProbe : Behaviour, IKeyboardHandler
-    {
-        public List<string> Seen { get; } = [];
-
-        public Action<Key>? OnDown { get; set; }
-
-        public void OnKeyDown(Key key)
-        {
-            Seen.Add("down " + key);
-            OnDown?.Invoke(key);
-        }
-
-        public void OnKeyUp(Key key) => Seen.Add("up " + key);
+        Assert.Equal(Key.Shift, map.Press((int)SDL_Scancode.SDL_SCANCODE_LSHIFT, shift: true, typed: 0));
+        Assert.Equal(Key.Shift, map.Press((int)SDL_Scancode.SDL_SCANCODE_RSHIFT, shift: true, typed: 0));
+        Assert.Equal(Key.None, map.Release((int)SDL_Scancode.SDL_SCANCODE_LSHIFT));
+        Assert.Equal(Key.Shift, map.Release((int)SDL_Scancode.SDL_SCANCODE_RSHIFT));
     }
 }

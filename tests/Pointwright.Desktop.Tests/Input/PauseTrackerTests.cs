@@ -25,26 +25,4 @@ public sealed class PauseTrackerTests
         Assert.True(tracker.Update(true, true));
         Assert.False(tracker.Update(false, true));
     }
-
-    [Fact]
-    public void WouldChange_ForetellsEveryChangeThatUpdateReports()
-    {
-        // Every sequence of three window states: the idle loop wakes exactly when a pause or resume is due.
-        var states = new[] { (false, false), (false, true), (true, false), (true, true) };
-        foreach (var a in states)
-        {
-            foreach (var b in states)
-            {
-                foreach (var c in states)
-                {
-                    var tracker = new PauseTracker();
-                    foreach (var (minimized, focused) in new[] { a, b, c })
-                    {
-                        var foretold = tracker.WouldChange(minimized, focused);
-                        Assert.Equal(foretold, tracker.Update(minimized, focused) is not null);
-                    }
-                }
-            }
-        }
-    }
 }

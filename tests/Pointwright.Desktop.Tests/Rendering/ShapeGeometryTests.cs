@@ -6,18 +6,6 @@ namespace Pointwright.Desktop.Tests.Rendering;
 
 public sealed class ShapeGeometryTests
 {
-    [Fact]
-    public void Winding_IsCounterClockwiseOnScreenAndMirroringFlipsIt()
-    {
-        // Down the left edge, then right: counter-clockwise as seen with y growing downwards.
-        Vector2 a = new(0f, 0f), b = new(0f, 10f), c = new(10f, 10f);
-        Vector2 Mirror(Vector2 p) => new(-p.X, p.Y);
-
-        Assert.True(ShapeGeometry.IsFrontFacing(a, b, c));
-        Assert.False(ShapeGeometry.IsFrontFacing(Mirror(a), Mirror(b), Mirror(c)));
-        Assert.True(ShapeGeometry.IsFrontFacing(Mirror(a), Mirror(c), Mirror(b)));
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

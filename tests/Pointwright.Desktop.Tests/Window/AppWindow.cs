@@ -60,20 +60,30 @@ public sealed class AppWindow : IDisposable
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
-    /// <summary>Presses and releases the left button at a window position, holding it briefly as a finger would.</summary>
-    public void Click(float x, float y)
+    /// <summary>
+    /// Clicks the centres of the rectangles in turn, as fast as the tool can: each press and its
+    /// release back to back, the next click right after, all in one run of xdotool.
+    /// </summary>
+    public void Click(params RectF[] areas)
     {
-        Tool.Run(
-            "xdotool",
-            "mousemove", "--window", Id, Whole(x), Whole(y),
-            "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+        var arguments = new List<string>();
+        foreach (var area in areas)
+        {
+            arguments.AddRange(["mousemove", "--window", Id, Whole(area.CenterX), Whole(area.CenterY), "click", "1"]);
+        }
+
+        Tool.Run("xdotool", [.. arguments]);
     }
 
-    /// <summary>Clicks the centre of a rectangle in window pixels.</summary>
-    public void Click(RectF area) => Click(area.CenterX, area.CenterY);
+    /// <summary>
+    /// Presses and releases keys, named as X names them ("3", "Return", "KP_Enter", "plus"), in the
+    /// window, <paramref name="delayMs"/> apart (0: as fast as the tool can).
+    /// </summary>
+    public void Type(int delayMs, params string[] keysyms) =>
+        Tool.Run("xdotool", ["key", "--window", Id, "--delay", delayMs.ToString(CultureInfo.InvariantCulture), .. keysyms]);
 
-    /// <summary>Presses and releases a key, named as X names it ("3", "Return", "KP_Enter", "plus"), in the window.</summary>
-    public void Key(string keysym) => Tool.Run("xdotool", "key", "--window", Id, "--delay", "80", keysym);
+    /// <summary>Presses and releases one key.</summary>
+    public void Key(string keysym) => Type(10, keysym);
 
     public void Resize(int width, int height) => Tool.Run("xdotool", "windowsize", Id, Whole(width), Whole(height));
 
@@ -110,6 +120,14 @@ public sealed class AppWindow : IDisposable
             Thread.Sleep(100);
         }
     }
+
+    /// <summary>
+    /// Waits until the program waits for input (every ring and sweep has ended and the last picture
+    /// is on screen), having done so more than <paramref name="idlesBefore"/> times, with a picture
+    /// that passes the check, and returns that picture.
+    /// </summary>
+    public WindowPicture WaitUntilSettled(Func<WindowPicture, bool> check, string what, int idlesBefore = 0) =>
+        WaitForPicture(p => Program.IsIdle && Program.IdleCount > idlesBefore && check(p), what);
 
     public void Dispose() => Program.Dispose();
 

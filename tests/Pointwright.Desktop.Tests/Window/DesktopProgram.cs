@@ -13,6 +13,8 @@ public sealed class DesktopProgram : IDisposable
     private readonly StringBuilder _output = new();
     private readonly StringBuilder _error = new();
     private readonly string _dataHome;
+    private volatile bool _idle;
+    private volatile int _idleCount;
 
     private DesktopProgram(Process process, string dataHome)
     {
@@ -21,6 +23,12 @@ public sealed class DesktopProgram : IDisposable
     }
 
     public Process Process { get; }
+
+    /// <summary>Whether the program last said that it waits for input: nothing moves, the picture on screen is its last.</summary>
+    public bool IsIdle => _idle;
+
+    /// <summary>How many times the program has said that it waits for input.</summary>
+    public int IdleCount => _idleCount;
 
     public string Output
     {
@@ -46,19 +54,31 @@ public sealed class DesktopProgram : IDisposable
 
     public static string Assembly => Path.Combine(AppContext.BaseDirectory, "Pointwright.Desktop.dll");
 
+    /// <summary>
+    /// Set to the path of a published program (./test.sh sets it to the ahead-of-time build), the
+    /// tests run that instead of the JIT build beside them.
+    /// </summary>
+    public const string ProgramVariable = "POINTWRIGHT_TEST_PROGRAM";
+
     /// <summary>Starts the program with extra environment variables (a null value removes one).</summary>
     public static DesktopProgram Start(IReadOnlyDictionary<string, string?>? environment = null)
     {
         var dataHome = Directory.CreateTempSubdirectory("pointwright-data-").FullName;
-        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var published = Environment.GetEnvironmentVariable(ProgramVariable);
+        var info = new ProcessStartInfo(string.IsNullOrEmpty(published) ? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet" : published)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add(Assembly);
+        if (string.IsNullOrEmpty(published))
+        {
+            info.ArgumentList.Add(Assembly);
+        }
+
         info.Environment["XDG_DATA_HOME"] = dataHome;
         info.Environment["XDG_STATE_HOME"] = dataHome;
+        info.Environment["POINTWRIGHT_REPORT_IDLE"] = "1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null)
@@ -73,7 +93,20 @@ public sealed class DesktopProgram : IDisposable
 
         var process = new Process { StartInfo = info };
         var program = new DesktopProgram(process, dataHome);
-        process.OutputDataReceived += (_, e) => program.Append(program._output, e.Data);
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == "idle")
+            {
+                program._idleCount++;
+                program._idle = true;
+            }
+            else if (e.Data == "awake")
+            {
+                program._idle = false;
+            }
+
+            program.Append(program._output, e.Data);
+        };
         process.ErrorDataReceived += (_, e) => program.Append(program._error, e.Data);
         process.Start();
         process.BeginOutputReadLine();

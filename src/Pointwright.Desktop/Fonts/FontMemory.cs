@@ -1,0 +1,81 @@
+using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
+
+namespace Pointwright.Desktop.Fonts;
+
+/// <summary>
+/// The bytes of a font file, where the rasteriser can read them. A file is mapped copy-on-write:
+/// its pages come from the page cache as they are read, shared with every other program using the
+/// font, and the few bytes written (a collection's chosen face made to look standalone) become
+/// private to this process alone. Tests hand in arrays.
+/// </summary>
+internal sealed unsafe class FontMemory : IDisposable
+{
+    private readonly MemoryMappedFile? _map;
+    private readonly MemoryMappedViewAccessor? _view;
+    private GCHandle _pin;
+    private bool _disposed;
+
+    private FontMemory(byte* start, int length, MemoryMappedFile? map, MemoryMappedViewAccessor? view, GCHandle pin)
+    {
+        Start = start;
+        Length = length;
+        _map = map;
+        _view = view;
+        _pin = pin;
+    }
+
+    public byte* Start { get; }
+
+    public int Length { get; }
+
+    public Span<byte> Span => new(Start, Length);
+
+    /// <summary>Maps a font file that <see cref="FontFileCheck"/> has found to be a non-empty regular file.</summary>
+    /// <exception cref="IOException">The file cannot be read or mapped.</exception>
+    public static FontMemory Map(string path)
+    {
+        var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.CopyOnWrite);
+        try
+        {
+            var view = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.CopyOnWrite);
+            byte* start = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            var length = (int)Math.Min(view.Capacity, int.MaxValue);
+            return new FontMemory(start + view.PointerOffset, length, map, view, default);
+        }
+        catch
+        {
+            map.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Holds an array in place for as long as the memory lives.</summary>
+    public static FontMemory Of(byte[] bytes)
+    {
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        return new FontMemory((byte*)pin.AddrOfPinnedObject(), bytes.Length, null, null, pin);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        if (_view is not null)
+        {
+            _view.SafeMemoryMappedViewHandle.ReleasePointer();
+            _view.Dispose();
+        }
+
+        _map?.Dispose();
+        if (_pin.IsAllocated)
+        {
+            _pin.Free();
+        }
+    }
+}
