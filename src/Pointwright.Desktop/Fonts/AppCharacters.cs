@@ -1,10 +1,58 @@
+extern alias PointwrightApp;
+
+using System.Text;
+using GameTextTable = PointwrightApp::GameTextTable;
+
 namespace Pointwright.Desktop.Fonts;
 
 /// <summary>
-/// Every character beyond ASCII that the calculator's texts contain: what a font must have for
-/// no label to come out blank. A test reads the app's sources and keeps this list complete.
+/// Every character beyond ASCII that the calculator can show: what a font must have for no label
+/// to come out blank. The texts' own table gives most of them; the rest are drawn by the art (the
+/// tiles' honours, the sibling apps' icons) and the operator keys. A test reads the app's sources
+/// and keeps the second list complete.
 /// </summary>
 internal static class AppCharacters
 {
-    public const string Text = "×÷…「」【】あいかがきぎくげさしすせそぞただちっつてでとどなにねのはへまみむよらりるろわをんアイェエオガクグシジスセタチッツテデトナバパピブプペポマメモラリルレロン・ー七三上不両中么九了他使倍入切刻前力効動単双可合告和問喰在基報場変子字存定対小嵌平張形役待扱択換数文方明暗最未本東槓正残満点無牌理画略省碰確符算組練翻親計設認論貫跳辺連進選長雀面順頭風騎高（）０４：？ＪＫ";
+    /// <summary>Characters drawn outside the text table.</summary>
+    private const string DrawnOutsideTheTexts = "×÷中東練問";
+
+    /// <summary>First in the list, so that a font without them is told by the characters a player knows best.</summary>
+    private const string Foremost = "翻符親子点";
+
+    public static string Text { get; } = Collect();
+
+    private static string Collect()
+    {
+        var all = new SortedSet<Rune>();
+        foreach (var table in GameTextTable.Tables.Values)
+        {
+            foreach (var text in table.Values)
+            {
+                Add(all, text);
+            }
+        }
+
+        Add(all, DrawnOutsideTheTexts);
+        var builder = new StringBuilder(Foremost);
+        foreach (var rune in all)
+        {
+            if (!Foremost.Contains(rune.ToString(), StringComparison.Ordinal))
+            {
+                builder.Append(rune.ToString());
+            }
+        }
+
+        return builder.ToString();
+    }
+
+    private static void Add(SortedSet<Rune> into, string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value >= 0x80)
+            {
+                into.Add(rune);
+            }
+        }
+    }
 }

@@ -5,7 +5,10 @@ namespace Pointwright.Desktop.Tests.Fonts;
 
 public sealed partial class AppCharactersTests
 {
-    /// <summary>Every character beyond ASCII in a string of the app's sources is one a font is checked for.</summary>
+    /// <summary>
+    /// Every character beyond ASCII in a string of the app's sources is one a font is checked for,
+    /// but for the tags of log lines and errors, which are never drawn.
+    /// </summary>
     [Fact]
     public void List_HoldsEveryCharacterOfTheAppsTexts()
     {
@@ -13,14 +16,16 @@ public sealed partial class AppCharactersTests
         var missing = new SortedSet<char>();
         foreach (var file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories))
         {
-            var code = LineComment().Replace(File.ReadAllText(file), "");
-            foreach (Match literal in StringLiteral().Matches(code))
+            foreach (var line in File.ReadLines(file).Where(static l => !NeverDrawn().IsMatch(l)))
             {
-                missing.UnionWith(literal.Groups[1].Value.Where(static c => c >= 0x80 && !AppCharacters.Text.Contains(c)));
+                foreach (Match literal in StringLiteral().Matches(LineComment().Replace(line, "")))
+                {
+                    missing.UnionWith(literal.Groups[1].Value.Where(static c => c >= 0x80 && !AppCharacters.Text.Contains(c)));
+                }
             }
         }
 
-        Assert.True(missing.Count == 0, "add to AppCharacters.Text: " + string.Concat(missing));
+        Assert.True(missing.Count == 0, "drawn outside the text table, add to AppCharacters: " + string.Concat(missing));
     }
 
     [Theory]
@@ -55,6 +60,9 @@ public sealed partial class AppCharactersTests
 
         throw new InvalidOperationException("the tests run from inside the repository");
     }
+
+    [GeneratedRegex(@"Exception\(|\.Log\.(Info|Error)\(")]
+    private static partial Regex NeverDrawn();
 
     [GeneratedRegex(@"//[^\n]*")]
     private static partial Regex LineComment();
