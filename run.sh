@@ -18,19 +18,22 @@ if [ -z "${DISPLAY:-}" ] && [ -z "${WAYLAND_DISPLAY:-}" ]; then
 fi
 
 # Built only when a source or build file is newer than the program, and quietly: the build's
-# output is shown only when it fails.
-program=src/Pointwright.Desktop/bin/Release/net10.0/Pointwright.Desktop.dll
+# output is shown only when it fails. The assemblies are compiled ahead to native code where they
+# can be (ReadyToRun), so the window is up without waiting for the JIT; it still runs on the SDK.
+out=artifacts/run
+program=$out/Pointwright.Desktop.dll
 if [ ! -f "$program" ] || [ -n "$(find src Directory.Build.props Directory.Packages.props BannedSymbols.txt global.json \
     \( -name bin -o -name obj \) -prune -o -type f -newer "$program" -print -quit)" ]; then
   log=$(mktemp)
-  if ! dotnet build src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
+  if ! dotnet publish src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release --use-current-runtime --no-self-contained \
+      -p:PublishReadyToRun=true -o "$out" -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
     cat "$log"
     rm -f "$log"
     echo "run.sh: the build failed"
     exit 1
   fi
   rm -f "$log"
-  # The build leaves the program untouched when its output did not change; mark it as current.
+  # A build whose output did not change leaves the program untouched; mark it as current.
   touch "$program"
 fi
 exec dotnet "$program" "$@"

@@ -80,13 +80,15 @@ internal static class Program
                 report.Rss(w, h, appMiB, bareMiB);
             }
 
-            // The JIT build's window, beside the bare JIT window: the taps' rings are template copies,
-            // which the release build makes only once the scene's copying is safe for trimming.
+            // Each build's window beside the bare window of the same build kind.
             var jitProbes = new WindowProbes(jit.App, jit.Bare);
-            foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
+            foreach (var (build, frameProbes) in new[] { ("release build", probes), ("JIT build", jitProbes) })
             {
-                var (appRate, bareRate) = jitProbes.FrameCpu(w, h, held);
-                report.FrameCpu(w, h, appRate, bareRate, holdRate: w == 2160);
+                foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
+                {
+                    var (appRate, bareRate) = frameProbes.FrameCpu(w, h, held);
+                    report.FrameCpu(build, w, h, appRate, bareRate, holdRate: w == 2160);
+                }
             }
 
             var settle = TimeSpan.FromSeconds(3);

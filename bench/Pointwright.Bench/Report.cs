@@ -63,11 +63,11 @@ internal sealed class Report
             $"{F(onlyChangesMs, 2)} ms redrawing what changed, {F(wholeMs, 2)} ms redrawing all",
             "for comparison"));
 
-    public void FrameCpu(int width, int height, FrameRate app, FrameRate bare, bool holdRate)
+    public void FrameCpu(string build, int width, int height, FrameRate app, FrameRate bare, bool holdRate)
     {
         var ratio = app.CpuMsPerFrame / bare.CpuMsPerFrame;
         _rows.Add((
-            $"CPU per presented frame at {width}x{height}, JIT build, rings running",
+            $"CPU per presented frame at {width}x{height}, {build}, rings running",
             $"{F(app.CpuMsPerFrame, 2)} ms at {F(app.FramesPerSecond, 1)} fps, bare window {F(bare.CpuMsPerFrame, 2)} ms at {F(bare.FramesPerSecond, 1)} fps",
             holdRate
                 ? $"60 fps held: {Verdict(app.FramesPerSecond >= 58.0)}"

@@ -18,14 +18,17 @@ internal static class Repository
         throw new InvalidOperationException("run the benchmark from inside the repository");
     }
 
-    /// <summary>Release builds of the calculator and of the bare window; returns their executables.</summary>
+    /// <summary>
+    /// The calculator and the bare window as run.sh builds the calculator (release, on the SDK's
+    /// runtime, compiled ahead where it can be); returns their executables.
+    /// </summary>
     public static (string App, string Bare) BuildReleaseWindows(string root)
     {
-        Build(root, "src/Pointwright.Desktop/Pointwright.Desktop.csproj");
-        Build(root, "bench/Pointwright.BareWindow/Pointwright.BareWindow.csproj");
-        return (
-            Path.Combine(root, "src/Pointwright.Desktop/bin/Release/net10.0/Pointwright.Desktop"),
-            Path.Combine(root, "bench/Pointwright.BareWindow/bin/Release/net10.0/Pointwright.BareWindow"));
+        var app = Path.Combine(root, "bench/out/jit-app");
+        var bare = Path.Combine(root, "bench/out/jit-bare");
+        PublishOnTheSdk(root, "src/Pointwright.Desktop/Pointwright.Desktop.csproj", app);
+        PublishOnTheSdk(root, "bench/Pointwright.BareWindow/Pointwright.BareWindow.csproj", bare);
+        return (Path.Combine(app, "Pointwright.Desktop"), Path.Combine(bare, "Pointwright.BareWindow"));
     }
 
     /// <summary>Both programs compiled ahead of time, as the release is; returns their executables.</summary>
@@ -38,7 +41,8 @@ internal static class Repository
         return (Path.Combine(app, "Pointwright.Desktop"), Path.Combine(bare, "Pointwright.BareWindow"));
     }
 
-    private static void Build(string root, string project) => Dotnet(root, "build", project, "-c", "Release", "-nologo", "-v", "quiet");
+    private static void PublishOnTheSdk(string root, string project, string output) =>
+        Dotnet(root, "publish", project, "-c", "Release", "--use-current-runtime", "--no-self-contained", "-p:PublishReadyToRun=true", "-o", output, "-nologo", "-v", "quiet");
 
     private static void Dotnet(string root, params string[] args)
     {

@@ -9,8 +9,11 @@ namespace Pointwright.Desktop.Fonts;
 /// font, and the few bytes written (a collection's chosen face made to look standalone) become
 /// private to this process alone. Tests hand in arrays.
 /// </summary>
-internal sealed unsafe class FontMemory : IDisposable
+internal sealed unsafe partial class FontMemory : IDisposable
 {
+    // madvise's advice to reclaim the pages now; older kernels refuse it, which costs nothing.
+    private const int PageOut = 21;
+
     private readonly MemoryMappedFile? _map;
     private readonly MemoryMappedViewAccessor? _view;
     private GCHandle _pin;
@@ -30,6 +33,23 @@ internal sealed unsafe class FontMemory : IDisposable
     public int Length { get; }
 
     public Span<byte> Span => new(Start, Length);
+
+    /// <summary>
+    /// Gives back the pages of a mapped file that reading it made resident: they are the page
+    /// cache's, read again at no cost when next needed, while they count as this program's memory
+    /// for as long as they are mapped in. The page holding the bytes written stays, being the
+    /// program's own. Arrays are left alone.
+    /// </summary>
+    public void ReleaseResident()
+    {
+        if (_view is null || _disposed)
+        {
+            return;
+        }
+
+        var offset = (long)_view.PointerOffset;
+        _ = Madvise(Start - offset, (nuint)(Length + offset), PageOut);
+    }
 
     /// <summary>Maps a font file that <see cref="FontFileCheck"/> has found to be a non-empty regular file.</summary>
     /// <exception cref="IOException">The file cannot be read or mapped.</exception>
@@ -78,4 +98,7 @@ internal sealed unsafe class FontMemory : IDisposable
             _pin.Free();
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Madvise(void* address, nuint length, int advice);
 }

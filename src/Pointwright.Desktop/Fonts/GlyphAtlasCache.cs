@@ -24,6 +24,7 @@ internal sealed class GlyphAtlasCache : IDisposable
     private readonly Stack<HashSet<int>> _spareSets = new();
     private readonly List<AtlasKey> _evict = [];
     private long _frame;
+    private long _builtCount;
 
     public GlyphAtlasCache(FontSet fonts, Func<SfntFace, int, HashSet<int>, IGlyphAtlas> build)
     {
@@ -59,12 +60,20 @@ internal sealed class GlyphAtlasCache : IDisposable
             }
         }
 
+        var built = _builtCount;
         foreach (var (key, set) in _wanted)
         {
             if (set.Count > 0)
             {
                 Ensure(key, set).LastUsedFrame = _frame;
             }
+        }
+
+        // The glyphs are in the atlases now; the font's pages read for them need not stay.
+        if (_builtCount != built)
+        {
+            _fonts.Regular.ReleaseResident();
+            _fonts.Bold.ReleaseResident();
         }
 
         Evict();
@@ -133,6 +142,7 @@ internal sealed class GlyphAtlasCache : IDisposable
         }
 
         var built = _build(_fonts.Face(key.Bold), key.PixelSize, [.. wanted]);
+        _builtCount++;
         _atlases[key] = built;
         return built;
     }

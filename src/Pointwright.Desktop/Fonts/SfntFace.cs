@@ -100,6 +100,9 @@ internal sealed unsafe class SfntFace : IDisposable
 
     public void Dispose() => _memory.Dispose();
 
+    /// <summary>Gives back the pages of the font file that rasterising made resident (see <see cref="FontMemory.ReleaseResident"/>).</summary>
+    public void ReleaseResident() => _memory.ReleaseResident();
+
     internal static uint U32(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(offset, 4));
 
     internal static ushort U16(ReadOnlySpan<byte> b, int offset) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(offset, 2));
