@@ -19,4 +19,19 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     /// <summary>Whether the two rectangles share any area.</summary>
     public bool Overlaps(RectF other) =>
         X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
+    /// <summary>The overlap of an optional clip and a box (empty when they do not meet; the box itself without a clip).</summary>
+    public static RectF Intersect(RectF? clip, RectF box)
+    {
+        if (clip is not { } c)
+        {
+            return box;
+        }
+
+        var left = MathF.Max(c.X, box.X);
+        var top = MathF.Max(c.Y, box.Y);
+        var right = MathF.Min(c.Right, box.Right);
+        var bottom = MathF.Min(c.Bottom, box.Bottom);
+        return new RectF(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class Scene
         var box = ToScreen(placement, obj.Rect);
         if (obj.GetComponent<RectMask>() is { Enabled: true })
         {
-            clip = Rendering.DisplayListBuilder.Intersect(clip, box);
+            clip = RectF.Intersect(clip, box);
         }
 
         if (clip is { } c && !c.Contains(x, y))

@@ -47,7 +47,7 @@ internal sealed class DisplayListRenderer
                 continue;
             }
 
-            var clip = region is { } area ? RectMath.Intersect(c.Clip, area) : c.Clip;
+            var clip = region is { } area ? RectF.Intersect(c.Clip, area) : c.Clip;
             _batch.SetScissor(clip);
             Draw(c, Color32.From(c.Color));
         }
@@ -81,7 +81,7 @@ internal sealed class DisplayListRenderer
         }
 
         box = new RectF(box.X - Bleed, box.Y - Bleed, box.Width + (2f * Bleed), box.Height + (2f * Bleed));
-        return c.Clip is { } clip ? RectMath.Intersect(clip, box) : box;
+        return c.Clip is { } clip ? RectF.Intersect(clip, box) : box;
     }
 
     private void Draw(in DrawCommand c, Color32 color)

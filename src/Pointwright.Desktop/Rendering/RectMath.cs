@@ -5,21 +5,6 @@ namespace Pointwright.Desktop.Rendering;
 /// <summary>Rectangle sums for redrawing parts of the window.</summary>
 internal static class RectMath
 {
-    /// <summary>The overlap of an optional clip and a box (empty when they do not meet).</summary>
-    public static RectF Intersect(RectF? clip, RectF box)
-    {
-        if (clip is not { } c)
-        {
-            return box;
-        }
-
-        var left = MathF.Max(c.X, box.X);
-        var top = MathF.Max(c.Y, box.Y);
-        var right = MathF.Min(c.Right, box.Right);
-        var bottom = MathF.Min(c.Bottom, box.Bottom);
-        return new RectF(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
-    }
-
     public static RectF Union(RectF a, RectF b)
     {
         var left = MathF.Min(a.X, b.X);

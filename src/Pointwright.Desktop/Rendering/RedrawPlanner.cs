@@ -151,7 +151,7 @@ internal sealed class RedrawPlanner
     {
         for (var i = 0; i < _regions.Count; i++)
         {
-            _regions[i] = RectMath.Intersect(screen, _regions[i]);
+            _regions[i] = RectF.Intersect(screen, _regions[i]);
         }
 
         _regions.RemoveAll(RectMath.IsEmpty);

@@ -34,7 +34,7 @@ public static class DisplayListBuilder
         var box = scene.ToScreen(placement, obj.Rect);
         if (obj.GetComponent<RectMask>() is { Enabled: true })
         {
-            clip = Intersect(clip, box);
+            clip = RectF.Intersect(clip, box);
         }
 
         if (clip is { Width: <= 0f } or { Height: <= 0f })
@@ -108,20 +108,5 @@ public static class DisplayListBuilder
                 source,
                 clip));
         }
-    }
-
-    /// <summary>The overlap of an optional clip and a box (empty when they do not meet).</summary>
-    internal static RectF Intersect(RectF? clip, RectF box)
-    {
-        if (clip is not { } c)
-        {
-            return box;
-        }
-
-        var left = MathF.Max(c.X, box.X);
-        var top = MathF.Max(c.Y, box.Y);
-        var right = MathF.Min(c.Right, box.Right);
-        var bottom = MathF.Min(c.Bottom, box.Bottom);
-        return new RectF(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
     }
 }
