@@ -1,10 +1,11 @@
 /// <summary>
 /// Keeps a text inside its room on its line: after the text's size has been set for the frame, a
-/// text that would run past the screen's margin (a fiftieth of the width), or into the text it
+/// text that would run past the screen's margin (a fiftieth of the width, unless set), or into the text it
 /// stands beside, is drawn just small enough to fit. The longest expressions that can be typed
 /// are wider than the main display on a portrait screen at the display's own size, and an
 /// evaluated value (8÷3 reads 2.6666666667) or an absurd han count is wider than the room
-/// between the sub display's label and its unit. A centred text, a key's label, keeps inside its
+/// between the sub display's label and its unit; three long English set names are wider than
+/// the message line. A centred text, a key's label, keeps inside its
 /// key: the English words for the dealer and the non-dealer are wider than the key at the size
 /// of a Japanese character. The labels are set by the scene data.
 /// </summary>
@@ -21,6 +22,9 @@ public sealed class TextWidthLimiter : Behaviour
     /// <summary>How far a centred text keeps clear of each side of its box (a key's face lies inside it).</summary>
     public float sideClearance;
 
+    /// <summary>How far the text keeps from the screen's edge, as a share of the screen's width.</summary>
+    public float edgeMargin = 1f / 50f;
+
     // The size the text has when it fits: the one last set by another component (the layout, or
     // the display's per-frame size), so that a text that fits again gets its own size back.
     private float _ownSize;
@@ -33,7 +37,7 @@ public sealed class TextWidthLimiter : Behaviour
             _ownSize = label.FontSize;
         }
 
-        var margin = Scene.ScreenWidth / 50f;
+        var margin = Scene.ScreenWidth * edgeMargin;
         var box = label.Owner.ScreenRect;
         var room = label.Alignment.Cell().Column switch
         {

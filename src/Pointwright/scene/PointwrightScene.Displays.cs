@@ -43,6 +43,14 @@ public static partial class PointwrightScene
         var generator = parts.System.AddComponent<MessageDisplayTextGenerator>();
         parts.System.AddComponent<MainSubManagerObserver_MessageDisplay>().messageDisplayTextGenerator = generator;
         parts.System.AddComponent<MessageTextManagerObserver>().messageDisplayFacade = facade;
+
+        // Three sets chosen with the longest English names are wider than a portrait line. The
+        // Japanese prompt for the sets already reaches into the right margin, so only a text that
+        // would leave the screen is drawn smaller.
+        var limiter = parts.System.AddComponent<TextWidthLimiter>();
+        limiter.label = text;
+        limiter.edgeMargin = 0f;
+        parts.Scene.RunAfter(limiter, parts.Fitter);
     }
 
     // The total reads right-aligned before its unit; the summary sits at the left. The total's

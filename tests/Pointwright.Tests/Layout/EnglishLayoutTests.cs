@@ -126,16 +126,32 @@ public sealed partial class EnglishLayoutTests
         var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("LANG=en_US.UTF-8"));
         var line = screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
         var room = screen.MessageLine.Right - (width / 50f) - line.Owner.ScreenRect.X;
-        var texts = GameTexts.Instance;
         var messages = Messages();
-
-        // The longest names of three chosen sets: the line shows them until the fourth is chosen.
-        var longest = Enum.GetValues<GameEnum.Mentsu>().Select(GameConverter.ConvertToString).MaxBy(n => TextWidthEstimate.Of(n, 1f))!;
-        messages.Add(string.Join(texts.Text(TextKey.SetsJoin), longest, longest, longest));
 
         Assert.All(
             messages.Where(static m => !m.Contains('\n')),
             m => Assert.True(TextWidthEstimate.Of(m, line.FontSize) <= room, $"\"{m}\" is {TextWidthEstimate.Of(m, line.FontSize)} wide in {room}"));
+    }
+
+    // The line names the sets chosen until the fourth is: three of the longest names are wider
+    // than a portrait line at its size, so they are drawn smaller, but not so small as to be hard to read.
+    [Theory]
+    [MemberData(nameof(AllSizes))]
+    public void ThreeOfTheLongestSetNames_AreDrawnInsideTheMessageLine(float width, float height)
+    {
+        var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("LANG=en_US.UTF-8"));
+        var line = screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
+        var ownSize = line.FontSize;
+        var longest = Enum.GetValues<GameEnum.Mentsu>().Select(GameConverter.ConvertToString).MaxBy(n => TextWidthEstimate.Of(n, 1f))!;
+
+        // The sixth key picks a closed triplet of terminals or honours.
+        screen.Tap("2", Confirm, Confirm, "6", "6", "6");
+        screen.Host.Step();
+
+        var room = screen.MessageLine.Right - line.Owner.ScreenRect.X;
+        Assert.Equal(string.Join(GameTexts.Instance.Text(TextKey.SetsJoin), longest, longest, longest), line.Text);
+        Assert.InRange(TextWidthEstimate.Of(line.Text, line.FontSize), 0f, room + 0.5f);
+        Assert.InRange(line.FontSize, ownSize * 0.8f, ownSize);
     }
 
     [Fact]
@@ -176,6 +192,24 @@ public sealed partial class EnglishLayoutTests
                 Assert.Equal((int)(sizes.FigureButtonHeight * 0.15f), Label(screen, id, "FigureButton", "FigureButtonSub1Text").FontSize);
             }
         }
+    }
+
+    // The message line draws a text that would leave the screen smaller: no Japanese message
+    // would, so the Japanese line keeps its size, three of the longest set names included.
+    [Theory]
+    [MemberData(nameof(AllSizes))]
+    public void JapaneseMessages_FitTheMessageLineAtItsSize(float width, float height)
+    {
+        var screen = new CalculatorScreen(width, height);
+        var line = screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
+        var room = screen.MessageLine.Right - line.Owner.ScreenRect.X;
+        var longest = Enum.GetValues<GameEnum.Mentsu>().Select(GameConverter.ConvertToString).MaxBy(n => TextWidthEstimate.Of(n, 1f))!;
+        var messages = Messages();
+        messages.Add(string.Join(GameTexts.Instance.Text(TextKey.SetsJoin), longest, longest, longest));
+
+        Assert.All(
+            messages,
+            m => Assert.True(TextWidthEstimate.OfWidestLine(m, line.FontSize, line.Bold) <= room, $"\"{m}\" is too wide for {room}"));
     }
 
     // The messages of the message line, the fields of GameTexts, in the current scene's language.

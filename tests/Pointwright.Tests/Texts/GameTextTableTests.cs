@@ -34,6 +34,22 @@ public sealed partial class GameTextTableTests
         Assert.Empty(untranslated);
     }
 
+    [Fact]
+    public void TextsThatDifferInJapanese_DifferInEnglish()
+    {
+        // A player tells the wizard's keys and the sets already chosen apart by their names alone,
+        // so two texts that Japanese keeps apart (a triplet of simples and one of terminals or
+        // honours, say) may not read the same in English.
+        var english = GameTextTable.Tables[GameLanguage.English];
+        var clashes = GameTextTable.Tables[GameLanguage.Japanese]
+            .GroupBy(static t => t.Value, StringComparer.Ordinal)
+            .Select(static g => g.First())
+            .GroupBy(t => english[t.Key], StringComparer.Ordinal)
+            .Where(static g => g.Count() > 1)
+            .Select(static g => $"\"{g.Key}\": {string.Join(", ", g.Select(static t => t.Key))}");
+        Assert.Empty(clashes);
+    }
+
     private static string Placeholders(string format) =>
         string.Join(" ", Placeholder().Matches(format).Select(static m => m.Value).Distinct().Order(StringComparer.Ordinal));
 

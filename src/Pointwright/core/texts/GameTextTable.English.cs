@@ -1,7 +1,9 @@
 public static partial class GameTextTable
 {
     // A key is narrow: the names of the fu wizard's keys are drawn smaller where they are wider
-    // than it, and the non-dealer's key reads on two lines.
+    // than it, and the non-dealer's key reads on two lines. A set of terminals or honours is
+    // marked T/H, as English fu tables write it: the names are all a player has to tell the
+    // sets already chosen apart on the message line.
     private static Dictionary<TextKey, string> EnglishTexts() => new()
     {
         [TextKey.FanIsRightToFu] = "Tap Han to go on to the fu",
@@ -37,12 +39,12 @@ public static partial class GameTextTable
         [TextKey.MentsuMinshuntsu] = "Open run",
         [TextKey.MentsuAnkoChunchan] = "Closed triplet",
         [TextKey.MentsuMinkoChunchan] = "Open triplet",
-        [TextKey.MentsuAnkoYao] = "Closed triplet",
-        [TextKey.MentsuMinkoYao] = "Open triplet",
+        [TextKey.MentsuAnkoYao] = "Closed T/H triplet",
+        [TextKey.MentsuMinkoYao] = "Open T/H triplet",
         [TextKey.MentsuAnkanChunchan] = "Closed kan",
         [TextKey.MentsuMinkanChunchan] = "Open kan",
-        [TextKey.MentsuAnkanYao] = "Closed kan",
-        [TextKey.MentsuMinkanYao] = "Open kan",
+        [TextKey.MentsuAnkanYao] = "Closed T/H kan",
+        [TextKey.MentsuMinkanYao] = "Open T/H kan",
 
         [TextKey.UnitFan] = "han",
         [TextKey.UnitFu] = "fu",
