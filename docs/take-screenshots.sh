@@ -84,3 +84,10 @@ shoot "$out/$prefix-result.png" "${result[@]}"
 typed="h h h shift+h r" shoot "$out/$prefix-counters.png" "${result[@]}"
 typed="h" shoot "$out/$prefix-companion-keys.png" "${strip[@]}"
 then="t" shoot "$out/$prefix-table.png" "${hand[@]}"
+
+# The README shows the point table on a wide window as well, the fu across.
+if [ "$size" = 540x960 ] && [ "$lang" = ja ]; then
+  size=1280x720 width=1280 height=720
+  mapfile -t hand < <(keys 3 Option2 4 Option2 Operator5)
+  then="t" shoot "$out/$prefix-table-wide.png" "${hand[@]}"
+fi

@@ -246,6 +246,34 @@ public sealed class PointTableTests
         }
     }
 
+    // The dealer's 11600 is the widest amount that carries the mark.
+    [Theory]
+    [InlineData(540f, 960f, "ja")]
+    [InlineData(720f, 1280f, "ja")]
+    [InlineData(1080f, 1920f, "ja")]
+    [InlineData(1280f, 720f, "ja")]
+    [InlineData(540f, 960f, "en")]
+    [InlineData(1280f, 720f, "en")]
+    public void TheKiriageMark_StaysClearOfTheAmount_ForEitherWinner(float width, float height, string language)
+    {
+        var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=" + language));
+        screen.Press(Key.T);
+        foreach (var _ in new[] { P.CHILD, P.PARENT })
+        {
+            foreach (var name in new[] { "Cell3x60", "Cell4x30" })
+            {
+                var cell = Part(screen, Content + name);
+                var texts = screen.VisibleTexts.Where(c => c.Source!.Parent == cell).ToDictionary(static c => c.Source!.Name);
+                var mark = TextExtent.Of(texts["Mark"]);
+                var amount = TextExtent.Of(texts["Upper"]);
+                Assert.True(amount.Right <= mark.X, $"{texts["Upper"].Text} reaches {amount.Right}, the mark starts at {mark.X} ({name}, {width}x{height})");
+                Assert.True(cell.ScreenRect.ContainsRect(amount, 1f), $"{texts["Upper"].Text} runs out of {name}");
+            }
+
+            screen.Press(Key.Tab);
+        }
+    }
+
     [Fact]
     public void TheTable_IsLaidOutAgain_WhenTheWindowTurnsWide()
     {

@@ -93,28 +93,26 @@ public sealed partial class EnglishLayoutTests
     {
         var screen = English(width, height, screenName);
         var whole = new RectF(0f, 0f, width, height);
-        var marks = new List<(string What, RectF Where, SceneObject? Cell)>();
+        var marks = new List<(string What, RectF Where)>();
         foreach (var text in screen.VisibleLabels.Where(c => !IsCovered(screen, c)))
         {
             var extent = TextExtent.Of(text);
             var (container, room) = Room(screen, text.Source!);
             Assert.True(whole.ContainsRect(extent, 1f), $"\"{text.Text}\" leaves the screen: {extent}");
             Assert.True(room.ContainsRect(extent, 0.5f), $"\"{text.Text}\" runs out of {container}: {extent} in {room}");
-            marks.Add(("\"" + text.Text + "\"", extent, text.Source!.Parent));
+            marks.Add(("\"" + text.Text + "\"", extent));
         }
 
         marks.AddRange(screen.Scene.FindWithTag("FigureButtonBlock")
             .SelectMany(static c => c.Children)
             .Select(static k => k.FindChild("FigureButtonSubImage"))
             .Where(static p => p is not null && p.GetComponent<Picture>()!.Enabled)
-            .Select(static p => ("the picture of " + p!.Parent!.Parent!.Name, p.ScreenRect, (SceneObject?)null)));
+            .Select(static p => ("the picture of " + p!.Parent!.Parent!.Name, p.ScreenRect)));
         for (var i = 0; i < marks.Count; i++)
         {
             for (var j = i + 1; j < marks.Count; j++)
             {
-                // A point-table cell's corner mark lies over its amount's line by design.
-                var sameCell = marks[i].Cell?.GetComponent<PointTableCell>() is not null && marks[i].Cell == marks[j].Cell;
-                Assert.True(sameCell || !marks[i].Where.Overlaps(marks[j].Where), $"{marks[i].What} overlaps {marks[j].What}");
+                Assert.False(marks[i].Where.Overlaps(marks[j].Where), $"{marks[i].What} overlaps {marks[j].What}");
             }
         }
     }
