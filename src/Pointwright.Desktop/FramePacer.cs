@@ -10,12 +10,23 @@ namespace Pointwright.Desktop;
 /// </summary>
 internal sealed class FramePacer
 {
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly Func<double> _milliseconds;
     private readonly double _frameMilliseconds;
     private double _frameStart;
     private double _scheduled;
 
-    public FramePacer(int framesPerSecond) => _frameMilliseconds = 1000.0 / Math.Max(1, framesPerSecond);
+    /// <summary>A pacer on the monotonic clock, or on <paramref name="milliseconds"/> (a test's clock).</summary>
+    public FramePacer(int framesPerSecond, Func<double>? milliseconds = null)
+    {
+        _frameMilliseconds = 1000.0 / Math.Max(1, framesPerSecond);
+        if (milliseconds is null)
+        {
+            var clock = Stopwatch.StartNew();
+            milliseconds = () => clock.Elapsed.TotalMilliseconds;
+        }
+
+        _milliseconds = milliseconds;
+    }
 
     /// <summary>The frame rate: the display's refresh rate, 60 at most, 60 when the display does not say.</summary>
     public static int RateFor(int refreshRate) => refreshRate is > 0 and < 60 ? refreshRate : 60;
@@ -26,14 +37,14 @@ internal sealed class FramePacer
     /// <summary>Whole milliseconds until the next frame is due (rounded up, so the rate never exceeds its target), 0 when it is due.</summary>
     public int MillisecondsToNextFrame()
     {
-        var remaining = _scheduled + _frameMilliseconds - _clock.Elapsed.TotalMilliseconds;
+        var remaining = _scheduled + _frameMilliseconds - _milliseconds();
         return remaining > 0 ? (int)Math.Ceiling(remaining) : 0;
     }
 
     /// <summary>Starts a frame; returns the seconds since the previous one started.</summary>
     public float StartFrame()
     {
-        var now = _clock.Elapsed.TotalMilliseconds;
+        var now = _milliseconds();
         var seconds = (float)((now - _frameStart) / 1000.0);
         _frameStart = now;
 
@@ -50,7 +61,7 @@ internal sealed class FramePacer
     /// <summary>Starts the first frame after a wait for input: it is told one frame's time, not the wait's.</summary>
     public float StartFrameAfterWait()
     {
-        _frameStart = _scheduled = _clock.Elapsed.TotalMilliseconds;
+        _frameStart = _scheduled = _milliseconds();
         return FrameSeconds;
     }
 }

@@ -126,8 +126,21 @@ public sealed class AppWindow : IDisposable
     /// is on screen), having done so more than <paramref name="idlesBefore"/> times, with a picture
     /// that passes the check, and returns that picture.
     /// </summary>
-    public WindowPicture WaitUntilSettled(Func<WindowPicture, bool> check, string what, int idlesBefore = 0) =>
-        WaitForPicture(p => Program.IsIdle && Program.IdleCount > idlesBefore && check(p), what);
+    public WindowPicture WaitUntilSettled(Func<WindowPicture, bool> check, string what, int idlesBefore = 0)
+    {
+        // A picture counts only when the program was waiting for input from before the screen was
+        // read until after: a busy machine reads the screen slowly, and a program that went idle
+        // while it was read may have been showing a frame of a ring that has since ended.
+        var idles = -1;
+        return WaitForPicture(
+            p =>
+            {
+                var settled = idles > idlesBefore && Program.IsIdle && Program.IdleCount == idles && check(p);
+                idles = Program.IsIdle ? Program.IdleCount : -1;
+                return settled;
+            },
+            what);
+    }
 
     public void Dispose() => Program.Dispose();
 
