@@ -122,7 +122,7 @@ public sealed partial class EnglishLayoutTests
     public void EnglishMessages_FitTheMessageLine(float width, float height)
     {
         var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("LANG=en_US.UTF-8"));
-        var line = screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
+        var line = MessageLabel(screen);
         var room = screen.MessageLine.Right - (width / 50f) - line.Owner.ScreenRect.X;
         var messages = Messages();
 
@@ -138,9 +138,9 @@ public sealed partial class EnglishLayoutTests
     public void ThreeOfTheLongestSetNames_AreDrawnInsideTheMessageLine(float width, float height)
     {
         var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("LANG=en_US.UTF-8"));
-        var line = screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
+        var line = MessageLabel(screen);
         var ownSize = line.FontSize;
-        var longest = Enum.GetValues<GameEnum.Mentsu>().Select(GameConverter.ConvertToString).MaxBy(n => TextWidthEstimate.Of(n, 1f))!;
+        var longest = LongestSetName();
 
         // The sixth key picks a closed triplet of terminals or honours.
         screen.Tap("2", Confirm, Confirm, "6", "6", "6");
@@ -199,9 +199,9 @@ public sealed partial class EnglishLayoutTests
     public void JapaneseMessages_FitTheMessageLineAtItsSize(float width, float height)
     {
         var screen = new CalculatorScreen(width, height);
-        var line = screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
+        var line = MessageLabel(screen);
         var room = screen.MessageLine.Right - line.Owner.ScreenRect.X;
-        var longest = Enum.GetValues<GameEnum.Mentsu>().Select(GameConverter.ConvertToString).MaxBy(n => TextWidthEstimate.Of(n, 1f))!;
+        var longest = LongestSetName();
         var messages = Messages();
         messages.Add(string.Join(GameTexts.Instance.Text(TextKey.SetsJoin), longest, longest, longest));
 
@@ -209,6 +209,13 @@ public sealed partial class EnglishLayoutTests
             messages,
             m => Assert.True(TextWidthEstimate.OfWidestLine(m, line.FontSize, line.Bold) <= room, $"\"{m}\" is too wide for {room}"));
     }
+
+    private static Label MessageLabel(CalculatorScreen screen) =>
+        screen.Scene.FindByPath(CalculatorScreen.DigitLayer + "/MessageDisplayBlock/MessageText")!.GetComponent<Label>()!;
+
+    // The widest name of a set in the current scene's language.
+    private static string LongestSetName() =>
+        Enum.GetValues<GameEnum.Mentsu>().Select(GameConverter.ConvertToString).MaxBy(n => TextWidthEstimate.Of(n, 1f))!;
 
     // The messages of the message line, the fields of GameTexts, in the current scene's language.
     private static List<string> Messages() =>

@@ -10,9 +10,7 @@ public sealed class PointTableCell : Behaviour
     public Label lower = null!;
     public Label mark = null!;
 
-    // The mark's box ends this far across the cell (the scene data's anchor), and the amount keeps
-    // a fifth of the mark's size clear of it.
-    private const float MarkRight = 0.95f;
+    // The amount keeps a fifth of the mark's size clear of it.
     private const float MarkClearance = 0.2f;
 
     private float _width;
@@ -48,7 +46,7 @@ public sealed class PointTableCell : Behaviour
         var right = 1f;
         if (mark.Text.Length > 0 && _width > 0f)
         {
-            var markLeft = (MarkRight * _width) - TextWidthEstimate.Of(mark.Text, mark.FontSize, mark.Bold) - (MarkClearance * mark.FontSize);
+            var markLeft = (mark.Owner.Rect.AnchorMax.X * _width) - TextWidthEstimate.Of(mark.Text, mark.FontSize, mark.Bold) - (MarkClearance * mark.FontSize);
             var amount = TextWidthEstimate.Of(upper.Text, upper.FontSize, upper.Bold);
             right = Math.Clamp(((2f * markLeft) - amount) / _width, 0.5f, 1f);
         }
