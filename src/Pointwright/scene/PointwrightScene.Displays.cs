@@ -42,7 +42,8 @@ public static partial class PointwrightScene
         facade.mesDDisplayer = displayer;
         var generator = parts.System.AddComponent<MessageDisplayTextGenerator>();
         parts.System.AddComponent<MainSubManagerObserver_MessageDisplay>().messageDisplayTextGenerator = generator;
-        parts.System.AddComponent<MessageTextManagerObserver>().messageDisplayFacade = facade;
+        var writer = parts.System.AddComponent<MessageTextManagerObserver>();
+        writer.messageDisplayFacade = facade;
 
         // Three sets chosen with the longest English names are wider than a portrait line. The
         // Japanese prompt for the sets already reaches into the right margin, so only a text that
@@ -51,6 +52,7 @@ public static partial class PointwrightScene
         limiter.label = text;
         limiter.edgeMargin = 0f;
         parts.Scene.RunAfter(limiter, parts.Fitter);
+        parts.Scene.RunAfter(limiter, writer);
     }
 
     // The total reads right-aligned before its unit; the summary sits at the left. The total's

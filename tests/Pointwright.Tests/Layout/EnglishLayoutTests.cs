@@ -143,8 +143,8 @@ public sealed partial class EnglishLayoutTests
         var longest = LongestSetName();
 
         // The sixth key picks a closed triplet of terminals or honours.
+        // Drawn smaller in the frame that names the third set, not one frame later.
         screen.Tap("2", Confirm, Confirm, "6", "6", "6");
-        screen.Host.Step();
 
         var room = screen.MessageLine.Right - line.Owner.ScreenRect.X;
         Assert.Equal(string.Join(GameTexts.Instance.Text(TextKey.SetsJoin), longest, longest, longest), line.Text);
