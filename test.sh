@@ -10,13 +10,13 @@ packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 fontconfig fonts-noto-cjk)
 
 source scripts/debian-packages.sh
+source scripts/dotnet.sh
 
-export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
-
-if ! ensure_packages test.sh; then
+if ! need_dotnet test.sh || ! ensure_packages test.sh; then
   echo "0 passed, 1 failed"
   exit 1
 fi
+trap stop_build_servers EXIT
 
 if ! timeout 900 dotnet build Pointwright.slnx -nologo -v quiet -clp:ErrorsOnly; then
   echo "test.sh: the build failed"
@@ -26,7 +26,7 @@ fi
 
 passed=0 failed=0 skipped=0 broken=0
 log=$(mktemp)
-trap 'rm -f "$log"' EXIT
+trap 'rm -f "$log"; stop_build_servers' EXIT
 
 run_tests() {
   local project=$1; shift
