@@ -77,6 +77,20 @@ else
   echo "test.sh: no clang or gcc, so the ahead-of-time build's window is not tested"
 fi
 
+# The release installed by a normal user with a fresh HOME, started from its menu entry, removed.
+if [ -x "${native:-}/Pointwright.Desktop" ]; then
+  echo "== installing the release for a user ($native)"
+  packaging/test-install.sh "$native" 2>&1 | tee "$log"
+  line=$(grep -E '^install test: [0-9]+ passed, [0-9]+ failed' "$log" | tail -n 1)
+  if [ -z "$line" ]; then
+    echo "test.sh: the install test reported no results"
+    broken=$((broken + 1))
+  else
+    read -r p f < <(sed -E 's/^install test: ([0-9]+) passed, ([0-9]+) failed.*/\1 \2/' <<<"$line")
+    passed=$((passed + p)) failed=$((failed + f))
+  fi
+fi
+
 failed=$((failed + broken))
 summary="$passed passed, $failed failed"
 [ "$skipped" -gt 0 ] && summary="$summary, $skipped skipped"
