@@ -10,6 +10,7 @@ fi
 release=$1 version=$2 output=$3
 here=$(cd "$(dirname "$0")" && pwd)
 root=$(mktemp -d)
+chmod 0755 "$root"
 trap 'rm -rf "$root"' EXIT
 
 # What the program loads, as strace shows it: SDL opens the X libraries below (X11 and Xext it
