@@ -92,7 +92,8 @@ release=$HOME/pointwright-$VERSION-linux-x64
 local=$HOME/.local
 check "install.sh installs into ~/.local" "$release/install.sh"
 check "pointwright is on ~/.local/bin and prints its version" sh -c "'$local/bin/pointwright' --version | grep -qx 'Pointwright $VERSION'"
-check "the program and its libraries are in ~/.local/lib/pointwright" test -x "$local/lib/pointwright/pointwright" -a -f "$local/lib/pointwright/libSDL3.so"
+check "the program and its libraries are in ~/.local/lib/pointwright" sh -c "test -x '$local/lib/pointwright/pointwright' &&
+  test \"\$(ls '$release/lib/pointwright')\" = \"\$(ls '$local/lib/pointwright' | grep -v -x -e install.sh -e installed-files)\""
 check "the menu entry is valid" desktop-file-validate "$local/share/applications/pointwright.desktop"
 check "the menu entry starts the installed program by its path, and names its window class" \
   grep -qxF "Exec=$local/bin/pointwright" "$local/share/applications/pointwright.desktop"
