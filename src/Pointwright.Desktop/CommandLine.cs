@@ -20,6 +20,9 @@ internal static class CommandLine
     /// <summary>A command: its names, the arguments it takes as the help shows them, its line of help, and what it does.</summary>
     private sealed record Command(string[] Names, string Arguments, string Summary, Func<CommandCall, int> Run);
 
+    // A command that needs no window is one more row here: its names, the arguments it takes as
+    // the help shows them, its line of help, and a method in a file of its own that takes the call
+    // (the arguments after its name) and returns the exit status.
     private static readonly Command[] s_commands =
     [
         new(["-h", "--help"], "", "show this help and exit", Help),

@@ -83,6 +83,10 @@ public sealed class DesktopProgram : IDisposable
 
         info.Environment["XDG_DATA_HOME"] = dataHome;
         info.Environment["XDG_STATE_HOME"] = dataHome;
+
+        // Nor do the user's or the machine's settings files change what a test sees.
+        info.Environment["XDG_CONFIG_HOME"] = dataHome;
+        info.Environment["XDG_CONFIG_DIRS"] = dataHome;
         info.Environment["POINTWRIGHT_REPORT_IDLE"] = "1";
 
         // The tests read a failure's line on standard error; a message box would wait for a click.
