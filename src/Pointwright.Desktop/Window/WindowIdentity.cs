@@ -33,6 +33,12 @@ internal static unsafe class WindowIdentity
     /// <summary>Gives the window the program's icon (X11's _NET_WM_ICON); a window without it still works.</summary>
     public static void SetIcon(SDL_Window* window)
     {
+        // Without a window there is nothing to set, and SDL's error would hide why there is none.
+        if (window is null)
+        {
+            return;
+        }
+
         SDL_Surface* icon = null;
         foreach (var size in s_iconSizes)
         {
