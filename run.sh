@@ -1,39 +1,53 @@
 #!/usr/bin/env bash
-# Builds Pointwright and opens the calculator in a window.
+# Builds Pointwright and opens the calculator in a window; arguments go to the program
+# (./run.sh --help).
 set -euo pipefail
-cd "$(dirname "$0")"
+case $0 in */*) cd "${0%/*}" ;; esac
 
 # Debian packages the program needs to draw: OpenGL (Mesa), the X libraries the windowing code
 # loads, fontconfig and a Japanese font.
 packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6
   fontconfig fonts-noto-cjk)
 
-source scripts/debian-packages.sh
-
-export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
-ensure_packages run.sh || exit 1
-if [ -z "${DISPLAY:-}" ] && [ -z "${WAYLAND_DISPLAY:-}" ]; then
-  echo "run.sh: no display (DISPLAY is not set); run it from a desktop session, or under xvfb-run"
-  exit 1
+# The program run is the release's: compiled ahead of time where a C toolchain can link it, so it
+# starts sooner and holds less memory than the JIT build, and what is tried is what is shipped.
+# Without a toolchain it is the JIT build, its assemblies compiled ahead to native code where they
+# can be (ReadyToRun), run on the SDK.
+if command -v clang >/dev/null 2>&1 || command -v gcc >/dev/null 2>&1; then
+  out=artifacts/run-native
+  program=$out/Pointwright.Desktop
+  build=(--use-current-runtime -p:PublishAot=true)
+else
+  out=artifacts/run
+  program=$out/Pointwright.Desktop.dll
+  build=(--use-current-runtime --no-self-contained -p:PublishReadyToRun=true)
 fi
 
 # Built only when a source or build file is newer than the program, and quietly: the build's
-# output is shown only when it fails. The assemblies are compiled ahead to native code where they
-# can be (ReadyToRun), so the window is up without waiting for the JIT; it still runs on the SDK.
-out=artifacts/run
-program=$out/Pointwright.Desktop.dll
-if [ ! -f "$program" ] || [ -n "$(find src Directory.Build.props Directory.Packages.props BannedSymbols.txt global.json \
-    \( -name bin -o -name obj \) -prune -o -type f -newer "$program" -print -quit)" ]; then
+# output is shown only when it fails. Nothing else runs before the program when nothing changed.
+if [ ! -f "$program" ] || [ -n "$(find src packaging/icons Directory.Build.props Directory.Packages.props BannedSymbols.txt \
+    global.json run.sh \( -name bin -o -name obj \) -prune -o -type f -newer "$program" -print -quit)" ]; then
+  source scripts/dotnet.sh
+  source scripts/debian-packages.sh
+  need_dotnet run.sh || exit 1
+  ensure_packages run.sh || exit 1
   log=$(mktemp)
-  if ! dotnet publish src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release --use-current-runtime --no-self-contained \
-      -p:PublishReadyToRun=true -o "$out" -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
+  if ! dotnet publish src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release "${build[@]}" -o "$out" \
+      -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
+    stop_build_servers
     cat "$log"
     rm -f "$log"
     echo "run.sh: the build failed"
     exit 1
   fi
+  stop_build_servers
   rm -f "$log"
   # A build whose output did not change leaves the program untouched; mark it as current.
   touch "$program"
 fi
-exec dotnet "$program" "$@"
+
+if [ "${program%.dll}" != "$program" ]; then
+  command -v dotnet >/dev/null 2>&1 || { source scripts/dotnet.sh; need_dotnet run.sh; exit 1; }
+  exec dotnet "$program" "$@"
+fi
+exec "$program" "$@"

@@ -10,13 +10,13 @@ packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6 fontconfig fonts-noto-cjk)
 
 source scripts/debian-packages.sh
+source scripts/dotnet.sh
 
-export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
-
-if ! ensure_packages test.sh; then
+if ! need_dotnet test.sh || ! ensure_packages test.sh; then
   echo "0 passed, 1 failed"
   exit 1
 fi
+trap stop_build_servers EXIT
 
 if ! timeout 900 dotnet build Pointwright.slnx -nologo -v quiet -clp:ErrorsOnly; then
   echo "test.sh: the build failed"
@@ -26,7 +26,7 @@ fi
 
 passed=0 failed=0 skipped=0 broken=0
 log=$(mktemp)
-trap 'rm -f "$log"' EXIT
+trap 'rm -f "$log"; stop_build_servers' EXIT
 
 run_tests() {
   local project=$1; shift
@@ -75,6 +75,20 @@ if command -v clang >/dev/null 2>&1 || command -v gcc >/dev/null 2>&1; then
   fi
 else
   echo "test.sh: no clang or gcc, so the ahead-of-time build's window is not tested"
+fi
+
+# The release installed by a normal user with a fresh HOME, started from its menu entry, removed.
+if [ -x "${native:-}/Pointwright.Desktop" ]; then
+  echo "== installing the release for a user ($native)"
+  packaging/test-install.sh "$native" 2>&1 | tee "$log"
+  line=$(grep -E '^install test: [0-9]+ passed, [0-9]+ failed' "$log" | tail -n 1)
+  if [ -z "$line" ]; then
+    echo "test.sh: the install test reported no results"
+    broken=$((broken + 1))
+  else
+    read -r p f < <(sed -E 's/^install test: ([0-9]+) passed, ([0-9]+) failed.*/\1 \2/' <<<"$line")
+    passed=$((passed + p)) failed=$((failed + f))
+  fi
 fi
 
 failed=$((failed + broken))

@@ -8,9 +8,12 @@ ensure_packages() {
     echo "$caller: not a Debian system; make sure these are installed: ${packages[*]}"
     return 0
   fi
-  local missing=()
+  # One query for the whole list (a query each costs about 13 ms): dpkg-query prints a line for
+  # each package it knows of, and none for a package it has never heard of.
+  local missing=() installed p
+  installed=" $(dpkg-query -W -f='${Package}=${db:Status-Status} ' "${packages[@]}" 2>/dev/null || true)"
   for p in "${packages[@]}"; do
-    dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q 'install ok installed' || missing+=("$p")
+    [[ $installed == *" $p=installed "* ]] || missing+=("$p")
   done
   [ ${#missing[@]} -eq 0 ] && return 0
   if [ "$(id -u)" -ne 0 ]; then

@@ -6,8 +6,14 @@ namespace Pointwright.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
+        // A command given on the command line (--help, --version) runs without a window.
+        if (CommandLine.Run(args, Console.Out, Console.Error) is { } status)
+        {
+            return status;
+        }
+
         // Initialisation. The font is found, mapped and checked, and the scene is built and its
         // first frame run and rasterised, on another thread while the window opens hidden (each
         // takes tens of milliseconds); all of it is handed over whole and from then on used by this
@@ -15,7 +21,7 @@ internal static class Program
         var options = DesktopOptions.Read(Environment.GetEnvironmentVariable, out var problem);
         if (options is null)
         {
-            Console.Error.WriteLine(problem);
+            StartFailure.Report(problem);
             return 2;
         }
 
@@ -31,7 +37,7 @@ internal static class Program
         var (ready, fontProblem) = loading.GetAwaiter().GetResult();
         if (ready is null || window is null || painter is null)
         {
-            Console.Error.WriteLine(ready is null ? fontProblem : windowProblem);
+            StartFailure.Report(ready is null ? fontProblem : windowProblem);
             ready?.Fonts.Dispose();
             return ready is null ? 2 : 3;
         }

@@ -13,7 +13,7 @@ internal static class SceneFactory
     public static Scene Create(SceneServices services)
     {
         var scene = PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services), Environment.GetEnvironmentVariable);
-        DeploymentSettings.ApplyTo(scene, DeploymentSettings.DefaultPath(Environment.GetEnvironmentVariable), services.Log);
+        DeploymentSettings.ApplyAll(scene, Environment.GetEnvironmentVariable, services.Log);
         return scene;
     }
 }

@@ -9,12 +9,45 @@ using GameConfigSettingsFile = PointwrightApp::GameConfigSettingsFile;
 namespace Pointwright.Desktop.Services;
 
 /// <summary>
-/// The optional settings file of a deployment (advert identifiers, web addresses), read once at
-/// start from the per-user config folder: $XDG_CONFIG_HOME/Pointwright/settings.json, by default
-/// ~/.config/Pointwright/settings.json. Without the file the built-in values stand.
+/// The optional settings files of a deployment (advert identifiers, web addresses), read once at
+/// start: one for every user in each folder of $XDG_CONFIG_DIRS (by default
+/// /etc/xdg/Pointwright/settings.json), where a packager sets them for all, then the user's own,
+/// $XDG_CONFIG_HOME/Pointwright/settings.json (by default ~/.config/Pointwright/settings.json).
+/// Each file sets only the fields it holds, so a later file wins field by field; without any, the
+/// built-in values stand.
 /// </summary>
 internal static class DeploymentSettings
 {
+    /// <summary>The settings files in the order they are applied: the least important first, the user's last.</summary>
+    public static IReadOnlyList<string> Paths(Func<string, string?> environment)
+    {
+        // The folders of XDG_CONFIG_DIRS come most important first; a relative one is no folder of the
+        // system's and is passed over.
+        var dirs = environment("XDG_CONFIG_DIRS");
+        var user = DefaultPath(environment);
+        var forEveryone = (string.IsNullOrEmpty(dirs) ? DefaultConfigDirs : dirs)
+            .Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Where(Path.IsPathRooted)
+            .Select(static d => Path.Combine(d, "Pointwright", "settings.json"))
+            .Distinct(StringComparer.Ordinal)
+            .Where(p => p != user)
+            .Reverse();
+        return [.. forEveryone, user];
+    }
+
+    /// <summary>The folders for every user's settings when XDG_CONFIG_DIRS is not set.</summary>
+    public const string DefaultConfigDirs = "/etc/xdg";
+
+    /// <summary>Applies every settings file there is, the user's last, to the scene's settings before it loads.</summary>
+    public static void ApplyAll(Scene scene, Func<string, string?> environment, IDebugLog log)
+    {
+        foreach (var path in Paths(environment))
+        {
+            ApplyTo(scene, path, log);
+        }
+    }
+
+    /// <summary>The user's own settings file.</summary>
     public static string DefaultPath(Func<string, string?> environment)
     {
         var configHome = environment("XDG_CONFIG_HOME");
@@ -49,7 +82,7 @@ internal static class DeploymentSettings
 
         if (file.Bytes is not { } bytes)
         {
-            log.Error($"{path}: {file.Problem}; the built-in settings are used");
+            log.Error($"{path}: {file.Problem}; its settings are left out");
             return;
         }
 

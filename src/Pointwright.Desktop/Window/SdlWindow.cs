@@ -45,6 +45,7 @@ internal sealed unsafe class SdlWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
+        WindowIdentity.Declare();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
@@ -60,6 +61,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
             SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, width, height, flags);
+        WindowIdentity.SetIcon(window);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {

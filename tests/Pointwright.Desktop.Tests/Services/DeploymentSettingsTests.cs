@@ -30,6 +30,51 @@ public sealed class DeploymentSettingsTests : IDisposable
         Assert.Equal(expected, path);
     }
 
+    [Theory]
+    [InlineData(null, new[] { "/etc/xdg/Pointwright/settings.json" })]
+    [InlineData("", new[] { "/etc/xdg/Pointwright/settings.json" })]
+    [InlineData("/opt/first:/opt/second", new[] { "/opt/second/Pointwright/settings.json", "/opt/first/Pointwright/settings.json" })]
+    [InlineData("relative/xdg::/opt/a:", new[] { "/opt/a/Pointwright/settings.json" })]
+    [InlineData("/opt/a:/opt/b:/opt/a", new[] { "/opt/b/Pointwright/settings.json", "/opt/a/Pointwright/settings.json" })]
+    [InlineData("/home/u/.config:/etc/xdg", new[] { "/etc/xdg/Pointwright/settings.json" })]
+    public void Paths_ReadTheFilesForEveryUserFirst_TheMostImportantLast_ThenTheUsers(string? configDirs, string[] forEveryone)
+    {
+        var paths = DeploymentSettings.Paths(name => name switch
+        {
+            "XDG_CONFIG_DIRS" => configDirs,
+            "HOME" => "/home/u",
+            _ => null,
+        });
+
+        Assert.Equal([.. forEveryone, "/home/u/.config/Pointwright/settings.json"], paths);
+    }
+
+    [Theory]
+    [InlineData("""{ "DemoUrl": "https://user.example/demo" }""", "https://user.example/demo")]
+    [InlineData("""{ "DemoUrl": 5 }""", "https://everyone.example/demo")]
+    [InlineData("""not json""", "https://everyone.example/demo")]
+    [InlineData("""{ "BugReportUrl": "https://user.example/bugs" }""", "https://everyone.example/demo")]
+    public void ApplyAll_TheUsersFileWinsFieldByField_OverTheFileForEveryUser(string userFile, string demoUrl)
+    {
+        var system = Path.Combine(_folder, "xdg");
+        var home = Path.Combine(_folder, "home");
+        Directory.CreateDirectory(Path.Combine(system, "Pointwright"));
+        Directory.CreateDirectory(Path.Combine(home, "Pointwright"));
+        File.WriteAllText(Path.Combine(system, "Pointwright", "settings.json"), """{ "DemoUrl": "https://everyone.example/demo", "HowToPlayUrl": "https://everyone.example/how" }""");
+        File.WriteAllText(Path.Combine(home, "Pointwright", "settings.json"), userFile);
+        var (scene, config) = SceneWithConfig();
+
+        DeploymentSettings.ApplyAll(scene, name => name switch
+        {
+            "XDG_CONFIG_DIRS" => system,
+            "XDG_CONFIG_HOME" => home,
+            _ => null,
+        }, _log);
+
+        Assert.Equal(demoUrl, config.DemoUrl);
+        Assert.Equal("https://everyone.example/how", config.HowToPlayUrl);
+    }
+
     [Fact]
     public void ApplyTo_TakesTheFilesValues_AndNamesEachWrongFieldOnce()
     {
@@ -87,7 +132,7 @@ public sealed class DeploymentSettingsTests : IDisposable
             var line = Assert.Single(_log.Lines);
             Assert.True(line.IsError);
             Assert.StartsWith($"{path}: {problem}", line.Message, StringComparison.Ordinal);
-            Assert.EndsWith("; the built-in settings are used", line.Message, StringComparison.Ordinal);
+            Assert.EndsWith("; its settings are left out", line.Message, StringComparison.Ordinal);
         }
     }
 

@@ -60,8 +60,8 @@ public sealed class DesktopProgram : IDisposable
     /// </summary>
     public const string ProgramVariable = "POINTWRIGHT_TEST_PROGRAM";
 
-    /// <summary>Starts the program with extra environment variables (a null value removes one).</summary>
-    public static DesktopProgram Start(IReadOnlyDictionary<string, string?>? environment = null)
+    /// <summary>Starts the program with extra environment variables (a null value removes one) and command-line arguments.</summary>
+    public static DesktopProgram Start(IReadOnlyDictionary<string, string?>? environment = null, params string[] arguments)
     {
         var dataHome = Directory.CreateTempSubdirectory("pointwright-data-").FullName;
         var published = Environment.GetEnvironmentVariable(ProgramVariable);
@@ -76,9 +76,21 @@ public sealed class DesktopProgram : IDisposable
             info.ArgumentList.Add(Assembly);
         }
 
+        foreach (var argument in arguments)
+        {
+            info.ArgumentList.Add(argument);
+        }
+
         info.Environment["XDG_DATA_HOME"] = dataHome;
         info.Environment["XDG_STATE_HOME"] = dataHome;
+
+        // Nor do the user's or the machine's settings files change what a test sees.
+        info.Environment["XDG_CONFIG_HOME"] = dataHome;
+        info.Environment["XDG_CONFIG_DIRS"] = dataHome;
         info.Environment["POINTWRIGHT_REPORT_IDLE"] = "1";
+
+        // The tests read a failure's line on standard error; a message box would wait for a click.
+        info.Environment["POINTWRIGHT_MESSAGE_BOX"] = "0";
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null)

@@ -46,7 +46,7 @@ public static class GameConfigSettingsFile
         }
         catch (JsonException e)
         {
-            log.Error($"{source}: not readable as JSON ({e.Message}); the built-in settings are used");
+            log.Error($"{source}: not readable as JSON ({e.Message}); its settings are left out");
             return 0;
         }
 
@@ -54,7 +54,7 @@ public static class GameConfigSettingsFile
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                log.Error($"{source}: expected a JSON object of settings; the built-in settings are used");
+                log.Error($"{source}: expected a JSON object of settings; its settings are left out");
                 return 0;
             }
 
@@ -73,7 +73,7 @@ public static class GameConfigSettingsFile
                 else
                 {
                     var expected = property.Name == "TestDeviceIDs" ? "a list of texts" : "a text";
-                    log.Error($"{source}: setting \"{property.Name}\" must be {expected}; the built-in value is kept");
+                    log.Error($"{source}: setting \"{property.Name}\" must be {expected}; it is left out");
                 }
             }
 

@@ -1,0 +1,17 @@
+namespace Pointwright.Desktop;
+
+/// <summary>What a command of the command line is run with: its name as typed, the arguments after it, and where it writes.</summary>
+internal sealed record CommandCall(string Name, IReadOnlyList<string> Arguments, TextWriter Output, TextWriter Error)
+{
+    /// <summary>For a command that takes no arguments: null when it got none, else the usage status, its line written.</summary>
+    public int? TakesNothing()
+    {
+        if (Arguments.Count == 0)
+        {
+            return null;
+        }
+
+        Error.WriteLine($"{CommandLine.ProgramName}: {Name} takes no arguments (got '{CommandLine.Quoted(Arguments[0])}')");
+        return CommandLine.UsageStatus;
+    }
+}

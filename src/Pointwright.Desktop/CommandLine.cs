@@ -1,0 +1,113 @@
+using System.Text;
+using Pointwright.Desktop.Services;
+
+namespace Pointwright.Desktop;
+
+/// <summary>
+/// The program's command line. Without arguments the calculator's window opens; otherwise the
+/// first argument names a command of <see cref="s_commands"/>, which runs without a window and
+/// whose status is the program's. A command is one row: its names, the arguments it takes, one
+/// line for the help, and what it does with the arguments after its name.
+/// </summary>
+internal static class CommandLine
+{
+    /// <summary>The name the program is started by, which every line it writes begins with.</summary>
+    public const string ProgramName = "pointwright";
+
+    /// <summary>The status of a command line that names no command, or gives one what it does not take.</summary>
+    public const int UsageStatus = 2;
+
+    /// <summary>A command: its names, the arguments it takes as the help shows them, its line of help, and what it does.</summary>
+    private sealed record Command(string[] Names, string Arguments, string Summary, Func<CommandCall, int> Run);
+
+    // A command that needs no window is one more row here: its names, the arguments it takes as
+    // the help shows them, its line of help, and a method in a file of its own that takes the call
+    // (the arguments after its name) and returns the exit status.
+    private static readonly Command[] s_commands =
+    [
+        new(["-h", "--help"], "", "show this help and exit", Help),
+        new(["-V", "--version"], "", "show the version and exit", Version),
+    ];
+
+    /// <summary>
+    /// Runs the command that <paramref name="arguments"/> names: null when there is none and the
+    /// window is to open, else the status to exit with.
+    /// </summary>
+    public static int? Run(IReadOnlyList<string> arguments, TextWriter output, TextWriter error)
+    {
+        if (arguments.Count == 0)
+        {
+            return null;
+        }
+
+        var command = Array.Find(s_commands, c => c.Names.Contains(arguments[0], StringComparer.Ordinal));
+        if (command is null)
+        {
+            error.WriteLine($"{ProgramName}: unknown option '{Quoted(arguments[0])}'; '{ProgramName} --help' lists the options");
+            return UsageStatus;
+        }
+
+        return command.Run(new CommandCall(arguments[0], arguments.Skip(1).ToArray(), output, error));
+    }
+
+    /// <summary>The help text: what the program is, its commands and the settings it reads.</summary>
+    public static string HelpText()
+    {
+        var rows = s_commands.Select(static c => (Left: string.Join(", ", c.Names) + (c.Arguments.Length > 0 ? " " + c.Arguments : ""), c.Summary)).ToArray();
+        var width = rows.Max(static r => r.Left.Length) + 2;
+        var text = new StringBuilder();
+        text.Append($"""
+            Usage: {ProgramName} [OPTION]
+            The points of a winning hand in Japanese riichi mahjong: type the han, the fu and
+            who won, and read the points. Without an option, the calculator's window opens.
+
+            Options:
+
+            """);
+        foreach (var (left, summary) in rows)
+        {
+            text.Append("  ").Append(left.PadRight(width)).Append(summary).Append('\n');
+        }
+
+        text.Append("""
+
+            Environment:
+              POINTWRIGHT_LANG=ja|en        the language of the texts, whatever the locale
+              POINTWRIGHT_FONT=FILE         the font to draw with, instead of fontconfig's choice
+              POINTWRIGHT_WINDOW_SIZE=WxH   the window's first size in pixels (540x960)
+              POINTWRIGHT_LOG=info          every log line on the terminal as well
+
+            Files (each folder is the default of the variable after it):
+              ~/.config/Pointwright/settings.json         settings ($XDG_CONFIG_HOME), field by field over
+              /etc/xdg/Pointwright/settings.json          the settings for every user ($XDG_CONFIG_DIRS)
+              ~/.local/share/Pointwright/prefs.json       the stored values ($XDG_DATA_HOME)
+              ~/.local/state/Pointwright/pointwright.log  the log ($XDG_STATE_HOME)
+
+            See the manual page pointwright(1).
+
+            """);
+        return text.ToString();
+    }
+
+    /// <summary>The version a user quotes: the program's name and its release, as the window's label shows it.</summary>
+    public static string VersionText() => $"Pointwright {new AssemblyAppInfo(typeof(CommandLine).Assembly).Version}";
+
+    private static int Help(CommandCall call) => call.TakesNothing() ?? Write(call.Output, HelpText());
+
+    private static int Version(CommandCall call) => call.TakesNothing() ?? Write(call.Output, VersionText() + "\n");
+
+    private static int Write(TextWriter output, string text)
+    {
+        output.Write(text);
+        output.Flush();
+        return 0;
+    }
+
+    /// <summary>An argument as it may be shown on a terminal: on one line and of a length to read.</summary>
+    internal static string Quoted(string argument)
+    {
+        const int MaxLength = 80;
+        var line = LogText.OneLine(argument);
+        return line.Length <= MaxLength ? line : line[..MaxLength] + "...";
+    }
+}
