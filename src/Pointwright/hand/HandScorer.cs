@@ -19,15 +19,8 @@ public static class HandScorer
         var facts = new HandFacts(hand, situation, rules ?? HandRules.Default);
         var complete = false;
         HandScore? best = null;
-        foreach (var (yaku, fuParts, fu) in Candidates(facts))
+        foreach (var score in Readings(facts, () => complete = true))
         {
-            complete = true;
-            if (yaku.Count == 0)
-            {
-                continue;
-            }
-
-            var score = HandPayments.Finish(yaku, fuParts, fu, facts);
             if (best is null || Pays(score).CompareTo(Pays(best)) > 0)
             {
                 best = score;
@@ -37,6 +30,24 @@ public static class HandScorer
         return best is not null ? new ScoreResult(best, null)
             : complete ? ScoreResult.Refused("no yaku: dora alone make no hand")
             : ScoreResult.Refused("not a winning hand: the tiles make neither four sets and a pair, nor seven pairs, nor thirteen orphans");
+    }
+
+    /// <summary>Every reading of a hand that has a yaku, scored; the hand's score is the one that pays most.</summary>
+    internal static IEnumerable<HandScore> Readings(HandTiles hand, WinSituation situation, HandRules rules) =>
+        HandCheck.TilesProblem(hand) is null && HandCheck.SituationProblem(hand, situation) is null
+            ? Readings(new HandFacts(hand, situation, rules), () => { })
+            : [];
+
+    private static IEnumerable<HandScore> Readings(HandFacts facts, Action complete)
+    {
+        foreach (var (yaku, fuParts, fu) in Candidates(facts))
+        {
+            complete();
+            if (yaku.Count > 0)
+            {
+                yield return HandPayments.Finish(yaku, fuParts, fu, facts);
+            }
+        }
     }
 
     // The most points first; between equal points the more han, then the more fu, so that a
