@@ -6,8 +6,13 @@ namespace Pointwright.Desktop;
 
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
+        if (ScoreCommand.Handles(args))
+        {
+            return ScoreCommand.Run(args, Console.Out, Console.Error);
+        }
+
         // Initialisation. The font is found, mapped and checked, and the scene is built and its
         // first frame run and rasterised, on another thread while the window opens hidden (each
         // takes tens of milliseconds); all of it is handed over whole and from then on used by this

@@ -86,7 +86,7 @@ public static class HandCheck
     public static string? CallProblem(HandCall call)
     {
         var kinds = call.Tiles.Select(t => t.Kind).Order().ToArray();
-        var written = string.Concat(call.Tiles.Select(t => t.ToString()));
+        var written = HandNotation.Write(call.Tiles);
         var same = kinds.All(k => k == kinds[0]);
         return call.Kind switch
         {

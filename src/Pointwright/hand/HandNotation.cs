@@ -92,10 +92,10 @@ public static class HandNotation
             : new(tiles, null);
     }
 
-    /// <summary>The hand in the notation, each run of one suit written once: 234567m55s234p [678p].</summary>
+    /// <summary>The hand in the notation, the winning tile on its own at the end: 234567m55s23p4p [678p].</summary>
     public static string Write(HandTiles hand)
     {
-        var text = new StringBuilder(Write(hand.Concealed));
+        var text = new StringBuilder(Write(hand.Concealed.Take(hand.Concealed.Count - 1))).Append(Write([hand.WinningTile]));
         foreach (var call in hand.Calls)
         {
             var (open, close) = call.Kind == CallKind.ClosedKan ? ('(', ')') : ('[', ']');
@@ -144,7 +144,9 @@ public static class HandNotation
 
         if (suit < 0)
         {
-            return (i, $"at {start + 1}: {text[start..i]} has no suit letter after it (m, p, s or z)");
+            return (i, i == text.Length || char.IsWhiteSpace(text[i]) || text[i] is '[' or ']' or '(' or ')'
+                ? $"at {start + 1}: {text[start..i]} has no suit letter after it (m, p, s or z)"
+                : $"at {i + 1}: '{text[i]}' is not a suit letter: write m, p, s or z after the digits");
         }
 
         for (var d = start; d < i; d++)
