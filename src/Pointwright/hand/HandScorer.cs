@@ -89,7 +89,7 @@ public static class HandScorer
                 var yaku = new List<ScoredYaku>();
                 SituationYaku.Add(facts, yaku);
                 SevenPairs.Add(facts, yaku);
-                yield return (yaku, [new FuPart("Seven pairs", "七対子", 25)], 25);
+                yield return (yaku, [new FuPart(FuNames.SevenPairs.En, FuNames.SevenPairs.Ja, 25)], 25);
             }
         }
 

@@ -9,6 +9,10 @@ public static class YakuNames
     private static readonly string[] s_windsEn = ["East", "South", "West", "North"];
     private static readonly string[] s_windsJa = ["東", "南", "西", "北"];
 
+    /// <summary>Every name, each wind's included, for what a font must hold to draw them.</summary>
+    public static IReadOnlyList<(string En, string Ja)> All { get; } =
+        [.. Enum.GetValues<Yaku>().SelectMany(y => Enum.GetValues<Wind>().Select(w => Of(y, w))).Distinct()];
+
     public static (string En, string Ja) Of(Yaku yaku, Wind wind = Wind.East) => yaku switch
     {
         Yaku.Riichi => ("Riichi", "立直"),
