@@ -2,7 +2,7 @@
 // scored by two public scoring libraries, kept where the two agree with each other and with the
 // rules the scorer defaults to. The libraries are run, never copied: see README.md beside this file.
 //
-//   npm ci && node generate.mjs [--seed N] [--count N] [--out FILE] [--report]
+//   npm ci && node generate.mjs [--seed N] [--count N] [--out FILE] [--report] [--left-out FILE]
 //
 // Each library lacks some of those rules, and the script says which in one place (adjust()):
 // @pai-forge/riichi-mahjong knows no riichi, ippatsu, haitei, houtei, rinshan, chankan, tenhou or
@@ -27,6 +27,9 @@ const option = (name, fallback) => {
 const seed = option('--seed', 20261225);
 const wanted = option('--count', 4000);
 const report = args.includes('--report');
+const leftOutAt = args.indexOf('--left-out');
+const leftOut = leftOutAt >= 0 ? path.resolve(args[leftOutAt + 1]) : null;
+const leftRows = [];
 const here = path.dirname(fileURLToPath(import.meta.url));
 const outAt = args.indexOf('--out');
 const out = outAt >= 0 ? path.resolve(args[outAt + 1]) : path.join(here, '../../tests/Pointwright.Tests/Hand/hand-table.tsv');
@@ -464,7 +467,7 @@ const judge = (h, rules) => {
   if (r.fu !== paiFu) return { drop: `disagree: fu riichi ${r.fu}, pai-forge ${paiFu}`, detail: [r.fu, pr.fu, pr.detail?.fuResult?.details, pr.detail?.machiType] };
   const amounts = riichiPaid(h, r);
   if (amounts !== paid(h, basePoints(r.han, r.fu, 0))) return { drop: 'riichi: amounts off the table' };
-  if (added === 0 && amounts !== paiPaid(pr.payment)) return { drop: 'disagree: amounts' };
+  if (added === 0 && paiFu === pr.fu && amounts !== paiPaid(pr.payment)) return { drop: 'disagree: amounts' };
   return { row: { han: r.han, fu: r.fu, yakuman: 0, yaku: rYaku, paid: amounts } };
 };
 
@@ -487,6 +490,7 @@ while (kept.refused + kept.yakuman + kept.single + kept.other < wanted && tries 
   if (drop) {
     drops.set(drop, (drops.get(drop) ?? 0) + 1);
     if (!examples.has(drop)) examples.set(drop, `${notation} | ${situation} | ${rules} | ${JSON.stringify(detail ?? '')}`);
+    if (leftOut !== null) leftRows.push([drop, notation, situation, rules, JSON.stringify(detail ?? '')].join('\t'));
     continue;
   }
   if (rows.has(id)) continue;
@@ -507,6 +511,7 @@ const header = [
 ];
 writeFileSync(out, header.join('\n') + '\n' + [...rows.values()].join('\n') + '\n');
 console.log(`${rows.size} rows (${JSON.stringify(kept)}) from ${tries} hands, written to ${path.relative(process.cwd(), out)}`);
+if (leftOut !== null) writeFileSync(leftOut, leftRows.join('\n') + '\n');
 if (report) {
   for (const [why, n] of [...drops.entries()].sort((a, b) => b[1] - a[1])) console.log(`${String(n).padStart(6)}  ${why}\n        e.g. ${examples.get(why)}`);
 }
