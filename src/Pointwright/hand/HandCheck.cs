@@ -56,18 +56,24 @@ public static class HandCheck
         { FirstDraw: true } when s.AnyRiichi => "no riichi comes before the first draw",
         _ when s.DoraIndicators.Count > MaxIndicators => $"at most {MaxIndicators} dora indicators, {s.DoraIndicators.Count} given",
         _ when s.UraIndicators.Count > MaxIndicators => $"at most {MaxIndicators} ura dora indicators, {s.UraIndicators.Count} given",
+        _ when s.DoraIndicators.Concat(s.UraIndicators).Any(t => t.Kind is < 0 or >= TileKinds.Count) => "no such tile among the dora indicators",
         { Honba: < 0 } => "the honba count from 0",
         { RiichiSticks: < 0 } => "the riichi sticks count from 0",
         _ => null,
     };
 
-    /// <summary>A fifth copy of a kind, or a second red five of a suit.</summary>
+    /// <summary>A fifth copy of a kind, a second red five of a suit, or a tile that does not exist.</summary>
     public static string? CopiesProblem(IEnumerable<Tile> tiles)
     {
         var counts = new int[TileKinds.Count];
         var reds = new int[3];
         foreach (var tile in tiles)
         {
+            if (tile.Kind is < 0 or >= TileKinds.Count || (tile.Red && !TileKinds.IsFive(tile.Kind)))
+            {
+                return $"no such tile: kind {tile.Kind}{(tile.Red ? ", red" : "")}";
+            }
+
             if (++counts[tile.Kind] == 5)
             {
                 return $"a fifth {TileKinds.Name(tile.Kind)}";

@@ -95,7 +95,7 @@ public static class HandNotation
     /// <summary>The hand in the notation, the winning tile on its own at the end: 234567m55s23p4p [678p].</summary>
     public static string Write(HandTiles hand)
     {
-        var text = new StringBuilder(Write(hand.Concealed.Take(hand.Concealed.Count - 1))).Append(Write([hand.WinningTile]));
+        var text = new StringBuilder(Write(hand.Concealed.SkipLast(1))).Append(Write(hand.Concealed.TakeLast(1)));
         foreach (var call in hand.Calls)
         {
             var (open, close) = call.Kind == CallKind.ClosedKan ? ('(', ')') : ('[', ']');

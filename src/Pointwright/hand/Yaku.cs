@@ -1,6 +1,6 @@
 namespace HandScoring;
 
-/// <summary>Every yaku the scorer knows, the dora counted with them, and the yakuman.</summary>
+/// <summary>Every yaku the scorer knows, the dora counted with them, and the yakuman, which come last.</summary>
 public enum Yaku
 {
     Riichi,

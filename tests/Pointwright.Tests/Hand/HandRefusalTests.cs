@@ -34,6 +34,18 @@ public sealed class HandRefusalTests
         Assert.Equal(refusal, HandScorer.Score(new HandTiles(tiles, []), new WinSituation()).Refusal);
     }
 
+    [Fact]
+    public void Tiles_ThatDoNotExist_AreRefused()
+    {
+        var hand = Scoring.Hand("123m456p789s2345s5s");
+        var odd = hand with { Concealed = [.. hand.Concealed.SkipLast(1), new Tile(34)] };
+        var redOne = hand with { Concealed = [new Tile(0, Red: true), .. hand.Concealed.Skip(1)] };
+
+        Assert.Equal("no such tile: kind 34", HandScorer.Score(odd, new WinSituation()).Refusal);
+        Assert.Equal("no such tile: kind 0, red", HandScorer.Score(redOne, new WinSituation()).Refusal);
+        Assert.Equal("no such tile among the dora indicators", HandScorer.Score(hand, new WinSituation { Riichi = true, DoraIndicators = [new Tile(-1)] }).Refusal);
+    }
+
     [Theory]
     [InlineData("11112345p678s99s1p", "a fifth 1p")]
     [InlineData("0m0m5m456p789s234s55s", "a second red 5m (0m): one red five per suit")]
