@@ -4,12 +4,15 @@
 //
 //   npm ci && node generate.mjs [--seed N] [--count N] [--out FILE] [--report] [--left-out FILE]
 //
-// Each library lacks some of those rules, and the script says which in one place (adjust()):
-// @pai-forge/riichi-mahjong knows no riichi, ippatsu, haitei, houtei, rinshan, chankan, tenhou or
-// chiihou, no red fives, no seat- or round-wind yakuhai and counts no ura dora, so its han is raised by those (taken
-// from the situation and the tiles) before the two are compared, and its fu gets the 2 it leaves
-// out of a double-wind pair (4 fu here); `riichi` takes dora tiles where
-// the other takes indicators, so it is given the tiles the indicators show.
+// Each library lacks some of those rules; the script makes up for them in two places before the
+// two are compared. @pai-forge/riichi-mahjong knows no riichi, ippatsu, haitei, houtei, rinshan,
+// chankan, tenhou or chiihou, no red fives, no seat- or round-wind yakuhai and counts no ura dora:
+// adjust() raises its han by those, taken from the situation and the tiles; and it counts 2 fu for
+// a double-wind pair where the rules here count 4 (fuByOurRules()). `riichi` takes dora tiles
+// where the other takes indicators, so it is given the tiles the indicators show. Where the
+// winning tile sits in two sets and both libraries take the lower-scoring wait, the hand is left
+// out (higherWait()). Rows with the rules "single-yakuman" are scored with riichi's double
+// yakuman turned off.
 import { createRequire } from 'node:module';
 import { writeFileSync } from 'node:fs';
 import { fileURLToPath } from 'node:url';

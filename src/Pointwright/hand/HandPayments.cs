@@ -41,6 +41,11 @@ internal static class HandPayments
                 : (kiriage && facts.Rules.KiriageMangan) ? ManganHan
                 : han;
             limit = LimitHand.Of(paidHan, fu);
+
+            // Every han and fu a hand can reach is in the table: past 110 fu a hand needs two
+            // closed kans of terminals or honours with a concealed triplet, or three kans, which
+            // bring 3 han or more (a mangan from 70 fu); 20 fu is a pinfu tsumo, 25 a chiitoitsu,
+            // both 2 han or more.
             amounts = global::Pointwright.Calculate(paidHan, fu, winner);
         }
 
