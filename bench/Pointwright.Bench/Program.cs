@@ -20,6 +20,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args.Contains("--hand"))
+        {
+            return HandScoreBench.Run(args);
+        }
+
         var quick = args.Contains("--quick");
         var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
         var report = new Report();

@@ -27,6 +27,7 @@ internal static class CommandLine
     [
         new(["-h", "--help"], "", "show this help and exit", Help),
         new(["-V", "--version"], "", "show the version and exit", Version),
+        new(["--score"], "HAND [OPTION...]", "score a hand from its tiles, with no window (see below)", Score),
     ];
 
     /// <summary>
@@ -40,7 +41,11 @@ internal static class CommandLine
             return null;
         }
 
-        var command = Array.Find(s_commands, c => c.Names.Contains(arguments[0], StringComparer.Ordinal));
+        // "--score=HAND" names its command as "--score HAND" does, and the scorer's options may come
+        // before the hand as well as after it.
+        var name = arguments[0].Split('=', 2)[0];
+        var command = Array.Find(s_commands, c => c.Names.Contains(name, StringComparer.Ordinal)) ??
+            (ScoreCommand.Handles(arguments) ? Array.Find(s_commands, static c => c.Names.Contains("--score")) : null);
         if (command is null)
         {
             error.WriteLine($"{ProgramName}: unknown option '{Quoted(arguments[0])}'; '{ProgramName} --help' lists the options");
@@ -69,6 +74,7 @@ internal static class CommandLine
             text.Append("  ").Append(left.PadRight(width)).Append(summary).Append('\n');
         }
 
+        text.Append('\n').Append(ScoreCommand.HelpText).Append('\n');
         text.Append("""
 
             Environment:
@@ -91,6 +97,9 @@ internal static class CommandLine
 
     /// <summary>The version a user quotes: the program's name and its release, as the window's label shows it.</summary>
     public static string VersionText() => $"Pointwright {new AssemblyAppInfo(typeof(CommandLine).Assembly).Version}";
+
+    // The scorer reads the whole command line itself: its options may stand on either side of the hand.
+    private static int Score(CommandCall call) => ScoreCommand.Run([call.Name, .. call.Arguments], call.Output, call.Error);
 
     private static int Help(CommandCall call) => call.TakesNothing() ?? Write(call.Output, HelpText());
 

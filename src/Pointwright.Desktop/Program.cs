@@ -8,7 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        // A command given on the command line (--help, --version) runs without a window.
+        // A command given on the command line (--help, --version, --score) runs without a window.
         if (CommandLine.Run(args, Console.Out, Console.Error) is { } status)
         {
             return status;

@@ -33,6 +33,13 @@ internal static class AppCharacters
         }
 
         Add(all, DrawnOutsideTheTexts);
+
+        // The names of the yaku and of the parts of the fu, which the hand's result lists.
+        foreach (var (_, ja) in PointwrightApp::HandScoring.YakuNames.All.Concat(PointwrightApp::HandScoring.FuNames.All))
+        {
+            Add(all, ja);
+        }
+
         var builder = new StringBuilder(Foremost);
         foreach (var rune in all)
         {

@@ -1,0 +1,8 @@
+namespace HandScoring;
+
+internal enum MeldShape
+{
+    Run,
+    Triplet,
+    Kan,
+}

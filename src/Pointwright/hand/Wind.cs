@@ -1,0 +1,10 @@
+namespace HandScoring;
+
+/// <summary>A seat or round wind; the seat East is the dealer.</summary>
+public enum Wind
+{
+    East,
+    South,
+    West,
+    North,
+}
