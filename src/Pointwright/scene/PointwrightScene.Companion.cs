@@ -93,6 +93,9 @@ public static partial class PointwrightScene
             labelObject.Rect.SizeDelta = new Vector2(0f, 40f);
             var label = Write(labelObject, Palette.TextPrimary, TextAlign.MiddleCenter);
             FixedText(parts, label, text);
+
+            // A name wider than the key (the English Other winner) is drawn just small enough to fit its face.
+            KeepInsideTheFace(parts, label, parts.Fitter);
             face.labels = [label];
             face.icons = [picture];
             observer.keyFaces[i] = face;

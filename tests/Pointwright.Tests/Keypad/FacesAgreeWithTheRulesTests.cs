@@ -70,7 +70,8 @@ public sealed class FacesAgreeWithTheRulesTests
         foreach (var key in new[] { "7", "8", "9", "4", "5", "6", "1", "2", "3", "Option1" })
         {
             var screen = Wizard("", language);
-            var name = KeyLabel(screen, key, "FigureButtonSub1Text");
+            // A long name breaks onto two lines on its key.
+            var name = KeyLabel(screen, key, "FigureButtonSub1Text").Replace('\n', ' ');
 
             screen.Tap(key);
 

@@ -152,6 +152,21 @@ public sealed partial class EnglishLayoutTests
         Assert.InRange(line.FontSize, ownSize * 0.8f, ownSize);
     }
 
+    // The sets of terminals and honours have the longest names: on the keys they are drawn no
+    // smaller than the names of the other sets.
+    [Theory]
+    [MemberData(nameof(AllSizes))]
+    public void TheYaoSetNames_AreDrawnNoSmallerThanTheOtherSetNames(float width, float height)
+    {
+        var screen = English(width, height, "wizard sets");
+        float Size(string key) => Label(screen, key, "FigureButton", "FigureButtonSub1Text").FontSize;
+
+        var yao = new[] { "5", "6", "3", "Option1" }.Min(Size);
+        var others = new[] { "7", "8", "9", "4", "1", "2" }.Min(Size);
+
+        Assert.True(yao >= others - 0.01f, $"the yao names are drawn at {yao}, the others at {others}");
+    }
+
     [Fact]
     public void TheScreens_DrawEveryEnglishText()
     {
@@ -267,9 +282,10 @@ public sealed partial class EnglishLayoutTests
         return ("the screen", new RectF(0f, 0f, screen.Scene.ScreenWidth, screen.Scene.ScreenHeight));
     }
 
-    // A text as it is drawn: its numbers filled in, inside a label that may hold more (the version's prefix, joined set names).
+    // A text as it is drawn: its numbers filled in, inside a label that may hold more (the version's
+    // prefix, joined set names), broken onto two lines at a space (a long name on a key).
     private static Regex Pattern(string text) =>
-        new(string.Join(".+?", Placeholder().Split(text).Select(Regex.Escape)), RegexOptions.Singleline);
+        new(string.Join(".+?", Placeholder().Split(text).Select(static t => Regex.Escape(t).Replace("\\ ", "\\s", StringComparison.Ordinal))), RegexOptions.Singleline);
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Placeholder();

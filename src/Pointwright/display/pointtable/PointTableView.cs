@@ -31,6 +31,9 @@ public sealed class PointTableView : Behaviour
     public PointTableCell[] limitHeadings = [];
     public PointTableCell[] limitCells = [];
 
+    // A title key's label is drawn at seven tenths of the title's size.
+    private const float KeyLabelShare = 0.7f;
+
     private Vector2 _laidOutFor;
     private PointTableLayout? _layout;
     private (GameEnum.ParentOrChild Winner, (int Han, int Fu)? Hand)? _written;
@@ -92,9 +95,10 @@ public sealed class PointTableView : Behaviour
         _layout = layout;
         PointTablePlacement.Put(title.Owner, layout.TitleBar);
         title.FontSize = layout.TitleFont;
-        PlaceKey(childTab, layout.TitleKey(2), layout.TitleFont);
-        PlaceKey(parentTab, layout.TitleKey(1), layout.TitleFont);
-        PlaceKey(closeKey, layout.TitleKey(0), layout.TitleFont);
+        var (close, parent, child) = (LabelWidth(closeKey, layout), LabelWidth(parentTab, layout), LabelWidth(childTab, layout));
+        PlaceKey(childTab, layout.TitleKey(2, close, parent, child), layout.TitleFont);
+        PlaceKey(parentTab, layout.TitleKey(1, close, parent, child), layout.TitleFont);
+        PlaceKey(closeKey, layout.TitleKey(0, close, parent, child), layout.TitleFont);
         PointTablePlacement.Put(viewport, layout.Viewport);
 
         var content = scroller.content;
@@ -158,7 +162,11 @@ public sealed class PointTableView : Behaviour
         PointTablePlacement.Put(key.Owner, box);
         foreach (var label in key.labels)
         {
-            label.FontSize = font * 0.7f;
+            label.FontSize = font * KeyLabelShare;
         }
     }
+
+    // A title key's label as it will be drawn in the layout.
+    private static float LabelWidth(KeyFace key, PointTableLayout layout) =>
+        TextWidthEstimate.OfWidestLine(key.labels[0].Text, layout.TitleFont * KeyLabelShare, key.labels[0].Bold);
 }
