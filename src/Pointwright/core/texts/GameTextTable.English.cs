@@ -34,7 +34,7 @@ public static partial class GameTextTable
         [TextKey.ConfirmFu] = "Check the fu before it is rounded up",
         [TextKey.KuipinRon] = "An open pinfu shape counts as 30 fu",
         [TextKey.KiriageMangan] = "May count as a mangan (kiriage mangan)",
-        [TextKey.RonMentsuIsMin] = "Enter the set the ron tile made as open\nOne call + that set: not a closed hand",
+        [TextKey.RonMentsuIsMin] = "Ron tile finished a set?\nEnter that set as open",
         [TextKey.SetsJoin] = ", ",
 
         [TextKey.MentsuAnshuntsu] = "Closed run",
