@@ -115,6 +115,7 @@ public static partial class GameTextTable
         [TextKey.NoHand] = "\u2013",
         [TextKey.KiriageMark] = "Kiriage",
         [TextKey.KiriageLegend] = "Kiriage: some rules count it as a mangan",
+        [TextKey.NoHandLegend] = "Faint: no hand scores it (20 fu ron, 2 han 25 fu tsumo)",
         [TextKey.LegendChild] = "Upper line ron, lower line tsumo (dealer/non-dealer)",
         [TextKey.LegendParent] = "Upper line ron, lower line tsumo (each)",
         [TextKey.FanRange] = "{0}\u2013{1} han",

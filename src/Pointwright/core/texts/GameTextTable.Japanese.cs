@@ -111,6 +111,7 @@ public static partial class GameTextTable
         [TextKey.NoHand] = "－",
         [TextKey.KiriageMark] = "切上",
         [TextKey.KiriageLegend] = "切上：切り上げ満貫とする場合あり",
+        [TextKey.NoHandLegend] = "薄い数字：ありえないアガリ（20符のロン・2翻25符のツモ）",
         [TextKey.LegendChild] = "上段ロン・下段ツモ（親/子）",
         [TextKey.LegendParent] = "上段ロン・下段ツモ（オール）",
         [TextKey.FanRange] = "{0}〜{1}翻",

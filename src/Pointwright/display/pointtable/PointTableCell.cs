@@ -18,15 +18,18 @@ public sealed class PointTableCell : Behaviour
     private float _width;
     private float _markSize;
 
-    /// <summary>Writes the cell; a highlighted one is drawn in the accent, as the key that confirms a step is.</summary>
-    public void Show(string upperText, string lowerText, string markText, Rgba groundColor, bool highlighted, Rgba upperColor)
+    /// <summary>
+    /// Writes the cell; a highlighted one is drawn in the accent, as the key that confirms a step
+    /// is. A line that no hand scores (the ron of 20 fu, the tsumo of 2 han 25 fu) is drawn faint.
+    /// </summary>
+    public void Show(string upperText, string lowerText, string markText, Rgba groundColor, bool highlighted, Rgba upperColor, bool dimUpper = false, bool dimLower = false)
     {
         upper.Text = upperText;
         lower.Text = lowerText;
         mark.Text = markText;
         ground.Color = highlighted ? Palette.KeyConfirm : groundColor;
-        upper.Color = highlighted ? Palette.TextOnAccent : upperColor;
-        lower.Color = highlighted ? Palette.TextOnAccent : Palette.TextSecondary;
+        upper.Color = Dimmed(highlighted ? Palette.TextOnAccent : upperColor, dimUpper, highlighted);
+        lower.Color = Dimmed(highlighted ? Palette.TextOnAccent : Palette.TextSecondary, dimLower, highlighted);
         mark.Color = highlighted ? Palette.TextOnAccent : Palette.TextAccent;
         KeepTheAmountClearOfTheMark();
     }
@@ -41,6 +44,10 @@ public sealed class PointTableCell : Behaviour
         _width = box.Width - 2f;
         KeepTheAmountClearOfTheMark();
     }
+
+    // On the accent a faint line keeps the accent's dark ink, only fainter.
+    private static Rgba Dimmed(Rgba color, bool dim, bool onAccent) =>
+        !dim ? color : onAccent ? color.WithAlpha(Palette.TextDim.A) : Palette.TextDim;
 
     // The mark sits in the corner over the top line: where the amount, centred on the cell, would
     // run under it (a dealer's 11600), the amount moves left just far enough to end before it. A

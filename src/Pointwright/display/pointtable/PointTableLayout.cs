@@ -27,7 +27,7 @@ public sealed record PointTableLayout
     private const float ValueRow = 3f;
     private const float Gap = 0.6f;
     private const float LegendLine = 1.4f;
-    private const float LegendLines = 2f;
+    private const float LegendLines = 3f;
 
     private PointTableLayout()
     {
@@ -64,7 +64,8 @@ public sealed record PointTableLayout
 
     private float ColumnWidth => TableWidth / Columns;
 
-    private float HeaderHeight => TsumoFont * HeaderRow;
+    /// <summary>The height of the header row: the han (or, with the fu across, the fu) over their columns.</summary>
+    public float HeaderHeight => TsumoFont * HeaderRow;
 
     private float LimitTop => HeaderHeight + (GridRows * RowHeight) + (TsumoFont * Gap);
 

@@ -13,6 +13,9 @@ public sealed class PointTableView : Behaviour
     public SceneObject root = null!;
     public PointTableScroller scroller = null!;
     public SceneObject viewport = null!;
+
+    /// <summary>The header row's place at the top of the viewport, which does not scroll.</summary>
+    public SceneObject header = null!;
     public Label title = null!;
     public Label legend = null!;
 
@@ -103,6 +106,8 @@ public sealed class PointTableView : Behaviour
 
         var content = scroller.content;
         PointTablePlacement.Put(content, new RectF(0f, 0f, layout.Viewport.Width, layout.ContentHeight));
+        PointTablePlacement.Put(header, new RectF(0f, 0f, layout.Viewport.Width, layout.HeaderHeight));
+        KeepTheHeaderRowInView(layout.FuAcross);
         var ron = layout.RonFont;
         var tsumo = layout.TsumoFont;
         for (var han = 1; han <= PointTableLayout.Hans; han++)
@@ -135,6 +140,24 @@ public sealed class PointTableView : Behaviour
 
         // The grounds are striped along the rows, which change with the orientation.
         _written = null;
+    }
+
+    // The headings of the top row (the han, or with the fu across the fu) and the corner move to
+    // the header, which stays in view; the other headings scroll with the cells. Each keeps its
+    // place within its parent, which LayOut sets next.
+    private void KeepTheHeaderRowInView(bool fuAcross)
+    {
+        var (top, side) = fuAcross ? (fuHeadings, hanHeadings) : (hanHeadings, fuHeadings);
+        corner.Owner.SetParent(header);
+        foreach (var heading in top)
+        {
+            heading.Owner.SetParent(header);
+        }
+
+        foreach (var heading in side)
+        {
+            heading.Owner.SetParent(scroller.content);
+        }
     }
 
     // On opening, a hand that lies below the screen's end is scrolled into view.
