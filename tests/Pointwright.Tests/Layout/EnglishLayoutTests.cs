@@ -8,7 +8,8 @@ namespace PointwrightTests.Layout;
 /// <summary>
 /// The English texts fit where they are drawn, on tall and wide screens: every label inside its key's
 /// face, its point-table cell or its panel, no two texts over each other or over a key's picture.
-/// The screens below between them draw every English text that a player can reach.
+/// The screens below between them draw every English text that a player can reach; the Japanese
+/// ones are held to the same.
 /// </summary>
 public sealed partial class EnglishLayoutTests
 {
@@ -89,9 +90,23 @@ public sealed partial class EnglishLayoutTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EnglishTexts_StayInsideTheirKeysAndPanels(float width, float height, string screenName)
+    public void EnglishTexts_StayInsideTheirKeysAndPanels(float width, float height, string screenName) =>
+        AssertInsideAndApart(English(width, height, screenName), width, height);
+
+    // The same screens in Japanese: the point table and the open strip among them, which the
+    // calculator's own arrangement test does not open.
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void JapaneseTexts_StayInsideTheirKeysAndPanels(float width, float height, string screenName)
     {
-        var screen = English(width, height, screenName);
+        var screen = new CalculatorScreen(width, height);
+        s_screens.Single(s => s.Name == screenName).Reach(screen);
+        screen.Host.Step();
+        AssertInsideAndApart(screen, width, height);
+    }
+
+    private static void AssertInsideAndApart(CalculatorScreen screen, float width, float height)
+    {
         var whole = new RectF(0f, 0f, width, height);
         var marks = new List<(string What, RectF Where)>();
         foreach (var text in screen.VisibleLabels.Where(c => !IsCovered(screen, c)))
