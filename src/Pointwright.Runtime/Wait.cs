@@ -1,6 +1,6 @@
 namespace Pointwright.Runtime;
 
-/// <summary>What a routine waits for before it continues.</summary>
+/// <summary>What a routine waits for before it continues; a routine that yields null continues in the next frame.</summary>
 public sealed class Wait
 {
     private Wait(float seconds) => Duration = seconds;
@@ -10,7 +10,4 @@ public sealed class Wait
 
     /// <summary>Continue in the first frame in which this much frame time has passed.</summary>
     public static Wait Seconds(float seconds) => new(seconds);
-
-    /// <summary>Continue in the next frame (yielding null does the same).</summary>
-    public static readonly Wait NextFrame = new(0f);
 }

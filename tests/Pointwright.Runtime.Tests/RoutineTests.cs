@@ -38,7 +38,7 @@ public sealed class RoutineTests
         _log.Add("began in frame " + _scene.FrameCount);
         yield return null;
         _log.Add("resumed in frame " + _scene.FrameCount);
-        yield return Wait.NextFrame;
+        yield return null;
         _log.Add("resumed in frame " + _scene.FrameCount);
     }
 
@@ -97,7 +97,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void NullYieldAndNextFrame_ResumeInTheNextFrame()
+    public void NullYields_ResumeInTheNextFrame_EachTime()
     {
         AddRunner().Run(NullYields());
 

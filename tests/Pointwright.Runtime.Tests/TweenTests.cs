@@ -92,8 +92,6 @@ public sealed class TweenTests
         ["insert with own delay"] = (s, b, o) => s.Insert(0.125f, b.SetDelay(0.125f)),
         ["join after insert"] = (s, b, o) => s.Append(o(0.5f)).Insert(0.25f, o(0.125f)).Join(b),
         ["append after a late insert"] = (s, b, o) => s.Insert(0.5f, o(0.25f)).Append(b),
-        ["append after interval"] = (s, b, o) => s.AppendInterval(0.25f).Append(b),
-        ["join after interval"] = (s, b, o) => s.Append(o(0.5f)).AppendInterval(0.25f).Join(b),
     };
 
     [Theory]
@@ -107,8 +105,6 @@ public sealed class TweenTests
     [InlineData("insert with own delay", 0.25f, 0.5f, 0.75f)]
     [InlineData("join after insert", 0.25f, 0.5f, 0.75f)]
     [InlineData("append after a late insert", 0.75f, 0.5f, 1.25f)]
-    [InlineData("append after interval", 0.25f, 0.5f, 0.75f)]
-    [InlineData("join after interval", 0.5f, 0.5f, 1f)]
     public void Placement_PutsTheTweenWhereTheSequenceSays(string layout, float start, float duration, float sequenceDuration)
     {
         var group = Group();
@@ -331,7 +327,7 @@ public sealed class TweenTests
         Tweens.CreateSequence()
             .Append(Tweening.Tweens.Alpha(Group(), 1f, 0.125f))
             .Append(Tweening.Tweens.Alpha(group, 1f, 0f).OnComplete(() => completions++))
-            .AppendInterval(0.125f);
+            .Append(Tweening.Tweens.Alpha(Group(), 1f, 0.125f));
 
         Frames(7);
         Assert.Equal(0f, group.Alpha);

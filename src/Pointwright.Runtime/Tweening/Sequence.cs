@@ -35,14 +35,6 @@ public sealed class Sequence
 
     public Sequence Insert(float atTime, Tween tween) => Place(atTime, tween);
 
-    /// <summary>An empty stretch of time at the end; a tween joined next begins where the stretch begins.</summary>
-    public Sequence AppendInterval(float seconds)
-    {
-        _lastStart = Duration;
-        Duration += Math.Max(0f, seconds);
-        return this;
-    }
-
     /// <summary>Called once when the whole sequence has played to its end.</summary>
     public Sequence OnComplete(Action action)
     {

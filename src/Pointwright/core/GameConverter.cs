@@ -109,6 +109,18 @@ public static class GameConverter
             ? (GameEnum.Mentsu)(buttonType - B.ANSHUNTSU)
             : throw new ArgumentException("buttonTypeをMentsuに変換できませんでした：" + buttonType);
 
+    /// <summary>The pair that a pair key stands for; the pair keys follow seven pairs in the enumeration.</summary>
+    public static GameEnum.JantoType ConvertToJantoType(B buttonType) =>
+        buttonType is >= B.FANPAI and <= B.OTHER
+            ? (GameEnum.JantoType)(buttonType - B.CHIHTOITSU)
+            : throw new ArgumentException("buttonTypeをJantoTypeに変換できませんでした：" + buttonType);
+
+    /// <summary>The wait that a wait key stands for; the wait keys follow the pair keys in the enumeration.</summary>
+    public static GameEnum.TenpaiType ConvertToTenpaiType(B buttonType) =>
+        buttonType is >= B.RYANMEN and <= B.TANKI
+            ? (GameEnum.TenpaiType)(buttonType - B.OTHER)
+            : throw new ArgumentException("buttonTypeをTenpaiTypeに変換できませんでした：" + buttonType);
+
     /// <summary>The character a figure key types.</summary>
     public static string ConvertToString(GameEnum.FigureButton figureButton) => At(s_figureStrings, (int)figureButton, "");
 

@@ -32,7 +32,7 @@ public sealed class GameTexts : SceneSingleton<GameTexts>
     public string KUIPIN_RON = "";
     public string KIRIAGE_MANGAN = "";
 
-    /// <summary>The hint beside the tsumo-or-ron step while one open set is chosen (drawn on two lines).</summary>
+    /// <summary>The wizard's rule for the set a ron completes, beside the set step and the tsumo-or-ron step (drawn on two lines).</summary>
     public string RON_MENTSU_IS_MIN = "";
 
     // A count drawn in every frame (the fu on the wizard's keys, the han on the sub display) is

@@ -20,12 +20,6 @@ public sealed class SubDisplayTextManagerObserver_InputFanManager : Behaviour
         }
     }
 
-    /// <summary>
-    /// The fu shorthand: the trailing 0 may be left out, so a single digit d means d x 10 fu and
-    /// 10 to 14 mean 100 to 140; 25 (seven pairs) and multiples of 10 stand as typed.
-    /// </summary>
-    internal static long ReadFuShorthand(long fu) => fu == 10 || (fu != 25 && fu % 10 != 0) ? fu * 10 : fu;
-
     private static void ReadFan()
     {
         var fan = InputFanManager.Instance;
@@ -46,7 +40,7 @@ public sealed class SubDisplayTextManagerObserver_InputFanManager : Behaviour
         var fu = InputFuManager.Instance;
 
         // In 64 bits, so that no tenfold of a large value wraps round into the valid range.
-        var v = TryParse(out var typed) ? ReadFuShorthand(typed) : 0L;
+        var v = TryParse(out var typed) ? FuShorthand.Read(typed) : 0L;
         if (v == 25 || (v % 10 == 0 && v is >= 20 and <= 140))
         {
             fu.IsCorrectFu = true;

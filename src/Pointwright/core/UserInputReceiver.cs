@@ -51,10 +51,10 @@ public sealed partial class UserInputReceiver : Behaviour
                 ChooseMentsu(role);
                 return;
             case GameScene.SELECT_JANTO when role is B.FANPAI or B.RENFONPAI or B.OTHER:
-                SelectFuManager.Instance.JantoType = (GameEnum.JantoType)(role - B.CHIHTOITSU);
+                SelectFuManager.Instance.JantoType = GameConverter.ConvertToJantoType(role);
                 return;
             case GameScene.SELECT_TEMPAI when role is >= B.RYANMEN and <= B.TANKI:
-                SelectFuManager.Instance.TenpaiType = (GameEnum.TenpaiType)(role - B.OTHER);
+                SelectFuManager.Instance.TenpaiType = GameConverter.ConvertToTenpaiType(role);
                 return;
             default:
                 return;

@@ -54,8 +54,9 @@ public sealed class MessageDisplayTextGenerator : Behaviour
             return HasPoint(mainText, subText) ? texts.DECIMAL : texts.INPUT_FU;
         }
 
-        // The shorthand: the trailing 0 may be left out, so 3 is 30 fu and 10 is 100 fu.
-        var v = typed == 10 || (typed != 25 && typed % 10 != 0) ? typed * 10 : typed;
+        // Read as the pipeline reads it, in 64 bits: a tenfold of a large value is still large, and
+        // every rule below compares it with numbers far inside 32 bits.
+        var v = (int)Math.Clamp(FuShorthand.Read(typed), int.MinValue, int.MaxValue);
         return v switch
         {
             _ when !FanFuCorrectJudger.IsCorrectFanFu(InputFanManager.Instance.InputFan, v) => texts.FAN_FU_COMBINATION_WRONG,

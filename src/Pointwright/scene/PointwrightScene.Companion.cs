@@ -36,6 +36,20 @@ public static partial class PointwrightScene
         var observer = parts.System.AddComponent<TableCounterObserver>();
         observer.countersText = Write(FootBand(block, "TableCountersText"), Palette.TextSecondary, TextAlign.MiddleLeft);
         observer.riichiBonusText = Write(FootBand(block, "RiichiBonusText"), Palette.TextAccent, TextAlign.MiddleRight);
+
+        // The summary's three English lines of a limit hand reach the foot band: they move up
+        // above the counters there. The total keeps clear of the summary as it is then drawn.
+        var summary = parts.Fitter.mainResultSupportText;
+        var keeper = parts.System.AddComponent<TextHeightLimiter>();
+        (keeper.label, keeper.foot) = (summary, observer.countersText);
+        parts.Scene.RunAfter(keeper, observer);
+        parts.Scene.RunAfter(keeper, parts.System.GetComponent<CurrentSceneManagerObserver_MainDisplay>()
+            ?? throw new InvalidOperationException("the main display is built before the counters"));
+        parts.Scene.RunAfter(keeper, parts.Fitter);
+        foreach (var limiter in parts.System.Components.OfType<TextWidthLimiter>().Where(l => l.neighbour == summary))
+        {
+            parts.Scene.RunAfter(limiter, keeper);
+        }
     }
 
     // The last fifth of the main display, under its total and summary.
@@ -79,6 +93,9 @@ public static partial class PointwrightScene
             labelObject.Rect.SizeDelta = new Vector2(0f, 40f);
             var label = Write(labelObject, Palette.TextPrimary, TextAlign.MiddleCenter);
             FixedText(parts, label, text);
+
+            // A name wider than the key (the English Other winner) is drawn just small enough to fit its face.
+            KeepInsideTheFace(parts, label, parts.Fitter);
             face.labels = [label];
             face.icons = [picture];
             observer.keyFaces[i] = face;

@@ -132,10 +132,16 @@ public static partial class PointwrightScene
         var observer = parts.System.AddComponent<CurrentSceneManagerObserver_FigureButton>();
         observer.figureButtonsTextSetter = setter;
 
-        // A name wider than its key (most English ones) is drawn just small enough to fit its face.
+        // A name wider than its key (most English ones) breaks onto two lines under the picture
+        // or is drawn just small enough to fit its face.
         foreach (var face in faces)
         {
-            KeepInsideTheFace(parts, face.labels[1], observer);
+            var fitter = parts.System.AddComponent<KeyNameFitter>();
+            fitter.label = face.labels[1];
+            fitter.picture = face.Owner.FindChild("FigureButtonSubImage")?.GetComponent<Picture>()
+                ?? throw new InvalidOperationException(face.Owner.Path + " has no picture");
+            fitter.sideClearance = KeyFaceArt.Inset;
+            parts.Scene.RunAfter(fitter, observer);
         }
     }
 

@@ -32,6 +32,12 @@ public static partial class PointwrightScene
         var content = Stretched(viewport, "Content");
         scroller.content = content;
 
+        // The header row stays at the top while the table scrolls under it: after the content,
+        // so that it is drawn over what scrolls under it, on a ground of its own.
+        var header = Stretched(viewport, "Header");
+        Paint(header, Palette.Background);
+        view.header = header;
+
         var fus = PointTableLayout.Fus.Length;
         view.corner = TableCell(content, "Corner", twoLines: false);
         view.hanHeadings = Enumerable.Range(1, PointTableLayout.Hans).Select(h => TableCell(content, "Han" + h, twoLines: false)).ToArray();

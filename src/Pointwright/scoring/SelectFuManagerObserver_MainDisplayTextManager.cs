@@ -26,28 +26,22 @@ public sealed class SelectFuManagerObserver_MainDisplayTextManager : Behaviour
             return text.ToString();
         }
 
-        // A pair of value honours is worth 2, of the double wind 4.
-        text.Append(fu.JantoType switch
-        {
-            GameEnum.JantoType.FANPAI => "+2",
-            GameEnum.JantoType.RENFONPAI => "+4",
-            _ => "+0",
-        });
+        text.Append('+').Append(MahjongFuConverter.ConvertToFu(fu.JantoType));
         if (fu.TenpaiType == GameEnum.TenpaiType.UNSELECTED)
         {
             return text.ToString();
         }
 
-        // A closed, edge or single wait is worth 2; two-sided and dual-triplet waits nothing.
-        text.Append(fu.TenpaiType is GameEnum.TenpaiType.KANCHAN or GameEnum.TenpaiType.PENCHAN or GameEnum.TenpaiType.TANKI ? "+2" : "+0");
-
-        // A closed ron adds 10; a tsumo adds 2, except with pinfu.
-        text.Append(fu.TsumoOrRon switch
+        text.Append('+').Append(MahjongFuConverter.ConvertToFu(fu.TenpaiType));
+        if (fu.TsumoOrRon == GameEnum.TsumoOrRon.UNSELECTED)
         {
-            GameEnum.TsumoOrRon.UNSELECTED => "",
-            GameEnum.TsumoOrRon.RON => fu.IsMenzen() ? "+10" : "+0",
-            _ => fu.IsTsumoPinfu() ? "+0" : "+2",
-        });
+            return text.ToString();
+        }
+
+        var win = fu.TsumoOrRon == GameEnum.TsumoOrRon.RON
+            ? MahjongFuConverter.ConvertToRonFu(fu.IsMenzen())
+            : MahjongFuConverter.ConvertToTsumoFu(fu.IsTsumoPinfu());
+        text.Append('+').Append(win);
         return text.ToString();
     }
 

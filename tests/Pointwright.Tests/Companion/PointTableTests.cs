@@ -11,6 +11,7 @@ namespace PointwrightTests.Companion;
 public sealed class PointTableTests
 {
     private const string Content = "PointTableCanvas/Viewport/Content/";
+    private const string Header = "PointTableCanvas/Viewport/Header/";
 
     private static RectF Whole(CalculatorScreen screen) => new(0f, 0f, screen.Scene.ScreenWidth, screen.Scene.ScreenHeight);
 
@@ -30,6 +31,10 @@ public sealed class PointTableTests
         var root = Part(screen, "PointTableCanvas");
         return screen.VisibleTexts.Where(c => c.Source!.IsDescendantOf(root) && area.Contains(c.Box.CenterX, c.Box.CenterY)).Select(static c => c.Text!).ToList();
     }
+
+    // A heading scrolls with the cells, or stays in the header row at the top.
+    private static SceneObject Heading(CalculatorScreen screen, string name) =>
+        screen.Scene.FindByPath(Content + name) ?? Part(screen, Header + name);
 
     private static bool IsOpen(CalculatorScreen screen) => screen.Scene.FindByPath("PointTableCanvas") is not null;
 
@@ -281,13 +286,13 @@ public sealed class PointTableTests
         screen.Press(Key.T);
         var view = screen.Scene.FindFirst<PointTableView>()!;
         Assert.False(view.Layout!.FuAcross);
-        var tall = Part(screen, Content + "Fu110").ScreenRect;
+        var tall = Heading(screen, "Fu110").ScreenRect;
 
         screen.Host.SetScreenSize(1280f, 720f);
         screen.Host.Step();
 
         Assert.True(view.Layout!.FuAcross);
-        var wide = Part(screen, Content + "Fu110").ScreenRect;
+        var wide = Heading(screen, "Fu110").ScreenRect;
         Assert.True(wide.X > tall.X && wide.Y < tall.Y, $"110符 stayed at {wide}");
         Assert.Equal(["3900", "2000/1000"], Cell(screen, "Cell3x30"));
     }
@@ -341,5 +346,101 @@ public sealed class PointTableTests
         var cell = Part(screen, Content + "Cell2x110").ScreenRect;
         Assert.True(screen.Scene.FindFirst<PointTableView>()!.Layout!.Viewport.ContainsRect(cell));
         Assert.Contains("7100", TableTexts(screen, cell));
+    }
+
+    // A square window is not a wide one: the fu run down, as on a tall window, and the table fits.
+    [Theory]
+    [InlineData(720f, 720f)]
+    [InlineData(1000f, 1000f)]
+    public void OnASquareWindow_TheFuRunDown(float width, float height)
+    {
+        var screen = new CalculatorScreen(width, height);
+        screen.Press(Key.T);
+
+        var fu20 = Heading(screen, "Fu20").ScreenRect;
+        var fu110 = Heading(screen, "Fu110").ScreenRect;
+        Assert.Equal(fu20.X, fu110.X, 0.01f);
+        Assert.True(fu110.Y > fu20.Y, $"110符 at {fu110}, 20符 at {fu20}");
+        var han4 = Heading(screen, "Han4").ScreenRect;
+        Assert.True(han4.Bottom <= fu20.Y && han4.X > fu20.X, $"4翻 at {han4}, 20符 at {fu20}");
+    }
+
+    [Theory]
+    [InlineData(540f, 500f, "Han1 Han2 Han3 Han4")]
+    [InlineData(1280f, 330f, "Fu20 Fu25 Fu110")]
+    public void TheHeaderRow_StaysInViewWhileTheTableScrolls_DrawnOverTheRowsUnderIt(float width, float height, string headings)
+    {
+        var screen = new CalculatorScreen(width, height);
+        screen.Press(Key.T);
+        var layout = screen.Scene.FindFirst<PointTableView>()!.Layout!;
+        Assert.Equal(headings.StartsWith("Fu", StringComparison.Ordinal), layout.FuAcross);
+        var names = headings.Split(' ');
+        var before = names.Select(n => Heading(screen, n).ScreenRect).ToList();
+
+        screen.Press(Key.PageDown, 3);
+
+        Assert.True(screen.Scene.FindFirst<PointTableView>()!.scroller.Offset > 0f, "the table did not scroll");
+        Assert.Equal(before, names.Select(n => Heading(screen, n).ScreenRect));
+        var header = Part(screen, "PointTableCanvas/Viewport/Header");
+        Assert.True(layout.Viewport.ContainsRect(header.ScreenRect, 0.5f));
+        Assert.Equal(layout.Viewport.Y, header.ScreenRect.Y, 0.5f);
+
+        // The rows scrolled under the header are drawn before its ground, which covers them.
+        var commands = screen.Display.Commands.ToList();
+        var ground = commands.FindIndex(c => c.Source == header);
+        Assert.True(ground >= 0, "the header has no ground");
+        Assert.Equal(1f, commands[ground].Color.A);
+        Assert.DoesNotContain(commands.Skip(ground), c => c.Source!.IsDescendantOf(Part(screen, Content.TrimEnd('/'))));
+        foreach (var name in names)
+        {
+            Assert.Contains(screen.VisibleTexts, c => c.Source!.Parent == Heading(screen, name) && layout.Viewport.Contains(c.Box.CenterX, c.Box.CenterY));
+        }
+    }
+
+    // The ron of 20 fu is the pinfu tsumo's, a hand no ron scores; seven pairs is 2 han by itself,
+    // so no tsumo scores 2 han 25 fu. Those lines are drawn faint, and the legend says why.
+    [Theory]
+    [InlineData(P.CHILD)]
+    [InlineData(P.PARENT)]
+    public void TheAmountsNoHandScores_AreDrawnFaint_AndTheLegendSaysSo(P winner)
+    {
+        var screen = new CalculatorScreen(540f, 960f);
+        screen.Press(Key.T);
+        if (winner == P.PARENT)
+        {
+            screen.Press(Key.Tab);
+        }
+
+        var faint = new List<string>();
+        foreach (var han in new[] { 1, 2, 3, 4 })
+        {
+            foreach (var fu in PointTableLayout.Fus)
+            {
+                var cell = Part(screen, Content + $"Cell{han}x{fu}").GetComponent<PointTableCell>()!;
+                faint.AddRange(new[] { ("ron", cell.upper), ("tsumo", cell.lower) }
+                    .Where(static l => l.Item2.Text.Length > 0 && l.Item2.Color.A < 0.5f)
+                    .Select(l => $"{han}/{fu} {l.Item1}"));
+            }
+        }
+
+        Assert.Equal(["2/20 ron", "2/25 tsumo", "3/20 ron", "4/20 ron"], faint);
+        var legend = Part(screen, Content + "Legend");
+        var text = legend.GetComponent<Label>()!;
+        Assert.Contains(GameTexts.Instance.Text(TextKey.NoHandLegend), text.Text);
+        Assert.True(TextWidthEstimate.OfWidestLine(text.Text, text.FontSize) <= legend.ScreenRect.Width, "the legend is wider than the table");
+    }
+
+    // The calculator answers those pairs as the table lists them: it scores what is typed.
+    [Theory]
+    [InlineData("2", "2", "1300", "( 700 / 400 )")]
+    [InlineData("2", "25", "1600", "( 800 / 400 )")]
+    [InlineData("4", "2", "5200", "( 2600 / 1300 )")]
+    public void TheCalculator_StillAnswersTheFaintPairs(string han, string fu, string total, string split)
+    {
+        var screen = new CalculatorScreen();
+        screen.Score(han, fu, Child);
+
+        Assert.Contains(total, screen.TextsIn(screen.MainDisplay));
+        Assert.Contains(split, screen.TextsIn(screen.SubDisplay));
     }
 }

@@ -8,7 +8,8 @@ namespace PointwrightTests.Layout;
 /// <summary>
 /// The English texts fit where they are drawn, on tall and wide screens: every label inside its key's
 /// face, its point-table cell or its panel, no two texts over each other or over a key's picture.
-/// The screens below between them draw every English text that a player can reach.
+/// The screens below between them draw every English text that a player can reach; the Japanese
+/// ones are held to the same.
 /// </summary>
 public sealed partial class EnglishLayoutTests
 {
@@ -89,9 +90,23 @@ public sealed partial class EnglishLayoutTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EnglishTexts_StayInsideTheirKeysAndPanels(float width, float height, string screenName)
+    public void EnglishTexts_StayInsideTheirKeysAndPanels(float width, float height, string screenName) =>
+        AssertInsideAndApart(English(width, height, screenName), width, height);
+
+    // The same screens in Japanese: the point table and the open strip among them, which the
+    // calculator's own arrangement test does not open.
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void JapaneseTexts_StayInsideTheirKeysAndPanels(float width, float height, string screenName)
     {
-        var screen = English(width, height, screenName);
+        var screen = new CalculatorScreen(width, height);
+        s_screens.Single(s => s.Name == screenName).Reach(screen);
+        screen.Host.Step();
+        AssertInsideAndApart(screen, width, height);
+    }
+
+    private static void AssertInsideAndApart(CalculatorScreen screen, float width, float height)
+    {
         var whole = new RectF(0f, 0f, width, height);
         var marks = new List<(string What, RectF Where)>();
         foreach (var text in screen.VisibleLabels.Where(c => !IsCovered(screen, c)))
@@ -150,6 +165,21 @@ public sealed partial class EnglishLayoutTests
         Assert.Equal(string.Join(GameTexts.Instance.Text(TextKey.SetsJoin), longest, longest, longest), line.Text);
         Assert.InRange(TextWidthEstimate.Of(line.Text, line.FontSize), 0f, room + 0.5f);
         Assert.InRange(line.FontSize, ownSize * 0.8f, ownSize);
+    }
+
+    // The sets of terminals and honours have the longest names: on the keys they are drawn no
+    // smaller than the names of the other sets.
+    [Theory]
+    [MemberData(nameof(AllSizes))]
+    public void TheYaoSetNames_AreDrawnNoSmallerThanTheOtherSetNames(float width, float height)
+    {
+        var screen = English(width, height, "wizard sets");
+        float Size(string key) => Label(screen, key, "FigureButton", "FigureButtonSub1Text").FontSize;
+
+        var yao = new[] { "5", "6", "3", "Option1" }.Min(Size);
+        var others = new[] { "7", "8", "9", "4", "1", "2" }.Min(Size);
+
+        Assert.True(yao >= others - 0.01f, $"the yao names are drawn at {yao}, the others at {others}");
     }
 
     [Fact]
@@ -267,9 +297,10 @@ public sealed partial class EnglishLayoutTests
         return ("the screen", new RectF(0f, 0f, screen.Scene.ScreenWidth, screen.Scene.ScreenHeight));
     }
 
-    // A text as it is drawn: its numbers filled in, inside a label that may hold more (the version's prefix, joined set names).
+    // A text as it is drawn: its numbers filled in, inside a label that may hold more (the version's
+    // prefix, joined set names), broken onto two lines at a space (a long name on a key).
     private static Regex Pattern(string text) =>
-        new(string.Join(".+?", Placeholder().Split(text).Select(Regex.Escape)), RegexOptions.Singleline);
+        new(string.Join(".+?", Placeholder().Split(text).Select(static t => Regex.Escape(t).Replace("\\ ", "\\s", StringComparison.Ordinal))), RegexOptions.Singleline);
 
     [GeneratedRegex(@"\{\d+\}")]
     private static partial Regex Placeholder();

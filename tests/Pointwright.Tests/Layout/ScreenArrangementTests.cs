@@ -1,37 +1,52 @@
+using MainDisplay;
 using PointwrightTests.Support;
 
 namespace PointwrightTests.Layout;
 
 /// <summary>
-/// Nothing on the screen overlaps or leaves it, on tall and wide screens, in the screens with the
-/// longest texts: panels, keys, texts (by their estimated extents) and the keys' pictures.
+/// Nothing on the screen overlaps or leaves it, on tall and wide screens, in either language, with
+/// the table's counters at 0, 1 and 99, in the screens with the longest texts and every limit name:
+/// panels, keys, texts (by their estimated extents) and the keys' pictures.
 /// </summary>
 public sealed class ScreenArrangementTests
 {
-    public static TheoryData<float, float, string> Cases()
+    private static readonly string[] s_screens =
+    [
+        "",
+        "4 Option2 1 1",
+        "4 Option2 1 1 Option2 Operator4",
+        "4 Option2 4 Option2 Operator5",
+        "5 Option2 Operator4",
+        "6 Option2 Operator5",
+        "8 Option2 Operator4",
+        "1 1 Option2 Operator5",
+        "1 3 Option2 Operator4",
+        "3 Option2 Option2 2 3 Option1",
+        "3 Option2 Option2 8 8 8 8 9 7",
+        "2 Option2 Option2 8 4 1 9 7 9 Operator5",
+        "1 Operator2 3 Operator3 3 Operator4 3 Operator5",
+        "3 Option2 8 Operator2 3",
+        "9 9 9 9 9 Option2",
+        "9 9 9 9 9 9 9 9 9 Option2",
+        "9 9 9 9 9 9 9 9 9 Option2 Operator5",
+        "4 Option2 Option2 9 8 8 8 9 9",
+        "4 Option2 Option2 3 Option1 Option1 Option1 8 8",
+    ];
+
+    public static TheoryData<float, float, string, int, string> Cases()
     {
-        var data = new TheoryData<float, float, string>();
+        var data = new TheoryData<float, float, string, int, string>();
         foreach (var (w, h) in new[] { (540f, 960f), (720f, 1280f), (1080f, 1920f), (1280f, 720f) })
         {
-            foreach (var keys in new[]
+            foreach (var language in new[] { "ja", "en" })
             {
-                "",
-                "4 Option2 1 1",
-                "4 Option2 1 1 Option2 Operator4",
-                "1 3 Option2 Operator4",
-                "3 Option2 Option2 2 3 Option1",
-                "3 Option2 Option2 8 8 8 8 9 7",
-                "2 Option2 Option2 8 4 1 9 7 9 Operator5",
-                "1 Operator2 3 Operator3 3 Operator4 3 Operator5",
-                "3 Option2 8 Operator2 3",
-                "9 9 9 9 9 Option2",
-                "9 9 9 9 9 9 9 9 9 Option2",
-                "9 9 9 9 9 9 9 9 9 Option2 Operator5",
-                "4 Option2 Option2 9 8 8 8 9 9",
-                "4 Option2 Option2 3 Option1 Option1 Option1 8 8",
-            })
-            {
-                data.Add(w, h, keys);
+                foreach (var counters in new[] { 0, 1, TableCounterManager.MaxCount })
+                {
+                    foreach (var keys in s_screens)
+                    {
+                        data.Add(w, h, language, counters, keys);
+                    }
+                }
             }
         }
 
@@ -40,24 +55,19 @@ public sealed class ScreenArrangementTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void NothingOverlapsOrLeavesTheScreen(float width, float height, string keys)
+    public void NothingOverlapsOrLeavesTheScreen(float width, float height, string language, int counters, string keys)
     {
-        var screen = new CalculatorScreen(width, height);
-        screen.Tap(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        AssertArranged(screen, width, height, keys);
-    }
-
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void NothingOverlapsOrLeavesTheScreen_WithTheTableCountersAtTheirWidest(float width, float height, string keys)
-    {
-        var screen = new CalculatorScreen(width, height);
-        TableCounterManager.Instance.Honba = TableCounterManager.MaxCount;
-        TableCounterManager.Instance.RiichiSticks = TableCounterManager.MaxCount;
+        var screen = new CalculatorScreen(width, height, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=" + language));
+        TableCounterManager.Instance.Honba = counters;
+        TableCounterManager.Instance.RiichiSticks = counters;
         screen.Host.Step();
         screen.Tap(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains("99本場・供託99本", screen.TextsIn(screen.MainDisplay));
-        AssertArranged(screen, width, height, keys);
+        if (counters > 0)
+        {
+            Assert.Contains(TableCounterObserver.CountersLine(counters, counters), screen.TextsIn(screen.MainDisplay));
+        }
+
+        AssertArranged(screen, width, height, $"{keys} ({language}, counters at {counters})");
     }
 
     private static void AssertArranged(CalculatorScreen screen, float width, float height, string keys)

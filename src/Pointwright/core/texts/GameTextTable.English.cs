@@ -1,9 +1,11 @@
 public static partial class GameTextTable
 {
-    // A key is narrow: the names of the fu wizard's keys are drawn smaller where they are wider
-    // than it, and the non-dealer's key reads on two lines. A set of terminals or honours is
-    // marked T/H, as English fu tables write it: the names are all a player has to tell the
-    // sets already chosen apart on the message line.
+    // A key is narrow: the names of the fu wizard's keys break onto two lines or are drawn smaller
+    // where they are wider than it, and the non-dealer's key reads on two lines. A set of
+    // terminals or honours (1s, 9s, winds and dragons) is a yao set, after the yaochu tiles of
+    // the Japanese 么九: the names are all a player has to tell the sets already chosen apart on
+    // the message line, three of them in one line. The waits keep the names English riichi
+    // material gives them.
     private static Dictionary<TextKey, string> EnglishTexts() => new()
     {
         [TextKey.FanIsRightToFu] = "Tap Han to go on to the fu",
@@ -32,19 +34,19 @@ public static partial class GameTextTable
         [TextKey.ConfirmFu] = "Check the fu before it is rounded up",
         [TextKey.KuipinRon] = "An open pinfu shape counts as 30 fu",
         [TextKey.KiriageMangan] = "May count as a mangan (kiriage mangan)",
-        [TextKey.RonMentsuIsMin] = "Enter the set the ron tile made as open\nOne call + that set: not a closed hand",
+        [TextKey.RonMentsuIsMin] = "Ron tile finished a set?\nEnter that set as open",
         [TextKey.SetsJoin] = ", ",
 
         [TextKey.MentsuAnshuntsu] = "Closed run",
         [TextKey.MentsuMinshuntsu] = "Open run",
         [TextKey.MentsuAnkoChunchan] = "Closed triplet",
         [TextKey.MentsuMinkoChunchan] = "Open triplet",
-        [TextKey.MentsuAnkoYao] = "Closed T/H triplet",
-        [TextKey.MentsuMinkoYao] = "Open T/H triplet",
+        [TextKey.MentsuAnkoYao] = "Closed yao triplet",
+        [TextKey.MentsuMinkoYao] = "Open yao triplet",
         [TextKey.MentsuAnkanChunchan] = "Closed kan",
         [TextKey.MentsuMinkanChunchan] = "Open kan",
-        [TextKey.MentsuAnkanYao] = "Closed T/H kan",
-        [TextKey.MentsuMinkanYao] = "Open T/H kan",
+        [TextKey.MentsuAnkanYao] = "Closed yao kan",
+        [TextKey.MentsuMinkanYao] = "Open yao kan",
 
         [TextKey.UnitFan] = "han",
         [TextKey.UnitFu] = "fu",
@@ -77,7 +79,7 @@ public static partial class GameTextTable
         [TextKey.KeyFanpai] = "Value pair",
         [TextKey.KeyRenfonpai] = "Double wind",
         [TextKey.KeyOtherJanto] = "Other",
-        [TextKey.KeyRyanmen] = "Two-sided",
+        [TextKey.KeyRyanmen] = "Ryanmen",
         [TextKey.KeyShanpon] = "Shanpon",
         [TextKey.KeyKanchan] = "Kanchan",
         [TextKey.KeyPenchan] = "Penchan",
@@ -97,24 +99,25 @@ public static partial class GameTextTable
         [TextKey.Honba] = "{0} honba",
         [TextKey.RiichiSticks] = "Riichi sticks: {0}",
         [TextKey.CountersJoin] = " · ",
-        [TextKey.RiichiBonus] = "Sticks +{0}",
+        [TextKey.RiichiBonus] = "Riichi sticks +{0}",
         [TextKey.KeyHonbaPlus] = "Honba +",
         [TextKey.KeyHonbaMinus] = "Honba \u2212",
         [TextKey.KeyRiichiPlus] = "Riichi +",
         [TextKey.KeyRiichiMinus] = "Riichi \u2212",
         [TextKey.KeyPointTable] = "Table",
-        [TextKey.KeyOtherWinner] = "\u21c4 Dealer",
+        [TextKey.KeyOtherWinner] = "Other winner",
         [TextKey.PointTableTitle] = "Point table",
         [TextKey.PointTableClose] = "Close",
         [TextKey.TabParent] = "Dealer",
-        [TextKey.TabChild] = "Others",
+        [TextKey.TabChild] = "Non-dealer",
         [TextKey.ChildTsumo] = "{0}/{1}",
         [TextKey.ParentTsumo] = "{0} all",
         [TextKey.NoHand] = "\u2013",
-        [TextKey.KiriageMark] = "Kiri",
-        [TextKey.KiriageLegend] = "Kiri: may count as a mangan (kiriage mangan)",
+        [TextKey.KiriageMark] = "Kiriage",
+        [TextKey.KiriageLegend] = "Kiriage: some rules count it as a mangan",
+        [TextKey.NoHandLegend] = "Faint: no hand scores it (20 fu ron, 2 han 25 fu tsumo)",
         [TextKey.LegendChild] = "Upper line ron, lower line tsumo (dealer/non-dealer)",
-        [TextKey.LegendParent] = "Upper line ron, lower line tsumo (from all)",
+        [TextKey.LegendParent] = "Upper line ron, lower line tsumo (each)",
         [TextKey.FanRange] = "{0}\u2013{1} han",
         [TextKey.FanOrMore] = "{0}+ han",
 

@@ -30,7 +30,7 @@ public static partial class GameTextTable
         [TextKey.ConfirmFu] = "切り上げ前の符を確認してください",
         [TextKey.KuipinRon] = "喰いピン形は30符で計算します",
         [TextKey.KiriageMangan] = "満貫扱いにする場合あり（切り上げ満貫）",
-        [TextKey.RonMentsuIsMin] = "ロン牌で完成したメンツは明で入力\n鳴き１つ＋そのメンツは門前になりません",
+        [TextKey.RonMentsuIsMin] = "ロン牌で完成したメンツは\n明（ミン）を選ぶ",
         [TextKey.SetsJoin] = "・",
 
         [TextKey.MentsuAnshuntsu] = "暗順子",
@@ -111,6 +111,7 @@ public static partial class GameTextTable
         [TextKey.NoHand] = "－",
         [TextKey.KiriageMark] = "切上",
         [TextKey.KiriageLegend] = "切上：切り上げ満貫とする場合あり",
+        [TextKey.NoHandLegend] = "薄い数字：ありえないアガリ（20符のロン・2翻25符のツモ）",
         [TextKey.LegendChild] = "上段ロン・下段ツモ（親/子）",
         [TextKey.LegendParent] = "上段ロン・下段ツモ（オール）",
         [TextKey.FanRange] = "{0}〜{1}翻",

@@ -142,6 +142,9 @@ public enum TextKey
     NoHand,
     KiriageMark,
     KiriageLegend,
+
+    /// <summary>The legend's line for the amounts drawn faint, which no hand scores.</summary>
+    NoHandLegend,
     LegendChild,
     LegendParent,
     FanRange,

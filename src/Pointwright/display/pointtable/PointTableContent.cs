@@ -5,7 +5,8 @@ namespace PointTable;
 /// <summary>
 /// The point table's texts for one winner, every amount from <see cref="Pointwright.Calculate"/>:
 /// the ron total over the tsumo shares (the dealer's share first, as on the sub display), 満貫
-/// where fu alone makes a mangan, and the kiriage mark on 3 han 60 fu and 4 han 30 fu.
+/// where fu alone makes a mangan, the kiriage mark on 3 han 60 fu and 4 han 30 fu, and the
+/// amounts that no hand scores drawn faint.
 /// </summary>
 internal static class PointTableContent
 {
@@ -47,7 +48,7 @@ internal static class PointTableContent
         }
 
         view.legend.Text = texts.Text(winner == GameEnum.ParentOrChild.CHILD ? TextKey.LegendChild : TextKey.LegendParent)
-            + "\r\n" + texts.Text(TextKey.KiriageLegend);
+            + "\r\n" + texts.Text(TextKey.KiriageLegend) + "\r\n" + texts.Text(TextKey.NoHandLegend);
     }
 
     private static void WriteCell(PointTableCell cell, int han, int fu, GameEnum.ParentOrChild winner, bool highlighted, Rgba ground)
@@ -66,7 +67,7 @@ internal static class PointTableContent
             return;
         }
 
-        cell.Show(Decimal(points[0]), Tsumo(points, winner), mark, ground, highlighted, Palette.TextPrimary);
+        cell.Show(Decimal(points[0]), Tsumo(points, winner), mark, ground, highlighted, Palette.TextPrimary, !PossibleWins.IsRonPossible(han, fu), !PossibleWins.IsTsumoPossible(han, fu));
     }
 
     private static string Tsumo(int[] points, GameEnum.ParentOrChild winner) =>

@@ -27,7 +27,7 @@ public sealed record PointTableLayout
     private const float ValueRow = 3f;
     private const float Gap = 0.6f;
     private const float LegendLine = 1.4f;
-    private const float LegendLines = 2f;
+    private const float LegendLines = 3f;
 
     private PointTableLayout()
     {
@@ -64,7 +64,8 @@ public sealed record PointTableLayout
 
     private float ColumnWidth => TableWidth / Columns;
 
-    private float HeaderHeight => TsumoFont * HeaderRow;
+    /// <summary>The height of the header row: the han (or, with the fu across, the fu) over their columns.</summary>
+    public float HeaderHeight => TsumoFont * HeaderRow;
 
     private float LimitTop => HeaderHeight + (GridRows * RowHeight) + (TsumoFont * Gap);
 
@@ -108,14 +109,27 @@ public sealed record PointTableLayout
 
     public RectF Legend => new(TableX, LimitTop + HeaderHeight + (TsumoFont * 0.8f) + RowHeight + (TsumoFont * Gap), TableWidth, TsumoFont * LegendLine * LegendLines);
 
-    /// <summary>The title bar's keys from its right end: close, then the dealer's and the non-dealer's tab.</summary>
-    public RectF TitleKey(int fromRight)
+    /// <summary>
+    /// The title bar's keys from its right end: close, then the dealer's and the non-dealer's tab.
+    /// Each is at least as wide as the Japanese labels need and wider where its label (of the width
+    /// given, in pixels) needs more, as the English Non-dealer does.
+    /// </summary>
+    public RectF TitleKey(int fromRight, float closeLabel, float parentLabel, float childLabel)
     {
         var h = TitleBar.Height * 0.8f;
-        var w = TsumoFont * (fromRight == 0 ? 5f : 3.6f);
-        var right = TitleBar.Right - (fromRight == 0 ? 0f : (TsumoFont * 5.6f) + ((fromRight - 1) * TsumoFont * 4f));
+        var extraClose = Extra(closeLabel, 5f);
+        var extraParent = Extra(parentLabel, 3.6f);
+        var (w, right) = fromRight switch
+        {
+            0 => ((TsumoFont * 5f) + extraClose, TitleBar.Right),
+            1 => ((TsumoFont * 3.6f) + extraParent, TitleBar.Right - ((TsumoFont * 5.6f) + extraClose)),
+            _ => ((TsumoFont * 3.6f) + Extra(childLabel, 3.6f), TitleBar.Right - ((TsumoFont * 5.6f) + (TsumoFont * 4f) + extraClose + extraParent)),
+        };
         return new RectF(right - w, TitleBar.Y + ((TitleBar.Height - h) / 2f), w, h);
     }
+
+    // How much wider than its least width a key must be for its label and a margin either side.
+    private float Extra(float label, float leastInTsumoFonts) => MathF.Max(0f, label + (TsumoFont * 1.2f) - (TsumoFont * leastInTsumoFonts));
 
     private static float TsumoFontFor(float room, int columns) => room / columns * TsumoFontPerColumn;
 

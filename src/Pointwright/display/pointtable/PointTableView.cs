@@ -13,6 +13,9 @@ public sealed class PointTableView : Behaviour
     public SceneObject root = null!;
     public PointTableScroller scroller = null!;
     public SceneObject viewport = null!;
+
+    /// <summary>The header row's place at the top of the viewport, which does not scroll.</summary>
+    public SceneObject header = null!;
     public Label title = null!;
     public Label legend = null!;
 
@@ -30,6 +33,9 @@ public sealed class PointTableView : Behaviour
     /// <summary>The five limit classes from 満貫 to 役満.</summary>
     public PointTableCell[] limitHeadings = [];
     public PointTableCell[] limitCells = [];
+
+    // A title key's label is drawn at seven tenths of the title's size.
+    private const float KeyLabelShare = 0.7f;
 
     private Vector2 _laidOutFor;
     private PointTableLayout? _layout;
@@ -92,13 +98,16 @@ public sealed class PointTableView : Behaviour
         _layout = layout;
         PointTablePlacement.Put(title.Owner, layout.TitleBar);
         title.FontSize = layout.TitleFont;
-        PlaceKey(childTab, layout.TitleKey(2), layout.TitleFont);
-        PlaceKey(parentTab, layout.TitleKey(1), layout.TitleFont);
-        PlaceKey(closeKey, layout.TitleKey(0), layout.TitleFont);
+        var (close, parent, child) = (LabelWidth(closeKey, layout), LabelWidth(parentTab, layout), LabelWidth(childTab, layout));
+        PlaceKey(childTab, layout.TitleKey(2, close, parent, child), layout.TitleFont);
+        PlaceKey(parentTab, layout.TitleKey(1, close, parent, child), layout.TitleFont);
+        PlaceKey(closeKey, layout.TitleKey(0, close, parent, child), layout.TitleFont);
         PointTablePlacement.Put(viewport, layout.Viewport);
 
         var content = scroller.content;
         PointTablePlacement.Put(content, new RectF(0f, 0f, layout.Viewport.Width, layout.ContentHeight));
+        PointTablePlacement.Put(header, new RectF(0f, 0f, layout.Viewport.Width, layout.HeaderHeight));
+        KeepTheHeaderRowInView(layout.FuAcross);
         var ron = layout.RonFont;
         var tsumo = layout.TsumoFont;
         for (var han = 1; han <= PointTableLayout.Hans; han++)
@@ -133,6 +142,24 @@ public sealed class PointTableView : Behaviour
         _written = null;
     }
 
+    // The headings of the top row (the han, or with the fu across the fu) and the corner move to
+    // the header, which stays in view; the other headings scroll with the cells. Each keeps its
+    // place within its parent, which LayOut sets next.
+    private void KeepTheHeaderRowInView(bool fuAcross)
+    {
+        var (top, side) = fuAcross ? (fuHeadings, hanHeadings) : (hanHeadings, fuHeadings);
+        corner.Owner.SetParent(header);
+        foreach (var heading in top)
+        {
+            heading.Owner.SetParent(header);
+        }
+
+        foreach (var heading in side)
+        {
+            heading.Owner.SetParent(scroller.content);
+        }
+    }
+
     // On opening, a hand that lies below the screen's end is scrolled into view.
     private void ShowHand((int Han, int Fu)? hand)
     {
@@ -158,7 +185,11 @@ public sealed class PointTableView : Behaviour
         PointTablePlacement.Put(key.Owner, box);
         foreach (var label in key.labels)
         {
-            label.FontSize = font * 0.7f;
+            label.FontSize = font * KeyLabelShare;
         }
     }
+
+    // A title key's label as it will be drawn in the layout.
+    private static float LabelWidth(KeyFace key, PointTableLayout layout) =>
+        TextWidthEstimate.OfWidestLine(key.labels[0].Text, layout.TitleFont * KeyLabelShare, key.labels[0].Bold);
 }

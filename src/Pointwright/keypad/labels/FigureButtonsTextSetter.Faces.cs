@@ -1,3 +1,4 @@
+using B = GameEnum.ButtonType;
 using GameScene = GameEnum.GameScene;
 using Pos = GameEnum.FigureButton;
 
@@ -5,39 +6,7 @@ namespace FigureButton;
 
 public sealed partial class FigureButtonsTextSetter
 {
-    // Main texts while han or fu is typed, by position; Option2 (the confirm key) is decided by the state.
-    private static readonly string[] s_typingFaces = ["7", "8", "9", "4", "5", "6", "1", "2", "3", ".", "0", ""];
-
-    // The wizard's faces: set name, fu hint and picture, by position; the roles are GameConverter's.
-    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] s_mentsuFaces =
-    [
-        (Pos.POS_7, TextKey.MentsuMinshuntsu, 0, static g => g.Minshuntsu),
-        (Pos.POS_8, TextKey.MentsuAnshuntsu, 0, static g => g.Anshuntsu),
-        (Pos.POS_9, TextKey.MentsuMinkoChunchan, 2, static g => g.Minko_Chunchan),
-        (Pos.POS_4, TextKey.MentsuAnkoChunchan, 4, static g => g.Anko_Chunchan),
-        (Pos.POS_5, TextKey.MentsuMinkoYao, 4, static g => g.Minko_Yao),
-        (Pos.POS_6, TextKey.MentsuAnkoYao, 8, static g => g.Anko_Yao),
-        (Pos.POS_1, TextKey.MentsuMinkanChunchan, 8, static g => g.Minkan_Chunchan),
-        (Pos.POS_2, TextKey.MentsuAnkanChunchan, 16, static g => g.Ankan_Chunchan),
-        (Pos.POS_3, TextKey.MentsuMinkanYao, 16, static g => g.Minkan_Yao),
-        (Pos.POS_OPTION1, TextKey.MentsuAnkanYao, 32, static g => g.Ankan_Yao),
-    ];
-
-    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] s_jantoFaces =
-    [
-        (Pos.POS_7, TextKey.KeyFanpai, 2, static g => g.Fanpai),
-        (Pos.POS_8, TextKey.KeyRenfonpai, 4, static g => g.Renfonpai),
-        (Pos.POS_9, TextKey.KeyOtherJanto, 0, static g => g.OtherJanto),
-    ];
-
-    private static readonly (Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] s_tempaiFaces =
-    [
-        (Pos.POS_7, TextKey.KeyRyanmen, 0, static g => g.Ryanmen),
-        (Pos.POS_8, TextKey.KeyShanpon, 0, static g => g.Shanpon),
-        (Pos.POS_9, TextKey.KeyKanchan, 2, static g => g.Kanchan),
-        (Pos.POS_4, TextKey.KeyPenchan, 2, static g => g.Penchan),
-        (Pos.POS_5, TextKey.KeyTanki, 2, static g => g.Tanki),
-    ];
+    private static readonly Pos[] s_positions = Enum.GetValues<Pos>();
 
     /// <summary>Blanks every figure key: texts empty, pictures off, the fu-input-change picture hidden.</summary>
     public void InitButtons()
@@ -67,45 +36,44 @@ public sealed partial class FigureButtonsTextSetter
         InitButtons();
         switch (currentScene)
         {
-            case GameScene.INPUT_FAN:
-                SetTypingFaces();
-                _mainTexts[(int)Pos.POS_OPTION2].Text = GameTexts.Instance.Text(TextKey.KeyFan);
-                break;
-            case GameScene.INPUT_FU:
-                SetTypingFaces();
-                SetFuKey();
+            case GameScene.INPUT_FAN or GameScene.INPUT_FU:
+                SetTypingFaces(currentScene);
                 break;
             case GameScene.SELECT_MENTSU:
-                SetWizardFaces(s_mentsuFaces);
+                SetWizardFaces(currentScene);
                 SetMentsuExtras();
                 break;
-            case GameScene.SELECT_JANTO:
-                SetWizardFaces(s_jantoFaces);
-                break;
-            case GameScene.SELECT_TEMPAI:
-                SetWizardFaces(s_tempaiFaces);
+            case GameScene.SELECT_JANTO or GameScene.SELECT_TEMPAI:
+                SetWizardFaces(currentScene);
                 break;
         }
     }
 
-    private void SetTypingFaces()
+    // Each key shows what it types; the lower-right key, which confirms the step, its name. Before
+    // anything is typed the fu key switches to the wizard and shows that instead.
+    private void SetTypingFaces(GameScene scene)
     {
-        for (var i = 0; i < s_typingFaces.Length; i++)
+        var texts = GameTexts.Instance;
+        foreach (var pos in s_positions)
         {
-            _mainTexts[i].Text = s_typingFaces[i];
-        }
-    }
-
-    // Before anything is typed the key switches to the wizard; after, it confirms the fu.
-    private void SetFuKey()
-    {
-        if (MainDisplayTextManager.Instance.DisplayText.Length == 0)
-        {
-            fuInputChangeImage.SetActive(true);
-        }
-        else
-        {
-            _mainTexts[(int)Pos.POS_OPTION2].Text = GameTexts.Instance.Text(TextKey.KeyFu);
+            var label = _mainTexts[(int)pos];
+            switch (GameConverter.ConvertToButtonType(scene, pos))
+            {
+                case B.FAN:
+                    label.Text = texts.Text(TextKey.KeyFan);
+                    break;
+                case B.FU:
+                    label.Text = texts.Text(TextKey.KeyFu);
+                    break;
+                case B.FU_INPUT_CHANGE:
+                    fuInputChangeImage.SetActive(true);
+                    break;
+                case B.NONE:
+                    break;
+                default:
+                    label.Text = GameConverter.ConvertToString(pos);
+                    break;
+            }
         }
     }
 
@@ -121,16 +89,72 @@ public sealed partial class FigureButtonsTextSetter
         fuInputChangeImage.SetActive(noSetYet);
     }
 
-    private void SetWizardFaces((Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] faces)
+    // A key of the wizard names the set, pair or wait its role stands for, with the fu that choice
+    // adds to the sum and its picture.
+    private void SetWizardFaces(GameScene scene)
     {
         var images = GameImages.Instance;
         var texts = GameTexts.Instance;
-        foreach (var (key, name, fu, picture) in faces)
+        foreach (var pos in s_positions)
         {
-            var i = (int)key;
-            _sub1Texts[i].Text = texts.Text(name);
-            _sub2Texts[i].Text = texts.Count(TextKey.FuCount, fu);
-            SetImageData(_subImages[i], picture(images));
+            var role = GameConverter.ConvertToButtonType(scene, pos);
+            if (!IsChoice(role))
+            {
+                continue;
+            }
+
+            var i = (int)pos;
+            _sub1Texts[i].Text = ChoiceName(role);
+            _sub2Texts[i].Text = texts.Count(TextKey.FuCount, ChoiceFu(role));
+            SetImageData(_subImages[i], ChoicePicture(images, role));
         }
     }
+
+    /// <summary>Whether a role chooses a set, a pair or a wait (seven pairs has a face of its own).</summary>
+    internal static bool IsChoice(B role) => role is (>= B.ANSHUNTSU and <= B.MINKAN_YAO) or (>= B.FANPAI and <= B.TANKI);
+
+    /// <summary>The name of what the role chooses: a set as the message line names it, a pair or a wait.</summary>
+    internal static string ChoiceName(B role) => role <= B.MINKAN_YAO
+        ? GameConverter.ConvertToString(GameConverter.ConvertToMentsu(role))
+        : GameTexts.Instance.Text(role switch
+        {
+            B.FANPAI => TextKey.KeyFanpai,
+            B.RENFONPAI => TextKey.KeyRenfonpai,
+            B.OTHER => TextKey.KeyOtherJanto,
+            B.RYANMEN => TextKey.KeyRyanmen,
+            B.SHANPON => TextKey.KeyShanpon,
+            B.KANCHAN => TextKey.KeyKanchan,
+            B.PENCHAN => TextKey.KeyPenchan,
+            _ => TextKey.KeyTanki,
+        });
+
+    /// <summary>The fu the choice adds to the wizard's sum.</summary>
+    internal static int ChoiceFu(B role) => role switch
+    {
+        <= B.MINKAN_YAO => MahjongFuConverter.ConvertToFu(GameConverter.ConvertToMentsu(role)),
+        <= B.OTHER => MahjongFuConverter.ConvertToFu(GameConverter.ConvertToJantoType(role)),
+        _ => MahjongFuConverter.ConvertToFu(GameConverter.ConvertToTenpaiType(role)),
+    };
+
+    private static Sprite? ChoicePicture(GameImages g, B role) => role switch
+    {
+        B.ANSHUNTSU => g.Anshuntsu,
+        B.MINSHUNTSU => g.Minshuntsu,
+        B.ANKO_CHUNCHAN => g.Anko_Chunchan,
+        B.MINKO_CHUNCHAN => g.Minko_Chunchan,
+        B.ANKO_YAO => g.Anko_Yao,
+        B.MINKO_YAO => g.Minko_Yao,
+        B.ANKAN_CHUNCHAN => g.Ankan_Chunchan,
+        B.MINKAN_CHUNCHAN => g.Minkan_Chunchan,
+        B.ANKAN_YAO => g.Ankan_Yao,
+        B.MINKAN_YAO => g.Minkan_Yao,
+        B.FANPAI => g.Fanpai,
+        B.RENFONPAI => g.Renfonpai,
+        B.OTHER => g.OtherJanto,
+        B.RYANMEN => g.Ryanmen,
+        B.SHANPON => g.Shanpon,
+        B.KANCHAN => g.Kanchan,
+        B.PENCHAN => g.Penchan,
+        _ => g.Tanki,
+    };
 }

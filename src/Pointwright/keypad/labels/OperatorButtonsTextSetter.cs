@@ -1,3 +1,4 @@
+using B = GameEnum.ButtonType;
 using GameScene = GameEnum.GameScene;
 
 namespace OperatorButton;
@@ -34,27 +35,42 @@ public sealed class OperatorButtonsTextSetter : Behaviour
         }
 
         operator5ButtonText.FontSize = CurrentScreenUISizeManager.Instance.OperatorButtonFontSize_Big;
+        operator1ButtonText.Text = MainLabel(currentScene, GameEnum.OperatorButton.POS_OPTION1);
+        operator2ButtonText.Text = MainLabel(currentScene, GameEnum.OperatorButton.POS_OPTION2);
+        operator3ButtonText.Text = MainLabel(currentScene, GameEnum.OperatorButton.POS_OPTION3);
+        operator4ButtonText.Text = MainLabel(currentScene, GameEnum.OperatorButton.POS_OPTION4);
+        operator5ButtonText.Text = MainLabel(currentScene, GameEnum.OperatorButton.POS_OPTION5);
+
+        // Tsumo and ron carry their names under the main label with the fu they add, which follows
+        // the wizard's current choices.
         var texts = GameTexts.Instance;
-        var (key2, key3, key4, key5) = currentScene switch
+        var wizard = SelectFuManager.Instance;
+        if (GameConverter.ConvertToButtonType(currentScene, GameEnum.OperatorButton.POS_OPTION4) == B.TSUMO)
         {
-            GameScene.INPUT_FAN or GameScene.INPUT_FU => ("÷", "×", "-", "+"),
-            GameScene.SELECT_PARENT_OR_CHILD => ("", "", texts.Text(TextKey.KeyParent), texts.Text(TextKey.KeyChild)),
-            GameScene.FU_CONFIRM => ("", "", "", texts.Text(TextKey.KeyOk)),
-            _ => ("", "", "", ""),
-        };
-        operator1ButtonText.Text = texts.Text(TextKey.KeyDelete);
-        operator2ButtonText.Text = key2;
-        operator3ButtonText.Text = key3;
-        operator4ButtonText.Text = key4;
-        operator5ButtonText.Text = key5;
-        if (currentScene == GameScene.SELECT_TSUMO_OR_LON)
-        {
-            // The fu hints follow the wizard's current choices.
-            var wizard = SelectFuManager.Instance;
             operator4ButtonSub1Text.Text = texts.Text(TextKey.KeyTsumo);
-            operator4ButtonSub2Text.Text = texts.Count(TextKey.FuCount, wizard.IsPinfuIfTsumo() ? 0 : 2);
-            operator5ButtonSub1Text.Text = texts.Text(TextKey.KeyRon);
-            operator5ButtonSub2Text.Text = texts.Count(TextKey.FuCount, wizard.IsMenzenIfRon() ? 10 : 0);
+            operator4ButtonSub2Text.Text = texts.Count(TextKey.FuCount, MahjongFuConverter.ConvertToTsumoFu(wizard.IsPinfuIfTsumo()));
         }
+
+        if (GameConverter.ConvertToButtonType(currentScene, GameEnum.OperatorButton.POS_OPTION5) == B.RON)
+        {
+            operator5ButtonSub1Text.Text = texts.Text(TextKey.KeyRon);
+            operator5ButtonSub2Text.Text = texts.Count(TextKey.FuCount, MahjongFuConverter.ConvertToRonFu(wizard.IsMenzenIfRon()));
+        }
+    }
+
+    // A key's main label names its role: the operator it types, the confirmation, the winner or the
+    // delete key; tsumo and ron are named under it instead, and a key without a role is blank.
+    private static string MainLabel(GameScene scene, GameEnum.OperatorButton key)
+    {
+        var texts = GameTexts.Instance;
+        return GameConverter.ConvertToButtonType(scene, key) switch
+        {
+            B.DELETE => texts.Text(TextKey.KeyDelete),
+            B.DIVISION or B.MULTIPLICATION or B.MINUS or B.PLUS => GameConverter.ConvertToString(key),
+            B.PARENT => texts.Text(TextKey.KeyParent),
+            B.CHILD => texts.Text(TextKey.KeyChild),
+            B.OK => texts.Text(TextKey.KeyOk),
+            _ => "",
+        };
     }
 }

@@ -39,7 +39,7 @@ public sealed class SettingBlockExpander : Behaviour
     /// </summary>
     public void Settle()
     {
-        if (_animation is not { IsActive: true } running)
+        if (_animation is not { IsPlaying: true } running)
         {
             return;
         }

@@ -61,6 +61,9 @@ public static class Palette
     /// <summary>Sage grey for secondary texts: sub labels, fu hints, the version label.</summary>
     public static readonly Rgba TextSecondary = Rgba.FromHex(0xA3B0A2);
 
+    /// <summary>Faint grey for an amount of the point table that no hand scores.</summary>
+    public static readonly Rgba TextDim = Rgba.FromHex(0xA3B0A2, 0.4f);
+
     /// <summary>Amber text: the limit name, a confirm label drawn on a plain key.</summary>
     public static readonly Rgba TextAccent = Rgba.FromHex(0xE9B958);
 

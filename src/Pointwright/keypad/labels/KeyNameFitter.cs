@@ -1,0 +1,88 @@
+using System.Numerics;
+
+namespace FigureButton;
+
+/// <summary>
+/// Keeps the name on a figure key inside its face: after the name and its size are set for the
+/// frame, a name wider than the face breaks onto two lines in the room between the key's picture
+/// and the face's foot, where that draws it larger than one line shrunk to the face's width would
+/// be (the English Closed yao triplet); otherwise it is drawn on one line, just small enough to
+/// fit. A name that fits keeps its size and place. The labels are set by the scene data.
+/// </summary>
+public sealed class KeyNameFitter : Behaviour
+{
+    public Label label = null!;
+
+    /// <summary>The key's picture, which the name stays below.</summary>
+    public Picture picture = null!;
+
+    /// <summary>How far the name keeps clear of each side and of the foot of the key (the face lies inside it).</summary>
+    public float sideClearance;
+
+    // The gap kept to the picture and the face's foot, as a share of the key's height.
+    private const float Gap = 0.01f;
+
+    private readonly Dictionary<string, string> _broken = [];
+    private float _ownSize;
+    private float _ownY;
+    private float _lastSize = float.NaN;
+    private float _lastY = float.NaN;
+
+    protected override void Update()
+    {
+        var rect = label.Rect;
+        if (label.FontSize != _lastSize)
+        {
+            _ownSize = label.FontSize;
+        }
+
+        if (rect.AnchoredPosition.Y != _lastY)
+        {
+            _ownY = rect.AnchoredPosition.Y;
+        }
+
+        var box = label.Owner.ScreenRect;
+        var room = box.Width - (2f * sideClearance);
+        var width = TextWidthEstimate.OfWidestLine(label.Text, _ownSize, label.Bold);
+        var size = width > room && room > 0f ? _ownSize * (room / width) : _ownSize;
+        var y = _ownY;
+        if (size < _ownSize && picture.Enabled && Broken(label.Text) is { } broken)
+        {
+            var key = label.Owner.Parent?.ScreenRect ?? box;
+            var gap = key.Height * Gap;
+            var top = picture.Owner.ScreenRect.Bottom + gap;
+            var bottom = key.Bottom - sideClearance - gap;
+            var twoLines = MathF.Min(
+                _ownSize * room / TextWidthEstimate.OfWidestLine(broken, _ownSize, label.Bold),
+                (bottom - top) / TextHeightLimiter.InkHeight(broken, 1f));
+            if (twoLines > size)
+            {
+                size = MathF.Min(_ownSize, twoLines);
+                label.Text = broken;
+
+                // Screen y grows downwards, the anchored position's upwards.
+                var ownCentre = box.CenterY + rect.AnchoredPosition.Y - _ownY;
+                y = _ownY + (ownCentre - ((top + bottom) / 2f));
+            }
+        }
+
+        label.FontSize = size;
+        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, y);
+        _lastSize = size;
+        _lastY = y;
+    }
+
+    // The name on two lines, broken after its first word (Closed over yao triplet, Open over run);
+    // none for a name of one word.
+    private string? Broken(string name)
+    {
+        if (!_broken.TryGetValue(name, out var broken))
+        {
+            var space = name.IndexOf(' ', StringComparison.Ordinal);
+            broken = space > 0 ? string.Concat(name.AsSpan(0, space), "\n", name.AsSpan(space + 1)) : "";
+            _broken[name] = broken;
+        }
+
+        return broken.Length == 0 ? null : broken;
+    }
+}
