@@ -1,8 +1,9 @@
 namespace HandScoring;
 
 /// <summary>
-/// The names of the parts of a hand's fu in English and Japanese: the sets as the fu wizard names
-/// them (T/H for terminals and honours), the pairs, the waits and the win.
+/// The names of the parts of a hand's fu in English and Japanese: the sets and the waits by the
+/// names the fu wizard's keys give them (read from the text tables, so a set is called one thing
+/// wherever it is shown), the pairs and the win.
 /// </summary>
 public static class FuNames
 {
@@ -13,16 +14,16 @@ public static class FuNames
     public static readonly (string En, string Ja) ClosedRon = ("Closed ron", "門前加符");
     public static readonly (string En, string Ja) Ron = ("Ron", "ロン");
     public static readonly (string En, string Ja) OpenPinfuShape = ("Open pinfu shape", "喰い平和");
-    public static readonly (string En, string Ja) OpenRun = ("Open run", "明順子");
-    public static readonly (string En, string Ja) ClosedRun = ("Closed run", "暗順子");
-    public static readonly (string En, string Ja) OpenTriplet = ("Open triplet", "中張明刻");
-    public static readonly (string En, string Ja) OpenOutsideTriplet = ("Open T/H triplet", "么九明刻");
-    public static readonly (string En, string Ja) ClosedTriplet = ("Closed triplet", "中張暗刻");
-    public static readonly (string En, string Ja) ClosedOutsideTriplet = ("Closed T/H triplet", "么九暗刻");
-    public static readonly (string En, string Ja) OpenKan = ("Open kan", "中張明槓");
-    public static readonly (string En, string Ja) OpenOutsideKan = ("Open T/H kan", "么九明槓");
-    public static readonly (string En, string Ja) ClosedKan = ("Closed kan", "中張暗槓");
-    public static readonly (string En, string Ja) ClosedOutsideKan = ("Closed T/H kan", "么九暗槓");
+    public static readonly (string En, string Ja) OpenRun = Named(TextKey.MentsuMinshuntsu);
+    public static readonly (string En, string Ja) ClosedRun = Named(TextKey.MentsuAnshuntsu);
+    public static readonly (string En, string Ja) OpenTriplet = Named(TextKey.MentsuMinkoChunchan);
+    public static readonly (string En, string Ja) OpenOutsideTriplet = Named(TextKey.MentsuMinkoYao);
+    public static readonly (string En, string Ja) ClosedTriplet = Named(TextKey.MentsuAnkoChunchan);
+    public static readonly (string En, string Ja) ClosedOutsideTriplet = Named(TextKey.MentsuAnkoYao);
+    public static readonly (string En, string Ja) OpenKan = Named(TextKey.MentsuMinkanChunchan);
+    public static readonly (string En, string Ja) OpenOutsideKan = Named(TextKey.MentsuMinkanYao);
+    public static readonly (string En, string Ja) ClosedKan = Named(TextKey.MentsuAnkanChunchan);
+    public static readonly (string En, string Ja) ClosedOutsideKan = Named(TextKey.MentsuAnkanYao);
 
     /// <summary>Added to a triplet's name when the ron tile completed it, which counts it as open.</summary>
     public static readonly (string En, string Ja) RonTile = (" (ron tile)", "（ロン牌）");
@@ -31,11 +32,14 @@ public static class FuNames
     public static readonly (string En, string Ja) SeatWindPair = ("Value pair (seat wind)", "雀頭 自風");
     public static readonly (string En, string Ja) RoundWindPair = ("Value pair (round wind)", "雀頭 場風");
     public static readonly (string En, string Ja) DoubleWindPair = ("Value pair (double wind)", "雀頭 連風牌");
-    public static readonly (string En, string Ja) TwoSided = ("Two-sided wait", "両面待ち");
-    public static readonly (string En, string Ja) Shanpon = ("Shanpon wait", "双碰待ち");
-    public static readonly (string En, string Ja) Kanchan = ("Kanchan wait", "嵌張待ち");
-    public static readonly (string En, string Ja) Penchan = ("Penchan wait", "辺張待ち");
-    public static readonly (string En, string Ja) Tanki = ("Tanki wait", "単騎待ち");
+    public static readonly (string En, string Ja) TwoSided = Named(TextKey.KeyRyanmen);
+    public static readonly (string En, string Ja) Shanpon = Named(TextKey.KeyShanpon);
+    public static readonly (string En, string Ja) Kanchan = Named(TextKey.KeyKanchan);
+    public static readonly (string En, string Ja) Penchan = Named(TextKey.KeyPenchan);
+    public static readonly (string En, string Ja) Tanki = Named(TextKey.KeyTanki);
+
+    private static (string En, string Ja) Named(TextKey key) =>
+        (GameTextTable.Get(GameLanguage.English, key), GameTextTable.Get(GameLanguage.Japanese, key));
 
     /// <summary>Every name above, for what a font must hold to draw them.</summary>
     public static IReadOnlyList<(string En, string Ja)> All { get; } =

@@ -11,13 +11,13 @@ public sealed class HandFuTests
 
     [Theory]
     [InlineData("123m456p789s2345s5s", "riichi", 40,
-        "Base 20 | Closed run 123m 0 | Closed run 456p 0 | Closed run 234s 0 | Closed run 789s 0 | Pair 55s 0 | Tanki wait 5s 2 | Closed ron 10")]
+        "Base 20 | Closed run 123m 0 | Closed run 456p 0 | Closed run 234s 0 | Closed run 789s 0 | Pair 55s 0 | Tanki 5s 2 | Closed ron 10")]
     [InlineData("123p777s5z5z [111s] (9999m)", "tsumo rinshan", 70,
-        "Base 20 | Closed run 123p 0 | Closed triplet 777s 4 | Open T/H triplet 111s 4 | Closed T/H kan 9999m 32 | Value pair (dragon) 55z 2 | Tanki wait 5z 2 | Tsumo 2")]
+        "Base 20 | Closed run 123p 0 | Closed triplet 777s 4 | Open yao triplet 111s 4 | Closed yao kan 9999m 32 | Value pair (dragon) 55z 2 | Tanki 5z 2 | Tsumo 2")]
     [InlineData("123m456p789s23s55m4s", "tsumo", 20,
-        "Base 20 | Closed run 123m 0 | Closed run 456p 0 | Closed run 234s 0 | Closed run 789s 0 | Pair 55m 0 | Two-sided wait 4s 0 | Tsumo (pinfu) 0")]
+        "Base 20 | Closed run 123m 0 | Closed run 456p 0 | Closed run 234s 0 | Closed run 789s 0 | Pair 55m 0 | Ryanmen 4s 0 | Tsumo (pinfu) 0")]
     [InlineData("234567m55s23p4p [678p]", "", 30,
-        "Base 20 | Closed run 234m 0 | Closed run 567m 0 | Closed run 234p 0 | Open run 678p 0 | Pair 55s 0 | Two-sided wait 4p 0 | Ron 0 | Open pinfu shape 10")]
+        "Base 20 | Closed run 234m 0 | Closed run 567m 0 | Closed run 234p 0 | Open run 678p 0 | Pair 55s 0 | Ryanmen 4p 0 | Ron 0 | Open pinfu shape 10")]
     [InlineData("11339m55p77s2266z9m", "", 25, "Seven pairs 25")]
     public void FuParts_NameEachPartWithItsTiles(string hand, string situation, int fu, string parts)
     {

@@ -114,6 +114,6 @@ public sealed class HandScorerTests
         var score = Score("111m333p555s77z99s7z", "seat=S");
 
         Assert.Equal("Chun 1, Toitoi 2, Sanankou 2", YakuLine(score));
-        Assert.Contains(score.FuParts, p => p is { En: "Open T/H triplet (ron tile)", Ja: "么九明刻（ロン牌）", Fu: 4, Tiles: "777z" });
+        Assert.Contains(score.FuParts, p => p is { En: "Open yao triplet (ron tile)", Ja: "么九明刻（ロン牌）", Fu: 4, Tiles: "777z" });
     }
 }
