@@ -40,6 +40,12 @@ internal static class AppCharacters
             Add(all, ja);
         }
 
+        // The lines that say why a hand cannot be read or scored, which the tile screen shows.
+        foreach (var problem in PointwrightApp::HandScoring.HandProblems.Samples)
+        {
+            Add(all, problem.Ja);
+        }
+
         var builder = new StringBuilder(Foremost);
         foreach (var rune in all)
         {
