@@ -26,6 +26,7 @@ public static partial class PointwrightScene
         BuildEffects(parts);
         AttachPressComponents(parts);
         BuildCompanion(parts);
+        BuildTileHand(parts);
         return parts.Scene;
     }
 
