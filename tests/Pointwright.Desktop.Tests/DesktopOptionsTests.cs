@@ -24,7 +24,7 @@ public sealed class DesktopOptionsTests
 
         var options = DesktopOptions.Read(env.GetValueOrDefault, out _);
 
-        Assert.Equal(new DesktopOptions(1080, 1920, "/fonts/a.ttc", "/tmp/a.png", 5, true), options);
+        Assert.Equal(new DesktopOptions(1080, 1920, "/fonts/a.ttc", "/tmp/a.png", 5, true, SizeAsked: true), options);
     }
 
     [Theory]

@@ -6,6 +6,8 @@ namespace Pointwright.Desktop.Services;
 /// A log file that never grows without bound: once it reaches its size limit it becomes the one
 /// old file (its name with ".1"), replacing the previous old one, and a new file is begun. A file
 /// that cannot be written is reported once and then left alone: logging never stops the program.
+/// Only a regular file (or none yet) is opened: opening a named pipe for writing waits for a
+/// reader, which would hang the program at start, and a device is no place for a log.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -63,6 +65,11 @@ internal sealed class LogFile : IDisposable
 
     private void Open()
     {
+        if (FileKindProbe.NotRegular(FileKindProbe.Of(Path)) is { } why)
+        {
+            throw new IOException(why);
+        }
+
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path) ?? ".");
         if (File.Exists(Path) && new FileInfo(Path).Length >= _maxBytes)
         {
