@@ -125,6 +125,43 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Empty(_log.Lines);
     }
 
+    [Theory]
+    [InlineData("stale file")]
+    [InlineData("link to a file elsewhere")]
+    [InlineData("link to nothing yet")]
+    [InlineData("named pipe")]
+    public void WhateverHasTheTemporaryFilesName_IsReplaced_NeverWrittenThrough(string what)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var temporary = StorePath + ".tmp";
+        var elsewhere = Path.Combine(_folder, "elsewhere.txt");
+        switch (what)
+        {
+            case "stale file":
+                File.WriteAllText(temporary, "{\"half\": ");
+                break;
+            case "link to a file elsewhere":
+                File.WriteAllText(elsewhere, "the user's own file");
+                File.CreateSymbolicLink(temporary, elsewhere);
+                break;
+            case "link to nothing yet":
+                File.CreateSymbolicLink(temporary, elsewhere);
+                break;
+            default:
+                SettingsFiles.Make("named pipe", temporary, "", 0);
+                break;
+        }
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "v");
+        Save(store);
+
+        Assert.Equal("v", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Equal(what == "link to a file elsewhere" ? "the user's own file" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.False(Path.Exists(temporary) || new FileInfo(temporary).LinkTarget is not null, "the temporary file stayed behind");
+        Assert.Empty(_log.Lines);
+    }
+
     [Fact]
     public void FailedSave_IsReportedOnce_ThoughTriedAgainAtExit()
     {
