@@ -44,7 +44,7 @@ internal static class AtomicFile
             File.Move(temporary, target, overwrite: true);
             DirectorySync.Sync(Path.GetDirectoryName(Path.GetFullPath(target)) ?? ".");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             if (created)
             {

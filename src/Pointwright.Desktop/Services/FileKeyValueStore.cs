@@ -252,7 +252,7 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
                 }
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             // Said once: a store that cannot be saved at start cannot be saved at exit either.
             // The edits stay, shown and tried again by the next save.

@@ -95,7 +95,7 @@ internal sealed class LogFile : IDisposable
         {
             _writer?.Dispose();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             // What could not be written is lost either way; the file is closed all the same.
         }
@@ -114,7 +114,7 @@ internal sealed class LogFile : IDisposable
         {
             action();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             _failed = true;
             Close();
