@@ -14,6 +14,10 @@ public sealed class TableCounterPrefs : Behaviour
     private readonly TableCounterStoredCount _honba = new(HonbaKey);
     private readonly TableCounterStoredCount _riichiSticks = new(RiichiSticksKey);
 
+    // Before every component that reads the counters: a count that came in from the store is
+    // drawn in the frame that takes it in, which may be the only frame a wake-up from the store runs.
+    protected override void Awake() => UpdateOrder = -1;
+
     protected override void Start()
     {
         var counters = TableCounterManager.Instance;
