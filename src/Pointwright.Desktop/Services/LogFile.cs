@@ -43,6 +43,8 @@ internal sealed class LogFile : IDisposable
 
             Run(() =>
             {
+                // Another copy of the program may have appended since: write after its lines, not over them.
+                _size = _writer.BaseStream.Seek(0, SeekOrigin.End);
                 var bytes = Encoding.UTF8.GetByteCount(line) + 1;
                 if (_size > 0 && _size + bytes > _maxBytes)
                 {

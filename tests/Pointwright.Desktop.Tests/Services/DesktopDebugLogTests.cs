@@ -87,6 +87,24 @@ public sealed class DesktopDebugLogTests : IDisposable
     }
 
     [Fact]
+    public void TwoCopiesLoggingAtOnce_KeepEveryLineOfBoth()
+    {
+        using (var first = Open(null))
+        using (var second = Open(null))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                first.Info($"first {i}");
+                second.Info($"second {i}");
+            }
+        }
+
+        Assert.Equal(
+            ["first 0", "second 0", "first 1", "second 1", "first 2", "second 2"],
+            File.ReadAllLines(LogPath).Select(static l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
+    }
+
+    [Fact]
     public void FileAlreadyAtItsLimit_IsSetAsideAtStart()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
