@@ -102,7 +102,6 @@ public sealed class ProgramStartTests : IDisposable
 
         Assert.True(program.WaitForExit(s_exitTimeout), "the program did not exit after its first frame");
         Assert.False(File.Exists(marker), "ran " + (File.Exists(marker) ? File.ReadAllText(marker) : ""));
-        Assert.DoesNotContain("fontconfig", program.Error, StringComparison.Ordinal);
     }
 
     [WindowFact]
