@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pointwright.Runtime.Services;
 
 namespace Pointwright.Desktop.Services;
@@ -56,7 +55,7 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         Path = path;
         _log = log;
         _shownChanged = shownChanged ?? (static () => { });
-        (_values, _mayWrite) = Load(path, log, clock);
+        (_values, _mayWrite) = StoreFileOpening.Load(path, MaxBytes, log, clock);
         _read = new Dictionary<string, string>(_values, StringComparer.Ordinal);
     }
 
@@ -264,7 +263,18 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
     // Reads what other copies saved; true when what is shown changed.
     private bool ReadAgain()
     {
-        if (Stored(AtomicFile.Target(Path)) is not { } stored)
+        Dictionary<string, string>? stored;
+        try
+        {
+            stored = Stored(AtomicFile.Target(Path));
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            // A path that no longer leads anywhere (a loop of links): the next save says so.
+            return false;
+        }
+
+        if (stored is null)
         {
             // Not a store any more: the next save says so; until then, what is shown stays.
             return false;
@@ -336,46 +346,5 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         }
 
         _log.Error(line);
-    }
-
-    private static (Dictionary<string, string> Values, bool MayWrite) Load(string path, IDebugLog log, TimeProvider clock)
-    {
-        var file = SmallFile.Read(path, MaxBytes);
-        if (file.IsMissing)
-        {
-            return (new(StringComparer.Ordinal), true);
-        }
-
-        if (file.Bytes is null && !file.TooLarge)
-        {
-            // Not a file this store can own (a directory, a pipe, a device) or not readable now:
-            // replacing it could destroy what the user put there.
-            log.Error($"{path} {file.Problem}; it is left untouched and nothing is saved this run");
-            return (new(StringComparer.Ordinal), false);
-        }
-
-        if (file.Bytes is { } bytes && PrefsFileFormat.Parse(bytes) is { } parsed)
-        {
-            if (parsed.Passed.Count > 0)
-            {
-                log.Info($"{path}: {string.Join(", ", parsed.Passed.Select(static k => $"\"{LogText.Excerpt(k)}\""))} held no text or number and read as absent");
-            }
-
-            return (parsed.Values, true);
-        }
-
-        var why = file.TooLarge ? file.Problem : "was not a valid store";
-        var aside = path + ".corrupt-" + clock.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        try
-        {
-            File.Move(path, aside, overwrite: false);
-            log.Error($"{path} {why}; moved aside to {aside} and starting empty");
-            return (new(StringComparer.Ordinal), true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"{path} {why} and could not be moved aside ({e.Message}); it is left untouched and nothing is saved this run");
-            return (new(StringComparer.Ordinal), false);
-        }
     }
 }
