@@ -76,19 +76,48 @@ public sealed class TableCounterWindowTests : IDisposable
         WaitForStored(honba: "3", riichiSticks: "1");
     }
 
+    [WindowFact]
+    public void StoreLockedByAnotherProgram_NeitherHoldsUpTheWindow_NorLosesTheSave_AndQuittingSaysWhatWasNotSaved()
+    {
+        using var window = Start();
+        var start = WaitUntilStill(window, "the first frame");
+        WaitForStored(honba: null, riichiSticks: null);
+        using (var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            window.Key("h");
+            window.WaitForPicture(p => !p.Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "the honba drawn while the store is locked");
+        }
+
+        // Nothing more is typed: the save lands once the lock is free.
+        WaitForStored(honba: "1", riichiSticks: null);
+
+        using (var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            window.Key("r");
+            window.WaitUntilSettled(static _ => true, "the riichi stick drawn while the store is locked");
+            Tool.Run("kill", "-TERM", window.Program.Process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.True(window.Program.WaitForExit(TimeSpan.FromSeconds(60)), "the program did not quit while the store was locked");
+        }
+
+        Assert.Equal(0, window.Program.Process.ExitCode);
+        var line = Assert.Single(window.Program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("before quitting", line, StringComparison.Ordinal);
+        WaitForStored(honba: "1", riichiSticks: null);
+    }
+
     private RectF MainDisplay => _layout.RectOf("UICanvases/MainDisplayBlock");
 
     private string StorePath => Path.Combine(_dataHome, "Pointwright", "prefs.json");
 
-    // Saves land beside the window: wait for the file to hold the counters.
-    private void WaitForStored(string honba, string riichiSticks)
+    // Saves land beside the window: wait for the file to hold the counters (null: not there).
+    private void WaitForStored(string? honba, string? riichiSticks)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var stored = new Dictionary<string, string>();
         while (clock.Elapsed < TimeSpan.FromSeconds(30))
         {
             stored = File.Exists(StorePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(StorePath)) ?? [] : [];
-            if (stored.GetValueOrDefault("TableHonba") == honba && stored.GetValueOrDefault("TableRiichiSticks") == riichiSticks)
+            if (stored.Count > 0 && stored.GetValueOrDefault("TableHonba") == honba && stored.GetValueOrDefault("TableRiichiSticks") == riichiSticks)
             {
                 return;
             }
