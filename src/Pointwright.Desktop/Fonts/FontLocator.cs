@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Pointwright.Desktop.Services;
 
 namespace Pointwright.Desktop.Fonts;
 
@@ -46,7 +47,13 @@ internal static class FontLocator
     /// <summary>Runs fc-match with the given arguments; null when fontconfig is not installed or fails.</summary>
     public static string? RunFcMatch(IReadOnlyList<string> arguments)
     {
-        var info = new ProcessStartInfo("fc-match")
+        // The system's fc-match, by its full path: a bare name would run a file of that name in the working folder.
+        if (SystemProgram.Find("fc-match") is not { } program)
+        {
+            return null;
+        }
+
+        var info = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,

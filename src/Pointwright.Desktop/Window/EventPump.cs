@@ -69,6 +69,14 @@ internal sealed unsafe class EventPump
         SDL_PushEvent(&e);
     }
 
+    /// <summary>Wakes a wait from another thread for a frame: what the scene shows changed (another copy's saved values came in).</summary>
+    public static void Wake()
+    {
+        var e = default(SDL_Event);
+        e.type = (uint)SDL_EventType.SDL_EVENT_USER;
+        SDL_PushEvent(&e);
+    }
+
     private bool Handle(in SDL_Event e)
     {
         var type = (SDL_EventType)e.type;
@@ -87,6 +95,8 @@ internal sealed unsafe class EventPump
 
         switch (type)
         {
+            case SDL_EventType.SDL_EVENT_USER:
+                return true;
             case SDL_EventType.SDL_EVENT_QUIT:
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 QuitRequested = true;

@@ -87,6 +87,12 @@ public sealed class AppWindow : IDisposable
 
     public void Resize(int width, int height) => Tool.Run("xdotool", "windowsize", Id, Whole(width), Whole(height));
 
+    /// <summary>Moves the window's corner to a point of the screen (windows of two programs side by side).</summary>
+    public void Move(int x, int y) => Tool.Run("xdotool", "windowmove", "--sync", Id, Whole(x), Whole(y));
+
+    /// <summary>Gives the window the keyboard focus, as a click on it would; the window that had it loses it.</summary>
+    public void Focus() => Tool.Run("xdotool", "windowfocus", "--sync", Id);
+
     /// <summary>What the screen shows of the window now (the whole screen, read from the window's corner).</summary>
     public WindowPicture Capture()
     {
