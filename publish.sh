@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Builds the release of Pointwright that a player runs without the .NET SDK: compiled ahead of
-# time for linux-x64 (one native program beside raylib's libraylib.so), or, where no native
+# time for linux-x64 (one native program beside SDL's libSDL3.so), or, where no native
 # linker is installed, one self-contained file. Output: publish/linux-x64/.
 #   ./publish.sh            ahead of time when a linker is present, else self-contained
 #   ./publish.sh --single   always the self-contained single file

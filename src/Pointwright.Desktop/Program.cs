@@ -1,6 +1,5 @@
 using Pointwright.Desktop.Services;
 using Pointwright.Desktop.Window;
-using Raylib_cs;
 
 namespace Pointwright.Desktop;
 
@@ -19,8 +18,6 @@ internal static class Program
             return 2;
         }
 
-        // Raylib only rasterises glyphs and writes screenshots here; its warnings are nothing a user can act on.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         using var log = DesktopDebugLog.Open(Environment.GetEnvironmentVariable, TimeProvider.System, Console.Out, Console.Error);
         var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System);
         SdlWindow? window = null;
