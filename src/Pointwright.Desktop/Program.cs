@@ -1,6 +1,5 @@
 using Pointwright.Desktop.Services;
 using Pointwright.Desktop.Window;
-using Raylib_cs;
 
 namespace Pointwright.Desktop;
 
@@ -34,8 +33,6 @@ internal static class Program
         // Taken from the start: the first log line may already pass a file-size limit.
         using var signals = new StopSignals(EventPump.RequestQuit);
 
-        // Raylib only rasterises glyphs and writes screenshots here; its warnings are nothing a user can act on.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         using var log = DesktopDebugLog.Open(Environment.GetEnvironmentVariable, TimeProvider.System, Console.Out, Console.Error);
         // Saves land beside the window; one that brings another copy's values wakes the window to show them.
         var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System, EventPump.Wake);

@@ -1,5 +1,5 @@
 using Pointwright.Runtime.Services;
-using Raylib_cs;
+using SDL;
 
 namespace Pointwright.Desktop.Ads;
 
@@ -13,14 +13,14 @@ internal static class HouseAdvertKeyboard
     /// Handles the keys pressed since the last frame when an advert is open; returns whether it
     /// took them, so that the frame loop delivers them to the scene only when it did not.
     /// </summary>
-    public static bool Handle(IAdvertisingSdk ads, IReadOnlyList<KeyboardKey> pressed)
+    public static bool Handle(IAdvertisingSdk ads, IReadOnlyList<SDL_Scancode> pressed)
     {
         if (ads is not HouseAdvertisingSdk { IsShowing: true } house)
         {
             return false;
         }
 
-        if (pressed.Contains(KeyboardKey.Escape))
+        if (pressed.Contains(SDL_Scancode.SDL_SCANCODE_ESCAPE))
         {
             house.Close();
         }

@@ -1,6 +1,5 @@
 using Pointwright.Desktop.Ads;
 using Pointwright.Runtime;
-using Raylib_cs;
 using SDL;
 
 namespace Pointwright.Desktop.Input;
@@ -15,7 +14,7 @@ internal sealed class InputRouter
 {
     public const int PointerId = 0;
 
-    private static readonly KeyboardKey[] s_escape = [KeyboardKey.Escape];
+    private static readonly SDL_Scancode[] s_escape = [SDL_Scancode.SDL_SCANCODE_ESCAPE];
 
     private readonly KeyboardMap _keyboard = new();
     private readonly PauseTracker _pause = new();

@@ -194,17 +194,17 @@ public sealed class HouseAdvertisingSdkTests
     public void Keyboard_WhileAnAdvertIsOpen_EscapeClosesIt_AndNoKeyPassesThrough()
     {
         var (host, sdk, advert) = Start();
-        Assert.False(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
+        Assert.False(HouseAdvertKeyboard.Handle(sdk, [SDL.SDL_Scancode.SDL_SCANCODE_3]));
         advert.LoadAd(new AdRequest.Builder().Build());
         host.Step();
         advert.Show();
 
-        Assert.True(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
+        Assert.True(HouseAdvertKeyboard.Handle(sdk, [SDL.SDL_Scancode.SDL_SCANCODE_3]));
         Assert.True(sdk.IsShowing);
-        Assert.True(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Escape]));
+        Assert.True(HouseAdvertKeyboard.Handle(sdk, [SDL.SDL_Scancode.SDL_SCANCODE_ESCAPE]));
         Assert.False(sdk.IsShowing);
-        Assert.False(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
-        Assert.False(HouseAdvertKeyboard.Handle(new SilentAdvertisingSdk(), [Raylib_cs.KeyboardKey.Escape]));
+        Assert.False(HouseAdvertKeyboard.Handle(sdk, [SDL.SDL_Scancode.SDL_SCANCODE_3]));
+        Assert.False(HouseAdvertKeyboard.Handle(new SilentAdvertisingSdk(), [SDL.SDL_Scancode.SDL_SCANCODE_ESCAPE]));
     }
 
     [Fact]

@@ -153,4 +153,28 @@ public sealed class ProgramStartTests : IDisposable
 
     private static int Index(string[] lines, string pattern) =>
         Array.FindIndex(lines, l => Regex.IsMatch(l, pattern, RegexOptions.CultureInvariant));
+
+    [FactUnlessRoot]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void FontTheUserMayNotRead_IsSaidToBeUnreadable_NotMissing()
+    {
+        var folder = Directory.CreateTempSubdirectory("pointwright-unreadable-").FullName;
+        try
+        {
+            var font = Path.Combine(folder, "NotoSansCJK-Regular.ttc");
+            File.WriteAllBytes(font, [0x74, 0x74, 0x63, 0x66]);
+            File.SetUnixFileMode(font, UnixFileMode.None);
+            using var program = DesktopProgram.Start(new Dictionary<string, string?> { ["POINTWRIGHT_FONT"] = font });
+
+            Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program kept running without its font");
+            Assert.Equal(2, program.Process.ExitCode);
+            var line = Assert.Single(program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains(font + " (POINTWRIGHT_FONT) cannot be opened: permission denied", line, StringComparison.Ordinal);
+            Assert.DoesNotContain("install", line, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
