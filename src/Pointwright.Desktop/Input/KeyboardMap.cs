@@ -25,6 +25,9 @@ internal sealed class KeyboardMap
         return key;
     }
 
+    /// <summary>Whether a physical key is down as some scene key.</summary>
+    public bool IsHeld(int scancode) => _held.ContainsKey(scancode);
+
     /// <summary>
     /// The scene key a released physical key had gone down as, or <see cref="Key.None"/>; also
     /// none while another physical key still holds the same scene key (both shift keys are the

@@ -15,6 +15,7 @@ internal sealed unsafe class EventPump
 {
     private readonly SdlWindow _window;
     private readonly Queue<InputEvent> _queue;
+    private readonly X11KeyWitness? _keys = X11KeyWitness.Start();
     private InputEvent? _pendingKey;
 
     public EventPump(SdlWindow window, Queue<InputEvent> queue)
@@ -102,7 +103,7 @@ internal sealed unsafe class EventPump
                 var notches = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
                 _queue.Enqueue(new InputEvent(InputKind.Scroll, e.wheel.mouse_x, e.wheel.mouse_y, Delta: notches));
                 return true;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPress(e.key):
                 var down = new InputEvent(
                     InputKind.KeyDown,
                     Scancode: (int)e.key.scancode,
@@ -119,7 +120,14 @@ internal sealed unsafe class EventPump
                 }
 
                 return true;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                return false;
             case SDL_EventType.SDL_EVENT_KEY_UP:
+                if (FromTheKeyboard(e.key))
+                {
+                    _keys?.TakeRelease(e.key.raw);
+                }
+
                 _queue.Enqueue(new InputEvent(InputKind.KeyUp, Scancode: (int)e.key.scancode));
                 return true;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
@@ -140,6 +148,16 @@ internal sealed unsafe class EventPump
                 return false;
         }
     }
+
+    /// <summary>
+    /// Whether a key going down is a press, not the auto-repeat of a key held: as the X server saw
+    /// it where SDL's view may be wrong (see <see cref="X11KeyWitness"/>), else as SDL says.
+    /// </summary>
+    private bool IsPress(in SDL_KeyboardEvent key) =>
+        (FromTheKeyboard(key) ? _keys?.TakePress(key.raw) : null) ?? !key.repeat;
+
+    // SDL's own key events (it lets go of every key as the focus leaves) have no X key code, which is never 0.
+    private static bool FromTheKeyboard(in SDL_KeyboardEvent key) => key.raw != 0;
 
     private bool FlushPendingKey()
     {
