@@ -32,17 +32,20 @@ internal sealed unsafe class X11KeyWitness
     private readonly Queue<bool>?[] _pending = new Queue<bool>?[256];
     private readonly bool[] _downInX = new bool[256];
     private readonly bool[] _held = new bool[256];
-    private readonly GCHandle _self;
-
-    private X11KeyWitness()
-    {
-        // The hook lives as long as SDL's X connection, which is the program's.
-        _self = GCHandle.Alloc(this);
-        SDL_SetX11EventHook(&OnXEvent, GCHandle.ToIntPtr(_self));
-    }
 
     /// <summary>Starts watching when SDL talks to an X server; null elsewhere (Wayland), where SDL's own repeat flag is trusted.</summary>
-    public static X11KeyWitness? Start() => SdlWindow.VideoDriver == "x11" ? new X11KeyWitness() : null;
+    public static X11KeyWitness? Start()
+    {
+        if (SdlWindow.VideoDriver != "x11")
+        {
+            return null;
+        }
+
+        // The hook lives as long as SDL's X connection, which is the program's.
+        var witness = new X11KeyWitness();
+        SDL_SetX11EventHook(&OnXEvent, GCHandle.ToIntPtr(GCHandle.Alloc(witness)));
+        return witness;
+    }
 
     /// <summary>
     /// SDL reported a key going down: true when X let the key go since its last press (a fresh
@@ -102,24 +105,29 @@ internal sealed unsafe class X11KeyWitness
                 }
 
                 break;
-
-            // Sent as the window takes the keyboard: the keys down now. A key held when the focus
-            // left and let go elsewhere was released, though this window never saw it.
             case KeymapNotify:
-                var keys = xevent + s_keyVectorOffset;
-                for (var k = 0; k < 256; k++)
-                {
-                    if (_downInX[k] && (keys[k / 8] & (1 << (k % 8))) == 0)
-                    {
-                        Record(k, press: false);
-                    }
-                }
-
+                KeysDown(new ReadOnlySpan<byte>(xevent + s_keyVectorOffset, 32));
                 break;
         }
     }
 
-    private void Record(int keycode, bool press)
+    /// <summary>
+    /// The window took the keyboard, with these keys down (one bit per key code). A key held when
+    /// the focus left and let go elsewhere was released, though this window never saw it.
+    /// </summary>
+    internal void KeysDown(ReadOnlySpan<byte> keys)
+    {
+        for (var k = 0; k < 256; k++)
+        {
+            if (_downInX[k] && (keys[k / 8] & (1 << (k % 8))) == 0)
+            {
+                Record(k, press: false);
+            }
+        }
+    }
+
+    /// <summary>The X server sent this window a key press or release.</summary>
+    internal void Record(int keycode, bool press)
     {
         _downInX[keycode] = press;
         var pending = _pending[keycode] ??= new Queue<bool>();

@@ -88,6 +88,40 @@ public sealed class InputRouterTests
     }
 
     [Fact]
+    public void KeyDownAgainWhoseReleaseNeverCame_IsLetGoFirst_AndPressedInTheNextFrame()
+    {
+        var (host, probe) = ProbeScene();
+
+        KeyDown(SDL_Scancode.SDL_SCANCODE_3, '3');
+        KeyDown(SDL_Scancode.SDL_SCANCODE_3, '3');
+        KeyUp(SDL_Scancode.SDL_SCANCODE_3);
+        _router.Deliver(_queue, host.Scene, 1f);
+
+        Assert.Equal(["key down Digit3", "key up Digit3"], probe.Seen);
+        host.Step();
+        DeliverAll(host);
+        Assert.Equal(["key down Digit3", "key up Digit3", "key down Digit3", "key up Digit3"], probe.Seen);
+    }
+
+    [Fact]
+    public void FocusLoss_LetsGoOfTheHeldButtonWhereItIs_AndItsLateReleaseIsNothing()
+    {
+        var (host, probe) = ProbeScene();
+
+        _queue.Enqueue(new InputEvent(InputKind.WindowState, Focused: true));
+        _queue.Enqueue(new InputEvent(InputKind.PointerDown, 10f, 10f));
+        _queue.Enqueue(new InputEvent(InputKind.PointerMove, 20f, 30f));
+        _queue.Enqueue(new InputEvent(InputKind.WindowState, Focused: false));
+        DeliverAll(host);
+        Assert.Equal(["down", "up", "click", "paused"], probe.Seen);
+        Assert.False(host.Scene.IsPointerPressed(InputRouter.PointerId));
+
+        _queue.Enqueue(new InputEvent(InputKind.PointerUp, 20f, 30f));
+        DeliverAll(host);
+        Assert.Equal(["down", "up", "click", "paused"], probe.Seen);
+    }
+
+    [Fact]
     public void CtrlQ_AsksToQuit_AndReachesNoKey()
     {
         var (host, probe) = ProbeScene();
