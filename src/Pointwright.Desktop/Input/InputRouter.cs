@@ -1,7 +1,4 @@
-using Pointwright.Desktop.Ads;
 using Pointwright.Runtime;
-using Raylib_cs;
-using SDL;
 
 namespace Pointwright.Desktop.Input;
 
@@ -14,8 +11,6 @@ namespace Pointwright.Desktop.Input;
 internal sealed class InputRouter
 {
     public const int PointerId = 0;
-
-    private static readonly KeyboardKey[] s_escape = [KeyboardKey.Escape];
 
     private readonly KeyboardMap _keyboard = new();
     private readonly PauseTracker _pause = new();
@@ -120,21 +115,13 @@ internal sealed class InputRouter
 
     private void KeyDown(Scene scene, in InputEvent e)
     {
-        var scancode = (SDL_Scancode)e.Scancode;
         if (QuitChord.Matches(e.Keycode, e.Control))
         {
             QuitPressed = true;
             return;
         }
 
-        // An open house advert takes the presses, Escape closing it; releases still reach the
-        // scene, so that a key held when the advert opened does not stay down under it.
-        if (HouseAdvertKeyboard.Handle(scene.Services.Ads, scancode == SDL_Scancode.SDL_SCANCODE_ESCAPE ? s_escape : []))
-        {
-            return;
-        }
-
-        if (_keyboard.Press(e.Scancode, e.Shift, e.Character) is var key and not Key.None)
+        if (_keyboard.Press(e.Scancode, e.Character, e.Keycode) is var key and not Key.None)
         {
             scene.KeyDown(key);
         }

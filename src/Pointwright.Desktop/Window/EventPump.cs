@@ -108,8 +108,7 @@ internal sealed unsafe class EventPump
                     InputKind.KeyDown,
                     Scancode: (int)e.key.scancode,
                     Keycode: (uint)e.key.key,
-                    Control: (e.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0,
-                    Shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                    Control: (e.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0);
                 if (KeyboardMap.IsMainRow(e.key.scancode))
                 {
                     _pendingKey = down;
