@@ -82,6 +82,27 @@ public sealed class StepKeysTests
         Assert.True(screen.Key(cell).GetComponent<KeyPressMachine>()!.isPressing, "Enter went down on another key");
     }
 
+    [Fact]
+    public void TheFuSwitch_SaysWhichWayItSwitches_AndTheWizardStaysOnOnceUsed()
+    {
+        var screen = new CalculatorScreen();
+        screen.Tap("3", CompanionScreen.Confirm);
+        Assert.Contains("符を構成", screen.TextsIn(screen.Key("Option2").ScreenRect));
+
+        screen.Tap(CompanionScreen.Confirm);
+        Assert.Equal(S.SELECT_MENTSU, CalculatorScreen.CurrentScene);
+        Assert.Contains("符を入力", screen.TextsIn(screen.Key("Option2").ScreenRect));
+        screen.Tap("8");
+        Assert.DoesNotContain("符を入力", screen.TextsIn(screen.Key("Option2").ScreenRect));
+
+        // Cleared and typed again, the han goes straight on to the wizard.
+        screen.Host.KeyDown(Key.Backspace);
+        screen.Host.Advance(1.5f);
+        screen.Host.KeyUp(Key.Backspace);
+        screen.Tap("3", CompanionScreen.Confirm);
+        Assert.Equal(S.SELECT_MENTSU, CalculatorScreen.CurrentScene);
+    }
+
     [Theory]
     [InlineData(Key.D)]
     [InlineData(Key.S)]

@@ -102,6 +102,7 @@ public sealed partial class FigureButtonsTextSetter
         if (MainDisplayTextManager.Instance.DisplayText.Length == 0)
         {
             fuInputChangeImage.SetActive(true);
+            _sub1Texts[(int)Pos.POS_OPTION2].Text = GameTexts.Instance.Text(TextKey.KeyFuToWizard);
         }
         else
         {
@@ -119,6 +120,10 @@ public sealed partial class FigureButtonsTextSetter
         }
 
         fuInputChangeImage.SetActive(noSetYet);
+        if (noSetYet)
+        {
+            _sub1Texts[(int)Pos.POS_OPTION2].Text = GameTexts.Instance.Text(TextKey.KeyFuToTyping);
+        }
     }
 
     private void SetWizardFaces((Pos Key, TextKey Name, int Fu, Func<GameImages, Sprite?> Picture)[] faces)
