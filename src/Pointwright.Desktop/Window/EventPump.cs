@@ -15,7 +15,8 @@ internal sealed unsafe class EventPump
 {
     private readonly SdlWindow _window;
     private readonly Queue<InputEvent> _queue;
-    private readonly X11KeyWitness? _keys = X11KeyWitness.Start();
+    private readonly X11KeyWitness? _x11 = X11KeyWitness.Start();
+    private readonly HeldKeys _held = new();
     private InputEvent? _pendingKey;
 
     public EventPump(SdlWindow window, Queue<InputEvent> queue)
@@ -121,14 +122,22 @@ internal sealed unsafe class EventPump
                 return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 return false;
-            case SDL_EventType.SDL_EVENT_KEY_UP:
-                if (FromTheKeyboard(e.key))
-                {
-                    _keys?.TakeRelease(e.key.raw);
-                }
 
+            // On X each release comes from the witness, in its place; SDL's own (it lets go of
+            // every key as the focus leaves) have no X key code, which is never 0.
+            case SDL_EventType.SDL_EVENT_KEY_UP when _x11 is null || e.key.raw == 0:
                 _queue.Enqueue(new InputEvent(InputKind.KeyUp, Scancode: (int)e.key.scancode));
                 return true;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                return false;
+            case var released when (uint)released == _x11?.EventType:
+                if (_held.Release(e.user.code) is { } scancode)
+                {
+                    _queue.Enqueue(new InputEvent(InputKind.KeyUp, Scancode: scancode));
+                    return true;
+                }
+
+                return false;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
@@ -149,14 +158,11 @@ internal sealed unsafe class EventPump
     }
 
     /// <summary>
-    /// Whether a key going down is a press, not the auto-repeat of a key held: as the X server saw
-    /// it where SDL's view may be wrong (see <see cref="X11KeyWitness"/>), else as SDL says.
+    /// Whether a key going down is a press, not the auto-repeat of a key held: on X by the keys
+    /// the X server holds (see <see cref="X11KeyWitness"/>), where SDL's repeat flag may be wrong.
     /// </summary>
     private bool IsPress(in SDL_KeyboardEvent key) =>
-        (FromTheKeyboard(key) ? _keys?.TakePress(key.raw) : null) ?? !key.repeat;
-
-    // SDL's own key events (it lets go of every key as the focus leaves) have no X key code, which is never 0.
-    private static bool FromTheKeyboard(in SDL_KeyboardEvent key) => key.raw != 0;
+        _x11 is null || key.raw == 0 ? !key.repeat : _held.Press(key.raw, (int)key.scancode);
 
     private bool FlushPendingKey()
     {

@@ -1,85 +1,79 @@
+using Pointwright.Desktop.Input;
 using Pointwright.Desktop.Window;
 
 namespace Pointwright.Desktop.Tests.Input;
 
 /// <summary>
-/// The X server's key events, as the witness records them, against the key events SDL reports:
-/// "P" and "R" are X presses and releases of one key, "d" and "u" SDL's key down and up.
+/// The X server's key events, as the witness reports their releases, and the keys held by X
+/// code that tell a press from a hold going on: "P" and "R" are X presses and releases of one
+/// key; SDL reports each press as a key going down right after it, its repeat flag unread.
 /// </summary>
 public sealed class X11KeyWitnessTests
 {
     private const int Key = 12;
+    private const int Scancode = 32;
 
     [Theory]
-    [InlineData("P d R u P d R u", "fresh fresh")]
-    [InlineData("P R P R d d u", "fresh fresh")] // SDL dropped the first release and flagged the press a repeat
-    [InlineData("P P P R d d d u", "fresh repeat repeat")] // the key held: auto-repeat
-    [InlineData("P d P d P d R u", "fresh repeat repeat")]
-    public void EachSdlPress_IsFreshOnlyWhenXLetTheKeyGoSinceThePressBefore(string events, string expected)
+    [InlineData("P R P R", "press up press up")] // where SDL drops the first release and flags the second press a repeat
+    [InlineData("P P P R", "press held held up")] // the key held: auto-repeat
+    [InlineData("R P R", "press up")] // let go before the window had the keyboard
+    public void EachRelease_IsReportedInItsPlace_AndAPressWhileHeld_IsTheHoldGoingOn(string events, string expected)
     {
-        var witness = new X11KeyWitness();
+        var heard = new List<string>();
+        var held = new HeldKeys();
+        var witness = new X11KeyWitness(k =>
+        {
+            if (held.Release(k) == Scancode)
+            {
+                heard.Add("up");
+            }
+        });
 
-        Assert.Equal(expected, Replay(witness, events));
-    }
-
-    [Fact]
-    public void KeyHeldWhileTheFocusWasAway_GoesOnAsTheSameHold()
-    {
-        var witness = new X11KeyWitness();
-        Assert.Equal("fresh", Replay(witness, "P d"));
-
-        // SDL lets go of the key itself as the focus leaves; the hold's auto-repeat arrives once the
-        // focus is back, with the key still down.
-        witness.KeysDown(Vector(Key));
-        Assert.Equal("repeat", Replay(witness, "P d"));
-    }
-
-    [Fact]
-    public void KeyLetGoWhileTheFocusWasAway_IsPressedAfresh()
-    {
-        var witness = new X11KeyWitness();
-        Assert.Equal("fresh", Replay(witness, "P d"));
-
-        witness.KeysDown(Vector());
-        Assert.Equal("fresh", Replay(witness, "P d"));
-    }
-
-    [Fact]
-    public void KeyXNeverShowed_IsLeftToSdl() => Assert.Null(new X11KeyWitness().TakePress(Key));
-
-    private static string Replay(X11KeyWitness witness, string events)
-    {
-        var decisions = new List<string>();
         foreach (var e in events.Split(' '))
         {
             switch (e)
             {
                 case "P":
-                    witness.Record(Key, press: true);
-                    break;
-                case "R":
-                    witness.Record(Key, press: false);
-                    break;
-                case "d":
-                    decisions.Add(witness.TakePress(Key) is true ? "fresh" : "repeat");
+                    witness.Saw(Key, press: true);
+                    heard.Add(held.Press(Key, Scancode) ? "press" : "held");
                     break;
                 default:
-                    witness.TakeRelease(Key);
+                    witness.Saw(Key, press: false);
                     break;
             }
         }
 
-        return string.Join(' ', decisions);
+        Assert.Equal(expected, string.Join(' ', heard));
     }
 
-    private static byte[] Vector(params int[] down)
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "12")]
+    public void KeyHeldWhenTheFocusLeft_IsReportedLetGoWhenItIsUpAsTheFocusComesBack(bool stillDown, string released)
     {
+        var heard = new List<int>();
+        var witness = new X11KeyWitness(heard.Add);
+        witness.Saw(Key, press: true);
+
         var keys = new byte[32];
-        foreach (var k in down)
+        if (stillDown)
         {
-            keys[k / 8] |= (byte)(1 << (k % 8));
+            keys[Key / 8] |= 1 << (Key % 8);
         }
 
-        return keys;
+        witness.KeysDown(keys);
+
+        Assert.Equal(released, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void KeyCodeBeyondXsRange_IsNoKey()
+    {
+        var heard = new List<int>();
+        var witness = new X11KeyWitness(heard.Add);
+
+        witness.Saw(300, press: false);
+
+        Assert.Empty(heard);
     }
 }
