@@ -9,9 +9,10 @@ set -uo pipefail
 cd "$(dirname "$0")"
 
 # Debian packages the window tests need: what run.sh lists, a virtual X server, the tools that
-# click and look, strace (a test watches a save reach the disk), and util-linux (setpriv, to run
-# the tests as an unprivileged user, and prlimit).
-packages=(xvfb xauth xdotool x11-apps strace util-linux libgl1 libgl1-mesa-dri libglx-mesa0
+# click and look, a window manager to run them under as well as without (openbox, with wmctrl and
+# xwininfo from x11-utils to see it and the frames it draws), strace (a test watches a save reach
+# the disk), and util-linux (setpriv, to run the tests as an unprivileged user, and prlimit).
+packages=(xvfb xauth xdotool x11-apps openbox wmctrl x11-utils strace util-linux libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxext6 fontconfig fonts-noto-cjk xdg-utils)
 
 source scripts/debian-packages.sh

@@ -33,6 +33,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     {
         // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        X11InputHints.Apply();
 
         // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
         // otherwise wake every wait for events each three seconds to look at them.
