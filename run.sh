@@ -4,10 +4,10 @@
 set -euo pipefail
 case $0 in */*) cd "${0%/*}" ;; esac
 
-# Debian packages the program needs to draw: OpenGL (Mesa), the X libraries the windowing code
-# loads, fontconfig and a Japanese font.
-packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxrandr2 libxinerama1 libxi6
-  fontconfig fonts-noto-cjk)
+# Debian packages the program needs: OpenGL (Mesa), the two X libraries SDL cannot open a window
+# without (it uses the cursor, input, screen and screen-saver extensions when they are there and
+# does without them), fontconfig and a Japanese font, and xdg-utils, which opens the links.
+packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 fontconfig fonts-noto-cjk xdg-utils)
 
 # The program run is the release's: compiled ahead of time where a C toolchain can link it, so it
 # starts sooner and holds less memory than the JIT build, and what is tried is what is shipped.

@@ -55,11 +55,8 @@ check() {
   fi
 }
 
-# Until a user who may not write to the system's fonts can use them, the program is given a copy
-# of its own; what is tested here is the install.
-font=$(fc-match -f '%{file}' 'sans-serif:lang=ja')
-mkdir -p "$HOME/fonts" && cp "$font" "$HOME/fonts/"
-export POINTWRIGHT_FONT=$HOME/fonts/${font##*/}
+# The program finds the system's font as a user's program does: through fontconfig, read-only.
+unset POINTWRIGHT_FONT
 
 # Starts the menu entry and waits for its window; echoes the window's id.
 launch() {

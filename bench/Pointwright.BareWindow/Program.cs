@@ -1,48 +1,67 @@
 using System.Globalization;
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 
 namespace Pointwright.BareWindow;
 
 /// <summary>
-/// The floor: the same window as the calculator's (size, flags, trace level), presenting frames
-/// and drawing nothing else. Nothing of ours runs, so the difference to the calculator is our cost.
-///   (no arguments)      one presented frame, then exit: start-up
+/// The floor: a window opened as the calculator opens its own (SDL, the same hints and flags),
+/// with one of SDL's renderers, presenting whole frames and drawing nothing else. Nothing of ours
+/// runs, so the difference to the calculator is our cost.
+///   --renderer NAME     the SDL renderer: software (default) or opengl
 ///   --size WxH          the window's size (540x960 by default)
-///   --hold S            keeps presenting at 60 frames a second for S seconds (memory, CPU per frame),
-///                       printing "presented N frames" every 60 frames and at the end
+///   --hold S            keeps presenting whole frames at 60 a second for S seconds (memory, CPU per
+///                       frame), printing "presented N frames" every 60 frames and at the end
+/// Without --hold it presents one frame and exits (start-up).
 /// </summary>
-internal static class Program
+internal static unsafe class Program
 {
     private static int Main(string[] args)
     {
         var hold = double.Parse(Option(args, "--hold") ?? "0", CultureInfo.InvariantCulture);
         var size = (Option(args, "--size") ?? "540x960").Split('x');
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture), "Pointwright");
-        if (!Raylib.IsWindowReady())
+        var renderer = Option(args, "--renderer") ?? "software";
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             return 3;
         }
 
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        Raylib.EndDrawing();
-        Console.Out.WriteLine("presented");
-        Console.Out.Flush();
-        if (hold <= 0)
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN |
+            (renderer == "opengl" ? SDL_WindowFlags.SDL_WINDOW_OPENGL : 0);
+        var window = SDL_CreateWindow("Pointwright", int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture), flags);
+        var render = window is null ? null : SDL_CreateRenderer(window, renderer);
+        if (render is null)
         {
-            Raylib.CloseWindow();
-            return 0;
+            Console.Error.WriteLine($"BareWindow: no {renderer} renderer ({SDL_GetError()})");
+            return 3;
         }
 
-        Raylib.SetTargetFPS(60);
+        SDL_SetRenderVSync(render, 1);
+        SDL_ShowWindow(window);
+        Frame(render);
+        Console.Out.WriteLine("presented");
+        Console.Out.Flush();
         var frames = 1L;
-        for (var start = Raylib.GetTime(); Raylib.GetTime() - start < hold && !Raylib.WindowShouldClose(); frames++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var due = 1000.0 / 60.0; clock.Elapsed.TotalSeconds < hold; due += 1000.0 / 60.0, frames++)
         {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            Raylib.EndDrawing();
+            SDL_Event e;
+            while (SDL_PollEvent(&e))
+            {
+            }
+
+            var wait = due - clock.Elapsed.TotalMilliseconds;
+            if (wait > 0)
+            {
+                SDL_DelayPrecise((ulong)(wait * 1e6));
+            }
+
+            Frame(render);
             if (frames % 60 == 0)
             {
                 Console.Out.WriteLine($"presented {frames} frames");
@@ -50,9 +69,23 @@ internal static class Program
             }
         }
 
-        Console.Out.WriteLine($"presented {frames} frames");
-        Raylib.CloseWindow();
+        if (hold > 0)
+        {
+            Console.Out.WriteLine($"presented {frames} frames");
+        }
+
+        SDL_DestroyRenderer(render);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
         return 0;
+    }
+
+    /// <summary>A whole frame: the window cleared to the calculator's background, presented.</summary>
+    private static void Frame(SDL_Renderer* render)
+    {
+        SDL_SetRenderDrawColor(render, 0, 0, 0, 255);
+        SDL_RenderClear(render);
+        SDL_RenderPresent(render);
     }
 
     private static string? Option(string[] args, string name)

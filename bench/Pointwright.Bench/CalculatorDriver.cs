@@ -25,6 +25,9 @@ internal sealed class CalculatorDriver
     /// <summary>Taps the centre of the key with this identifier ("7", "Option2", "Operator1").</summary>
     public void Tap(string identifier) => Host.Tap(_cells[identifier]);
 
+    /// <summary>The key with this identifier.</summary>
+    public SceneObject Cell(string identifier) => _cells[identifier];
+
     private void Collect(SceneObject obj)
     {
         if (obj.GetComponent<ObjectIdentifier>() is { } id && obj.Parent?.Parent is null)

@@ -14,7 +14,7 @@ namespace Pointwright.Bench;
 /// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
-/// measures only the drawn frames.
+/// measures only the drawn frames; `--frames FOLDER` writes the effects' frames as PNGs at four sizes.
 /// </summary>
 internal static class Program
 {
@@ -28,6 +28,12 @@ internal static class Program
         var quick = args.Contains("--quick");
         var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
         var report = new Report();
+        if (args.SkipWhile(static a => a != "--frames").Skip(1).FirstOrDefault() is { } frames)
+        {
+            EffectFrames.Write(frames, [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)]);
+            return 0;
+        }
+
         if (args.Contains("--drawn-only"))
         {
             // Only the in-process drawn frames: quick to run while working on the renderer.

@@ -107,6 +107,10 @@ internal sealed class DesktopApp
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }
 
+        // Input first, on the layout that was on screen when it was made: a new window size is
+        // laid out only by this frame's update, and until then the scene's rectangles would mix
+        // the new size with the old fit, so a click or key could land on a neighbour or nowhere.
+        _router.Deliver(_queue, _scene, _window.PixelDensity);
         if (_pump.Resized)
         {
             _pump.Resized = false;
@@ -117,7 +121,6 @@ internal sealed class DesktopApp
             }
         }
 
-        _router.Deliver(_queue, _scene, _window.PixelDensity);
         _scene.Frame(Math.Clamp(seconds, 0f, MaxFrameSeconds));
         DisplayListBuilder.Build(_scene, _list);
         Present();

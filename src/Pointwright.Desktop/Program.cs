@@ -1,6 +1,5 @@
 using Pointwright.Desktop.Services;
 using Pointwright.Desktop.Window;
-using Raylib_cs;
 
 namespace Pointwright.Desktop;
 
@@ -25,19 +24,31 @@ internal static class Program
             return 2;
         }
 
-        // Raylib only rasterises glyphs and writes screenshots here; its warnings are nothing a user can act on.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (DesktopOptions.NoDisplayProblem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Console.Error.WriteLine(noDisplay);
+            return 3;
+        }
+
+        // Taken from the start: the first log line may already pass a file-size limit.
+        using var signals = new StopSignals(EventPump.RequestQuit);
+
         using var log = DesktopDebugLog.Open(Environment.GetEnvironmentVariable, TimeProvider.System, Console.Out, Console.Error);
-        var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System);
+        // Saves land beside the window; one that brings another copy's values wakes the window to show them.
+        var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System, EventPump.Wake);
         SdlWindow? window = null;
         var loading = Task.Run(() => StartUp.Prepare(options, () => DesktopServices.Create(log, store, text => { if (window is not null) { SdlWindow.SetClipboard(text); } })));
-        window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem);
+        window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem, mustFitScreen: options.SizeAsked);
         using var owned = window;
+
+        // Closed on every way out, and before the window, so that a save landing late wakes no
+        // window system being shut down.
+        using var saving = store;
         using var painter = window is null ? null : new WindowPainter(window);
         var (ready, fontProblem) = loading.GetAwaiter().GetResult();
         if (ready is null || window is null || painter is null)
         {
-            StartFailure.Report(ready is null ? fontProblem : windowProblem);
+            StartFailure.Report(LogText.OneLine(ready is null ? fontProblem : windowProblem));
             ready?.Fonts.Dispose();
             return ready is null ? 2 : 3;
         }
@@ -45,8 +56,6 @@ internal static class Program
         var fonts = ready.Fonts;
         log.Info($"fonts: {fonts.Regular.Name}, bold {fonts.Bold.Name}");
         var app = new DesktopApp(ready, window, painter, options, log);
-        using var signals = new StopSignals(EventPump.RequestQuit);
-
         // Main loop: input, update, draw, wait (see DesktopApp).
         app.Run(() => signals.Requested);
 
@@ -56,7 +65,6 @@ internal static class Program
             Console.Out.WriteLine($"presented {app.Presented} frames");
         }
 
-        store.Flush();
         fonts.Dispose();
         return 0;
     }

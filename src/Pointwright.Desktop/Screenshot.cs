@@ -1,5 +1,5 @@
 using Pointwright.Desktop.Rendering;
-using Raylib_cs;
+using StbImageWriteSharp;
 
 namespace Pointwright.Desktop;
 
@@ -30,10 +30,21 @@ internal static unsafe class Screenshot
             picture[i] = 255;
         }
 
-        fixed (byte* data = picture)
+        return WritePng(picture, width, height, path);
+    }
+
+    /// <summary>Writes RGBA rows, top first, as a PNG; false when the file could not be written.</summary>
+    public static bool WritePng(byte[] rgba, int width, int height, string path)
+    {
+        try
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Raylib.ExportImage(image, path);
+            using var file = File.Create(path);
+            new ImageWriter().WritePng(rgba, width, height, ColorComponents.RedGreenBlueAlpha, file);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

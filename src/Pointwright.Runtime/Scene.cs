@@ -27,7 +27,7 @@ public sealed partial class Scene
         Services = services ?? new SceneServices();
         Tweens = new TweenRunner(this);
         _pointer = new PointerRouter(this);
-        _keyboard = new KeyboardRouter(_components);
+        _keyboard = new KeyboardRouter(this);
         SingleInstances = new SingleInstanceRegistry(this);
     }
 
@@ -212,14 +212,17 @@ public sealed partial class Scene
     /// <summary>The object that got the down of a pointer still held, or null.</summary>
     public SceneObject? PressedObject(int pointerId) => _pointer.PressedObject(pointerId);
 
-    /// <summary>A key went down; a key already down is not delivered again, so auto-repeat is no second press.</summary>
+    /// <summary>
+    /// A key went down: the view on top takes it first (see <see cref="IKeyboardHandler"/>); a key
+    /// already down is not delivered again, so auto-repeat is no second press.
+    /// </summary>
     public void KeyDown(Key key)
     {
         Current = this;
         _keyboard.Down(key);
     }
 
-    /// <summary>A key came up; only a key that went down is delivered.</summary>
+    /// <summary>A key came up: the handler that took it is told; only a key that went down is delivered.</summary>
     public void KeyUp(Key key)
     {
         Current = this;

@@ -83,6 +83,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Design", "CA1050:Declare types in namespaces", Justification = "The app's shared types sit in the global namespace, the given ones and those beside them.", Scope = "type", Target = "~T:UIInitialFitter")]
 [assembly: SuppressMessage("Design", "CA1050:Declare types in namespaces", Justification = "The app's shared types sit in the global namespace, the given ones and those beside them.", Scope = "type", Target = "~T:UserInputReceiver")]
 [assembly: SuppressMessage("Design", "CA1050:Declare types in namespaces", Justification = "The app's shared types sit in the global namespace, the given ones and those beside them.", Scope = "type", Target = "~T:VersionTextSetter")]
+[assembly: SuppressMessage("Design", "CA1050:Declare types in namespaces", Justification = "The app's shared types sit in the global namespace, the given ones and those beside them.", Scope = "type", Target = "~T:PointTableKeyboard")]
+[assembly: SuppressMessage("Design", "CA1050:Declare types in namespaces", Justification = "The app's shared types sit in the global namespace, the given ones and those beside them.", Scope = "type", Target = "~T:SettingBlockKeyboard")]
 
 // Public fields: holders and wired references.
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:AdMob.AdMobBannerScript")]
@@ -170,6 +172,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:TileHand.HandRulesManager")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:TileHand.TileHandButtonEvent")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:TileHand.TileHandView")]
+[assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:PointTableKeyboard")]
+[assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:SettingBlockKeyboard")]
 
 // Given names with underscores.
 [assembly: SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "A given name: an observer named after what it watches and feeds, an UPPER_SNAKE enumerator or a picture slot.", Scope = "type", Target = "~T:FigureButton.CurrentSceneManagerObserver_FigureButton")]

@@ -1,30 +1,26 @@
-using Pointwright.Runtime.Services;
-using Raylib_cs;
+using Pointwright.Runtime;
 
 namespace Pointwright.Desktop.Ads;
 
 /// <summary>
-/// The keyboard while a house advert is open: Escape closes the advert, and no key reaches the
-/// calculator under it, as no touch does.
+/// The keyboard while a house advert is open, on the advert's root, which lies over everything:
+/// Escape closes the advert, and no key reaches the calculator under it, as no touch does.
 /// </summary>
-internal static class HouseAdvertKeyboard
+internal sealed class HouseAdvertKeyboard : Behaviour, IKeyboardHandler
 {
-    /// <summary>
-    /// Handles the keys pressed since the last frame when an advert is open; returns whether it
-    /// took them, so that the frame loop delivers them to the scene only when it did not.
-    /// </summary>
-    public static bool Handle(IAdvertisingSdk ads, IReadOnlyList<KeyboardKey> pressed)
-    {
-        if (ads is not HouseAdvertisingSdk { IsShowing: true } house)
-        {
-            return false;
-        }
+    public HouseInterstitial advert = null!;
 
-        if (pressed.Contains(KeyboardKey.Escape))
+    public bool OnKeyDown(Key key)
+    {
+        if (key == Key.Escape)
         {
-            house.Close();
+            advert.Close();
         }
 
         return true;
+    }
+
+    public void OnKeyUp(Key key)
+    {
     }
 }

@@ -32,6 +32,7 @@ internal static class HouseAdvertOverlay
         root.Rect.Stretch();
         Paint(root, Colors.Background).TakesTouches = true;
         var view = root.AddComponent<HouseAdvertView>();
+        root.AddComponent<HouseAdvertKeyboard>().advert = advert;
 
         var card = Between(root, "Card", new Vector2(0.07f, 0.16f), new Vector2(0.93f, 0.84f));
         view.card = Paint(card, Colors.PanelMain);

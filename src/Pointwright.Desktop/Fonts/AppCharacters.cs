@@ -17,7 +17,7 @@ internal static class AppCharacters
     private const string DrawnOutsideTheTexts = "×÷中東練問";
 
     /// <summary>First in the list, so that a font without them is told by the characters a player knows best.</summary>
-    private const string Foremost = "翻符親子点";
+    public const string Foremost = "翻符親子点";
 
     public static string Text { get; } = Collect();
 

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Pointwright.Desktop.Services;
 
 namespace Pointwright.Desktop.Fonts;
 
@@ -11,9 +12,16 @@ internal static class FontLocator
 {
     public const string OverrideVariable = "POINTWRIGHT_FONT";
 
-    /// <summary>The one line printed when no usable font is found.</summary>
-    public const string InstallHint =
-        "install the Debian package fonts-noto-cjk (sudo apt-get install fonts-noto-cjk) or set POINTWRIGHT_FONT to a Japanese .ttf, .otf or .ttc file";
+    /// <summary>The end of the line printed when no usable font is found: the full Japanese fonts Debian packages, the smaller two first.</summary>
+    public const string InstallHint = "install a Japanese font, " + Packages;
+
+    /// <summary>Debian's full Japanese fonts, or a font file of the user's choosing.</summary>
+    public const string Packages =
+        "one of the Debian packages fonts-ipafont-gothic, fonts-vlgothic (2 to 3 MB each) or fonts-noto-cjk " +
+        "(sudo apt-get install fonts-ipafont-gothic), or set " + OverrideVariable + " to a Japanese .ttf, .otf or .ttc file";
+
+    /// <summary>The end of the line printed when a font is there but cannot be used as it is.</summary>
+    public const string OtherFontHint = "set " + OverrideVariable + " to a Japanese .ttf, .otf or .ttc file this user can read";
 
     /// <summary>The font files to use, or null with the reason when there are none.</summary>
     public static FontFiles? Locate(string? overridePath, Func<IReadOnlyList<string>, string?> fcMatch, out string problem)
@@ -31,9 +39,17 @@ internal static class FontLocator
         }
 
         // Both asked at once: each is a process of its own.
-        var asking = Task.Run(() => MatchJapanese(fcMatch, "sans-serif:lang=ja:weight=bold"));
-        var regular = MatchJapanese(fcMatch, "sans-serif:lang=ja");
-        var bold = asking.GetAwaiter().GetResult();
+        var asking = Task.Run(() => fcMatch(Arguments("sans-serif:lang=ja:weight=bold")));
+        var answer = fcMatch(Arguments("sans-serif:lang=ja"));
+        var bold = MatchJapanese(asking.GetAwaiter().GetResult());
+        if (answer is null)
+        {
+            problem = "Pointwright: fontconfig is not installed (there is no fc-match to find a Japanese font with); " +
+                $"install the Debian package fontconfig (sudo apt-get install fontconfig), or set {OverrideVariable} to a Japanese .ttf, .otf or .ttc file.";
+            return null;
+        }
+
+        var regular = MatchJapanese(answer);
         if (regular is null)
         {
             problem = $"Pointwright: no Japanese font found through fontconfig (fc-match); {InstallHint}.";
@@ -43,10 +59,16 @@ internal static class FontLocator
         return new FontFiles(regular, bold == regular ? null : bold);
     }
 
-    /// <summary>Runs fc-match with the given arguments; null when fontconfig is not installed or fails.</summary>
+    /// <summary>Runs fc-match with the given arguments: its answer, "" when it fails, null when fontconfig is not installed.</summary>
     public static string? RunFcMatch(IReadOnlyList<string> arguments)
     {
-        var info = new ProcessStartInfo("fc-match")
+        // The system's fc-match, by its full path: a bare name would run a file of that name in the working folder.
+        if (SystemProgram.Find("fc-match") is not { } program)
+        {
+            return null;
+        }
+
+        var info = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
@@ -62,12 +84,12 @@ internal static class FontLocator
             using var process = Process.Start(info);
             if (process is null)
             {
-                return null;
+                return "";
             }
 
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
-            return process.ExitCode == 0 ? output : null;
+            return process.ExitCode == 0 ? output : "";
         }
         catch (Win32Exception)
         {
@@ -79,10 +101,9 @@ internal static class FontLocator
     /// fontconfig always answers with some font, Japanese or not; the match counts only when its
     /// language set covers Japanese and the file is there.
     /// </summary>
-    private static string? MatchJapanese(Func<IReadOnlyList<string>, string?> fcMatch, string pattern)
+    private static string? MatchJapanese(string? output)
     {
-        var output = fcMatch(["-f", "%{file}\n%{lang}\n", pattern]);
-        if (output is null)
+        if (string.IsNullOrEmpty(output))
         {
             return null;
         }
@@ -96,4 +117,6 @@ internal static class FontLocator
         var coversJapanese = lines[1].Split('|').Contains("ja", StringComparer.Ordinal);
         return coversJapanese && File.Exists(lines[0]) ? lines[0] : null;
     }
+
+    private static string[] Arguments(string pattern) => ["-f", "%{file}\n%{lang}\n", pattern];
 }

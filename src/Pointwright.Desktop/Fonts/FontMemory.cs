@@ -4,10 +4,10 @@ using System.Runtime.InteropServices;
 namespace Pointwright.Desktop.Fonts;
 
 /// <summary>
-/// The bytes of a font file, where the rasteriser can read them. A file is mapped copy-on-write:
-/// its pages come from the page cache as they are read, shared with every other program using the
-/// font, and the few bytes written (a collection's chosen face made to look standalone) become
-/// private to this process alone. Tests hand in arrays.
+/// The bytes of a font file, where the rasteriser can read them. A file is mapped read-only: its
+/// pages come from the page cache as they are read, shared with every other program using the
+/// font, and nothing is ever written, so a font the user may only read (every system font) opens.
+/// Tests hand in arrays.
 /// </summary>
 internal sealed unsafe partial class FontMemory : IDisposable
 {
@@ -32,13 +32,12 @@ internal sealed unsafe partial class FontMemory : IDisposable
 
     public int Length { get; }
 
-    public Span<byte> Span => new(Start, Length);
+    public ReadOnlySpan<byte> Span => new(Start, Length);
 
     /// <summary>
     /// Gives back the pages of a mapped file that reading it made resident: they are the page
     /// cache's, read again at no cost when next needed, while they count as this program's memory
-    /// for as long as they are mapped in. The page holding the bytes written stays, being the
-    /// program's own. Arrays are left alone.
+    /// for as long as they are mapped in. Arrays are left alone.
     /// </summary>
     public void ReleaseResident()
     {
@@ -53,12 +52,14 @@ internal sealed unsafe partial class FontMemory : IDisposable
 
     /// <summary>Maps a font file that <see cref="FontFileCheck"/> has found to be a non-empty regular file.</summary>
     /// <exception cref="IOException">The file cannot be read or mapped.</exception>
+    /// <exception cref="UnauthorizedAccessException">The user may not read the file.</exception>
     public static FontMemory Map(string path)
     {
-        var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.CopyOnWrite);
+        // Read access alone: any other asks the system to open the file for writing too.
+        var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
         try
         {
-            var view = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.CopyOnWrite);
+            var view = map.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
             byte* start = null;
             view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
             var length = (int)Math.Min(view.Capacity, int.MaxValue);

@@ -37,24 +37,28 @@ internal sealed class FontSet : IDisposable
     /// </summary>
     public static FontSet? Load(FontFiles files, string source, out string problem)
     {
-        var regular = TryRead(files.Regular, out var error);
+        var regular = TryRead(files.Regular, out var error, out var unusable);
         if (regular is null)
         {
-            problem = $"Pointwright: the font {files.Regular} ({source}) {error}; {FontLocator.InstallHint}.";
+            // A font that is there but cannot be opened or read wants another font, not a package.
+            problem = $"Pointwright: the font {files.Regular} ({source}) {error}; {(unusable ? FontLocator.OtherFontHint : FontLocator.InstallHint)}.";
             return null;
         }
 
-        var missing = Missing(regular, AppCharacters.Text);
-        if (missing.Length > 0)
+        var missing = MissingFrom(regular, AppCharacters.Text);
+        if (missing.Count > 0)
         {
-            problem = $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has no Japanese characters such as {missing}; {FontLocator.InstallHint}.";
+            problem = HasJapanese(regular)
+                ? $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has Japanese but lacks {Few(missing)}, which the calculator shows; " +
+                    $"use a full Japanese font instead, {FontLocator.Packages}."
+                : $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has no Japanese characters such as {string.Join(" ", missing.Take(5))}; {FontLocator.InstallHint}.";
             regular.Dispose();
             return null;
         }
 
         // A bold face that cannot be read or lacks characters is not worth stopping for: labels fall back to the regular one.
-        var bold = files.Bold is null ? null : TryRead(files.Bold, out _);
-        if (bold is not null && Missing(bold, AppCharacters.Text).Length > 0)
+        var bold = files.Bold is null ? null : TryRead(files.Bold, out _, out _);
+        if (bold is not null && MissingFrom(bold, AppCharacters.Text).Count > 0)
         {
             bold.Dispose();
             bold = null;
@@ -64,20 +68,37 @@ internal sealed class FontSet : IDisposable
         return new FontSet(regular, bold ?? regular);
     }
 
-    /// <summary>Up to five of the characters the face has no glyph for, as one text; empty when it has them all.</summary>
-    internal static string Missing(SfntFace face, string characters)
+    /// <summary>The characters the face has no glyph for, in the order given; none when it has them all.</summary>
+    internal static List<string> MissingFrom(SfntFace face, string characters)
     {
         var missing = new List<string>();
         foreach (var rune in characters.EnumerateRunes())
         {
-            if (!face.HasGlyph(rune.Value) && missing.Count < 5)
+            if (!face.HasGlyph(rune.Value))
             {
                 missing.Add(rune.ToString());
             }
         }
 
-        return string.Join(" ", missing);
+        return missing;
     }
+
+    /// <summary>
+    /// Whether the face is a Japanese font at all: it has the kana and the kanji a player knows best,
+    /// so what it lacks is a few symbols, and a fuller font is the cure.
+    /// </summary>
+    private static bool HasJapanese(SfntFace face) => MissingFrom(face, AppCharacters.Foremost + JapaneseSample).Count == 0;
+
+    /// <summary>The missing characters, each named with its code so that a symbol the terminal cannot show still reads.</summary>
+    private static string Few(List<string> missing)
+    {
+        const int Named = 8;
+        var named = string.Join(", ", missing.Take(Named).Select(static c => $"{c} (U+{char.ConvertToUtf32(c, 0):X4})"));
+        return missing.Count <= Named ? named : $"{named} and {missing.Count - Named} more";
+    }
+
+    /// <summary>A few kana and kanji from the calculator's own prompts.</summary>
+    private const string JapaneseSample = "をタップ入力";
 
     public void Dispose()
     {
@@ -88,8 +109,24 @@ internal sealed class FontSet : IDisposable
         }
     }
 
-    private static SfntFace? TryRead(string path, out string error)
+    /// <summary>
+    /// What went wrong opening a font file, said as the end of one line; <paramref name="unusable"/>
+    /// is set when the file is there but this user cannot have it (a package would not help).
+    /// </summary>
+    internal static string OpenProblem(Exception e, out bool unusable)
     {
+        unusable = e is not InvalidDataException;
+        return e switch
+        {
+            UnauthorizedAccessException => "cannot be opened: permission denied",
+            InvalidDataException => "is not a font this program reads: " + e.Message,
+            _ => "cannot be read: " + e.Message,
+        };
+    }
+
+    private static SfntFace? TryRead(string path, out string error, out bool unusable)
+    {
+        unusable = false;
         if (FontFileCheck.Problem(path) is { } problem)
         {
             error = problem;
@@ -101,13 +138,9 @@ internal sealed class FontSet : IDisposable
             error = "";
             return SfntFace.Read(FontMemory.Map(path));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            error = "cannot be read: " + e.Message;
-        }
-        catch (InvalidDataException e)
-        {
-            error = "is not a font this program reads: " + e.Message;
+            error = OpenProblem(e, out unusable);
         }
 
         return null;

@@ -1,16 +1,16 @@
 using System.Numerics;
 using Pointwright.Desktop.Rendering;
 using Pointwright.Runtime;
-using Raylib_cs;
+using static StbTrueTypeSharp.StbTrueType;
 
 namespace Pointwright.Desktop.Fonts;
 
 /// <summary>
 /// One face rasterised at one pixel size, holding exactly the characters asked for, in one
 /// one-channel texture. It is drawn at its own size, so each glyph maps texel to pixel. Glyphs are
-/// rasterised by raylib's font loader (stb_truetype, on the CPU, needing no window) and placed and
-/// drawn here, as raylib's text drawing places them. Building needs no OpenGL, so it can run on
-/// another thread; the texture is made where it is first drawn, on the drawing thread.
+/// rasterised by stb_truetype (on the CPU, needing no window) straight into the atlas, sized by
+/// ascender to descender and placed on the line by the ascender. Building needs no window, so it
+/// can run on another thread; the texture is made where it is first drawn, on the drawing thread.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 {
@@ -50,56 +50,59 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
     /// <summary>
     /// The glyphs' places and metrics and the atlas's coverage pixels (one byte each, rows top
     /// first), in memory given back as soon as the texture holds them. A glyph with no ink, such
-    /// as the ideographic space, keeps the advance the face gives it, where the loader would leave it none.
+    /// as the ideographic space, takes no room but keeps its advance; a character the face lacks
+    /// has neither.
     /// </summary>
     internal static (Dictionary<int, Glyph> Glyphs, NativePixels Pixels, int Width, int Height) Rasterise(SfntFace face, int pixelSize, HashSet<int> codepoints)
     {
         var list = codepoints.Order().ToArray();
-        GlyphInfo* loaded;
-        fixed (int* wanted = list)
-        {
-            loaded = Raylib.LoadFontData(face.Data, face.Length, pixelSize, wanted, list.Length, FontType.Default);
-        }
-
         var glyphs = new Dictionary<int, Glyph>(list.Length);
-        if (loaded is null)
+        using var font = new stbtt_fontinfo();
+        if (stbtt_InitFont(font, face.Data, face.FaceOffset) == 0)
         {
             return (glyphs, new NativePixels(1), 1, 1);
         }
 
-        try
+        var scale = stbtt_ScaleForPixelHeight(font, pixelSize);
+        int ascent, descent, lineGap;
+        stbtt_GetFontVMetrics(font, &ascent, &descent, &lineGap);
+        var baseline = (int)(ascent * scale);
+        var boxes = new (int Left, int Top, int Width, int Height, int Advance)[list.Length];
+        var sizes = new (int Width, int Height)[list.Length];
+        for (var i = 0; i < list.Length; i++)
         {
-            var sizes = new (int Width, int Height)[list.Length];
-            for (var i = 0; i < list.Length; i++)
+            if (stbtt_FindGlyphIndex(font, list[i]) == 0)
             {
-                var image = loaded[i].Image;
-                sizes[i] = image.Data is null ? (0, 0) : (image.Width, image.Height);
+                continue;
             }
 
-            var places = AtlasPacker.Pack(sizes, Padding, out var width, out var height);
-            var pixels = new NativePixels(width * height);
-            var scale = pixelSize / (float)(face.Ascender - face.Descender);
+            int x0, y0, x1, y1, advance, bearing;
+            stbtt_GetCodepointBitmapBox(font, list[i], scale, scale, &x0, &y0, &x1, &y1);
+            stbtt_GetCodepointHMetrics(font, list[i], &advance, &bearing);
+            var (w, h) = x1 > x0 && y1 > y0 ? (x1 - x0, y1 - y0) : (0, 0);
+            boxes[i] = (x0, y0, w, h, (int)(advance * scale));
+            sizes[i] = (w, h);
+        }
+
+        var places = AtlasPacker.Pack(sizes, Padding, out var width, out var height);
+        var pixels = new NativePixels(width * height);
+        fixed (byte* atlas = pixels.Span)
+        {
             for (var i = 0; i < list.Length; i++)
             {
-                var info = loaded[i];
                 var (x, y) = places[i];
-                CopyCoverage(info.Image, pixels.Span, width, x, y);
-                var advance = info.AdvanceX;
-                if (advance == 0 && sizes[i].Width == 0)
+                var (left, top, w, h, advance) = boxes[i];
+                if (w > 0)
                 {
-                    // Truncated to whole pixels, as the loader does for glyphs with ink.
-                    advance = (int)(face.AdvanceUnits(list[i]) * scale);
+                    // Drawn in place, the atlas's width as the row stride: no glyph bitmap to copy.
+                    stbtt_MakeCodepointBitmap(font, atlas + (y * width) + x, w, h, width, scale, scale, list[i]);
                 }
 
-                glyphs[list[i]] = new Glyph(x, y, sizes[i].Width, sizes[i].Height, info.OffsetX, info.OffsetY, advance);
+                glyphs[list[i]] = w > 0 ? new Glyph(x, y, w, h, left, top + baseline, advance) : new Glyph(x, y, 0, 0, 0, 0, advance);
             }
+        }
 
-            return (glyphs, pixels, width, height);
-        }
-        finally
-        {
-            Raylib.UnloadFontData(loaded, list.Length);
-        }
+        return (glyphs, pixels, width, height);
     }
 
     public float Measure(string line)
@@ -167,26 +170,6 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
         }
 
         return _texture;
-    }
-
-    private static void CopyCoverage(Image glyph, Span<byte> atlas, int atlasWidth, int x, int y)
-    {
-        if (glyph.Data is null || glyph.Width <= 0 || glyph.Height <= 0)
-        {
-            return;
-        }
-
-        var source = (byte*)glyph.Data;
-        var stride = glyph.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 1;
-        var alphaAt = stride - 1;
-        for (var row = 0; row < glyph.Height; row++)
-        {
-            var target = ((y + row) * atlasWidth) + x;
-            for (var column = 0; column < glyph.Width; column++)
-            {
-                atlas[target + column] = source[(((row * glyph.Width) + column) * stride) + alphaAt];
-            }
-        }
     }
 
     /// <summary>Where a glyph lies in the atlas (margin excluded) and how it sits on the line, in atlas pixels.</summary>

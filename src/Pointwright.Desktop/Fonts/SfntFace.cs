@@ -4,11 +4,9 @@ using System.Text;
 namespace Pointwright.Desktop.Fonts;
 
 /// <summary>
-/// One font face as a standalone sfnt font at offset 0 of its memory, with the few metrics and
-/// look-ups the text layout needs. The rasteriser reads only the font at offset 0 of what it is
-/// given, so a face of a .ttc collection is made to look standalone: its table directory is written
-/// over the collection header (table offsets count from the file's start either way), which on a
-/// copy-on-write mapping makes one page private and copies nothing else.
+/// One font face of a font file, with the few metrics and look-ups the text layout needs. A face
+/// of a .ttc collection is read where it lies: its table directory starts at <see cref="FaceOffset"/>,
+/// and its tables' offsets count from the file's start, so the file is read as it is and never written.
 /// </summary>
 internal sealed unsafe class SfntFace : IDisposable
 {
@@ -20,9 +18,10 @@ internal sealed unsafe class SfntFace : IDisposable
     private readonly int _hmtxLength;
     private readonly int _longMetrics;
 
-    private SfntFace(FontMemory memory, string name, int unitsPerEm, int ascender, int descender, CharacterMap cmap, SfntTable? hmtx, int longMetrics)
+    private SfntFace(FontMemory memory, int faceOffset, string name, int unitsPerEm, int ascender, int descender, CharacterMap cmap, SfntTable? hmtx, int longMetrics)
     {
         _memory = memory;
+        FaceOffset = faceOffset;
         Name = name;
         UnitsPerEm = unitsPerEm;
         Ascender = ascender;
@@ -33,8 +32,11 @@ internal sealed unsafe class SfntFace : IDisposable
         _longMetrics = longMetrics;
     }
 
-    /// <summary>The standalone font, for the rasteriser.</summary>
+    /// <summary>The font file, for the rasteriser.</summary>
     public byte* Data => _memory.Start;
+
+    /// <summary>Where the face's table directory starts in the file: 0 but in a collection.</summary>
+    public int FaceOffset { get; }
 
     public int Length => _memory.Length;
 
@@ -117,7 +119,7 @@ internal sealed unsafe class SfntFace : IDisposable
 
         if (U32(file, 0) != CollectionTag)
         {
-            return FromDirectory(memory, SfntDirectory.Parse(file, 0));
+            return FromDirectory(memory, 0, SfntDirectory.Parse(file, 0));
         }
 
         var count = (int)U32(file, 8);
@@ -143,22 +145,10 @@ internal sealed unsafe class SfntFace : IDisposable
             }
         }
 
-        var directoryLength = 12 + (16 * chosen.Directory.Tables.Count);
-        var firstTable = faces.SelectMany(static f => f.Directory.Tables).Min(static t => t.Offset);
-        if (firstTable >= directoryLength)
-        {
-            // Overlapping copies are safe: a span copy moves as memmove does.
-            file.Slice(chosen.Start, directoryLength).CopyTo(file);
-            return FromDirectory(memory, SfntDirectory.Parse(file, 0));
-        }
-
-        // A collection whose tables start right after its header leaves no room: copy the face out.
-        var standalone = FontMemory.Of(chosen.Directory.WriteStandalone(file));
-        memory.Dispose();
-        return Read(standalone);
+        return FromDirectory(memory, chosen.Start, chosen.Directory);
     }
 
-    private static SfntFace FromDirectory(FontMemory memory, SfntDirectory directory)
+    private static SfntFace FromDirectory(FontMemory memory, int faceOffset, SfntDirectory directory)
     {
         var font = memory.Span;
         var head = directory.Require("head", 54);
@@ -179,7 +169,7 @@ internal sealed unsafe class SfntFace : IDisposable
         var names = ReadNames(font, directory);
         var name = names.GetValueOrDefault(4) ?? names.GetValueOrDefault(1) ?? "unnamed face";
         var longMetrics = U16(font, hhea.Offset + 34);
-        return new SfntFace(memory, name, unitsPerEm, ascender, descender, CharacterMap.Find(font, directory), directory.Find("hmtx"), longMetrics);
+        return new SfntFace(memory, faceOffset, name, unitsPerEm, ascender, descender, CharacterMap.Find(font, directory), directory.Find("hmtx"), longMetrics);
     }
 
     private static bool IsJapanese(ReadOnlySpan<byte> file, SfntDirectory face)

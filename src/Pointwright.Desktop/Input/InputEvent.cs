@@ -14,7 +14,6 @@ internal readonly record struct InputEvent(
     uint Keycode = 0,
     int Character = 0,
     bool Control = false,
-    bool Shift = false,
     bool Minimized = false,
     bool Focused = false,
     float Delta = 0f);

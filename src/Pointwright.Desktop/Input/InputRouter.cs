@@ -1,7 +1,4 @@
-using Pointwright.Desktop.Ads;
 using Pointwright.Runtime;
-using Raylib_cs;
-using SDL;
 
 namespace Pointwright.Desktop.Input;
 
@@ -15,10 +12,11 @@ internal sealed class InputRouter
 {
     public const int PointerId = 0;
 
-    private static readonly KeyboardKey[] s_escape = [KeyboardKey.Escape];
-
     private readonly KeyboardMap _keyboard = new();
     private readonly PauseTracker _pause = new();
+
+    // Where the held button is, in the scene's pixels; null while it is up.
+    private (float X, float Y)? _pointer;
 
     /// <summary>Set once Ctrl+Q was pressed.</summary>
     public bool QuitPressed { get; private set; }
@@ -29,21 +27,33 @@ internal sealed class InputRouter
     /// </summary>
     public void Deliver(Queue<InputEvent> queue, Scene scene, float density)
     {
-        while (queue.TryDequeue(out var e))
+        while (queue.TryPeek(out var e))
         {
+            // A press of a key or button that is still down means its release never came: it is
+            // let go first, a release of its own with a frame after it, and the press waits.
+            if (LetGoOfAStalePress(scene, e))
+            {
+                return;
+            }
+
+            queue.Dequeue();
+            var (x, y) = (e.X * density, e.Y * density);
             switch (e.Kind)
             {
                 case InputKind.PointerDown:
-                    scene.PointerDown(PointerId, e.X * density, e.Y * density);
+                    _pointer = (x, y);
+                    scene.PointerDown(PointerId, x, y);
                     break;
                 case InputKind.PointerUp:
-                    scene.PointerUp(PointerId, e.X * density, e.Y * density);
+                    _pointer = null;
+                    scene.PointerUp(PointerId, x, y);
                     return;
                 case InputKind.PointerMove:
-                    scene.PointerMove(PointerId, e.X * density, e.Y * density);
+                    _pointer = _pointer is null ? null : (x, y);
+                    scene.PointerMove(PointerId, x, y);
                     break;
                 case InputKind.Scroll:
-                    scene.Scroll(e.X * density, e.Y * density, e.Delta);
+                    scene.Scroll(x, y, e.Delta);
                     break;
                 case InputKind.KeyDown:
                     KeyDown(scene, e);
@@ -59,9 +69,12 @@ internal sealed class InputRouter
                 case InputKind.WindowState:
                     if (_pause.Update(e.Minimized, e.Focused) is { } paused)
                     {
+                        // Sent away, the window hears no more releases: every hold ends here, as
+                        // if let go, so nothing goes on counting a hold while nobody sees it.
                         if (paused)
                         {
                             _keyboard.ReleaseAll(scene);
+                            LetGoOfThePointer(scene);
                         }
 
                         scene.SetPaused(paused);
@@ -72,23 +85,43 @@ internal sealed class InputRouter
         }
     }
 
+    private bool LetGoOfAStalePress(Scene scene, in InputEvent e)
+    {
+        if (e.Kind == InputKind.KeyDown && _keyboard.IsHeld(e.Scancode))
+        {
+            if (_keyboard.Release(e.Scancode) is var key and not Key.None)
+            {
+                scene.KeyUp(key);
+                return true;
+            }
+
+            return false;
+        }
+
+        return e.Kind == InputKind.PointerDown && LetGoOfThePointer(scene);
+    }
+
+    private bool LetGoOfThePointer(Scene scene)
+    {
+        if (_pointer is not var (x, y))
+        {
+            return false;
+        }
+
+        _pointer = null;
+        scene.PointerUp(PointerId, x, y);
+        return true;
+    }
+
     private void KeyDown(Scene scene, in InputEvent e)
     {
-        var scancode = (SDL_Scancode)e.Scancode;
         if (QuitChord.Matches(e.Keycode, e.Control))
         {
             QuitPressed = true;
             return;
         }
 
-        // An open house advert takes the presses, Escape closing it; releases still reach the
-        // scene, so that a key held when the advert opened does not stay down under it.
-        if (HouseAdvertKeyboard.Handle(scene.Services.Ads, scancode == SDL_Scancode.SDL_SCANCODE_ESCAPE ? s_escape : []))
-        {
-            return;
-        }
-
-        if (_keyboard.Press(e.Scancode, e.Shift, e.Character) is var key and not Key.None)
+        if (_keyboard.Press(e.Scancode, e.Character, e.Keycode) is var key and not Key.None)
         {
             scene.KeyDown(key);
         }

@@ -7,16 +7,17 @@ namespace Pointwright.Desktop.Input;
 /// Turns the window system's keys into the scene's keys and remembers which scene key each
 /// physical key went down as, so that its release lets go of the same key whatever the shift
 /// state is by then. The numeric keypad, Enter and Backspace go by the key; the main rows by the
-/// character the key typed on the user's layout, else by the key's place on a US keyboard.
+/// character the key typed on the user's layout, else (no character comes with Ctrl, say) by the
+/// key the layout has there, shift applied.
 /// </summary>
 internal sealed class KeyboardMap
 {
     private readonly Dictionary<int, Key> _held = [];
 
     /// <summary>The scene key a press goes down as, or <see cref="Key.None"/> when it means nothing to the calculator.</summary>
-    public Key Press(int scancode, bool shift, int typed)
+    public Key Press(int scancode, int typed, uint keycode)
     {
-        var key = Translate((SDL_Scancode)scancode, shift, typed == 0 ? null : typed);
+        var key = Translate((SDL_Scancode)scancode, typed == 0 ? null : typed, keycode);
         if (key != Key.None)
         {
             _held.TryAdd(scancode, key);
@@ -24,6 +25,9 @@ internal sealed class KeyboardMap
 
         return key;
     }
+
+    /// <summary>Whether a physical key is down as some scene key.</summary>
+    public bool IsHeld(int scancode) => _held.ContainsKey(scancode);
 
     /// <summary>
     /// The scene key a released physical key had gone down as, or <see cref="Key.None"/>; also
@@ -44,8 +48,8 @@ internal sealed class KeyboardMap
         _held.Clear();
     }
 
-    /// <summary>The scene's key for a physical key, given the shift state and the character it typed, if known.</summary>
-    public static Key Translate(SDL_Scancode raw, bool shift, int? typedChar) => raw switch
+    /// <summary>The scene's key for a physical key, given the character it typed, if known, and the layout's key code for it.</summary>
+    public static Key Translate(SDL_Scancode raw, int? typedChar, uint keycode) => raw switch
     {
         SDL_Scancode.SDL_SCANCODE_KP_0 => Key.Keypad0,
         >= SDL_Scancode.SDL_SCANCODE_KP_1 and <= SDL_Scancode.SDL_SCANCODE_KP_9 => Key.Keypad1 + (raw - SDL_Scancode.SDL_SCANCODE_KP_1),
@@ -65,8 +69,7 @@ internal sealed class KeyboardMap
         SDL_Scancode.SDL_SCANCODE_PAGEUP => Key.PageUp,
         SDL_Scancode.SDL_SCANCODE_PAGEDOWN => Key.PageDown,
         _ when !IsMainRow(raw) => Key.None,
-        _ when typedChar is { } c => FromCharacter(c),
-        _ => FromUsPosition(raw, shift),
+        _ => FromCharacter(typedChar ?? (keycode < 0x110000 ? (int)keycode : 0)),
     };
 
     /// <summary>Keys that type a character on the main rows: letters, digits, punctuation, space.</summary>
@@ -85,24 +88,8 @@ internal sealed class KeyboardMap
         '+' => Key.Plus,
 
         // A letter is the same key whatever its case: the scene reads Shift as a key of its own.
-        'h' or 'H' => Key.H,
-        'r' or 'R' => Key.R,
-        't' or 'T' => Key.T,
-        _ => Key.None,
-    };
-
-    private static Key FromUsPosition(SDL_Scancode raw, bool shift) => (raw, shift) switch
-    {
-        (SDL_Scancode.SDL_SCANCODE_8, true) => Key.Asterisk,
-        (SDL_Scancode.SDL_SCANCODE_EQUALS, true) => Key.Plus,
-        (SDL_Scancode.SDL_SCANCODE_0, false) => Key.Digit0,
-        (>= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9, false) => Key.Digit1 + (raw - SDL_Scancode.SDL_SCANCODE_1),
-        (SDL_Scancode.SDL_SCANCODE_PERIOD, false) => Key.Period,
-        (SDL_Scancode.SDL_SCANCODE_SLASH, false) => Key.Slash,
-        (SDL_Scancode.SDL_SCANCODE_MINUS, false) => Key.Minus,
-        (SDL_Scancode.SDL_SCANCODE_H, _) => Key.H,
-        (SDL_Scancode.SDL_SCANCODE_R, _) => Key.R,
-        (SDL_Scancode.SDL_SCANCODE_T, _) => Key.T,
+        >= 'a' and <= 'z' => Key.A + (c - 'a'),
+        >= 'A' and <= 'Z' => Key.A + (c - 'A'),
         _ => Key.None,
     };
 }

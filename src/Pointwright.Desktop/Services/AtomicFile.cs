@@ -1,10 +1,13 @@
 namespace Pointwright.Desktop.Services;
 
 /// <summary>
-/// Replaces a small file so that it is always either the old or the new version: the bytes go to
-/// a temporary file beside it, are forced to disk, and the temporary file is renamed over it. The
-/// file stays as its owner made it: it keeps its permissions, and when the path is a symbolic
-/// link, the link stays and the file it leads to is the one replaced.
+/// Replaces a small file so that it is always either the old or the new version, even after a
+/// power cut: the bytes go to a temporary file beside it, are forced to disk, the temporary file
+/// is renamed over it, and the folder is forced to disk. The temporary file is always a new file
+/// of this program's: whatever has that name (a stale one from a killed save, or a symbolic link
+/// planted there) is removed, never written through. The file stays as its owner made it: it
+/// keeps its permissions, and when the path is a symbolic link, the link stays and the file it
+/// leads to is the one replaced.
 /// </summary>
 internal static class AtomicFile
 {
@@ -16,11 +19,17 @@ internal static class AtomicFile
     public static void Replace(string target, ReadOnlySpan<byte> bytes)
     {
         var temporary = target + ".tmp";
+        var created = false;
         try
         {
             var mode = !OperatingSystem.IsWindows() && File.Exists(target) ? File.GetUnixFileMode(target) : (UnixFileMode?)null;
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+
+            // Unlinking removes a link itself, not what it leads to. Then CreateNew (O_CREAT|O_EXCL)
+            // fails on anything put there since, a link included, rather than follow it.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                created = true;
                 stream.Write(bytes);
                 if (mode is { } kept && !OperatingSystem.IsWindows())
                 {
@@ -33,10 +42,15 @@ internal static class AtomicFile
             }
 
             File.Move(temporary, target, overwrite: true);
+            DirectorySync.Sync(Path.GetDirectoryName(Path.GetFullPath(target)) ?? ".");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
-            TryDelete(temporary);
+            if (created)
+            {
+                TryDelete(temporary);
+            }
+
             throw;
         }
     }
@@ -45,10 +59,7 @@ internal static class AtomicFile
     {
         try
         {
-            if (File.Exists(file))
-            {
-                File.Delete(file);
-            }
+            File.Delete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

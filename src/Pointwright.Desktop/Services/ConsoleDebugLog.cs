@@ -5,6 +5,8 @@ namespace Pointwright.Desktop.Services;
 /// <summary>
 /// The debug log on the terminal: information to standard output, errors to standard error.
 /// Information lines can be left out, so that a terminal shows only what a user may act on.
+/// Each message is one line, as in the log file: what it quotes from outside is escaped and a
+/// message of screens is cut (see <see cref="LogText.OneLine"/>).
 /// </summary>
 public sealed class ConsoleDebugLog : IDebugLog
 {
@@ -28,9 +30,9 @@ public sealed class ConsoleDebugLog : IDebugLog
     {
         if (_showInfo)
         {
-            _out.WriteLine("Pointwright: " + message);
+            _out.WriteLine("Pointwright: " + LogText.OneLine(message));
         }
     }
 
-    public void Error(string message) => _error.WriteLine("Pointwright: error: " + message);
+    public void Error(string message) => _error.WriteLine("Pointwright: error: " + LogText.OneLine(message));
 }

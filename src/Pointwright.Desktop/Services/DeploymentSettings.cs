@@ -48,17 +48,8 @@ internal static class DeploymentSettings
     }
 
     /// <summary>The user's own settings file.</summary>
-    public static string DefaultPath(Func<string, string?> environment)
-    {
-        var configHome = environment("XDG_CONFIG_HOME");
-        if (string.IsNullOrEmpty(configHome) || !Path.IsPathRooted(configHome))
-        {
-            var home = environment("HOME");
-            configHome = Path.Combine(string.IsNullOrEmpty(home) ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : home, ".config");
-        }
-
-        return Path.Combine(configHome, "Pointwright", "settings.json");
-    }
+    public static string DefaultPath(Func<string, string?> environment) =>
+        Path.Combine(XdgFolder.Config(environment), "Pointwright", "settings.json");
 
     /// <summary>
     /// The most a settings file is read: a deployment's addresses and identifiers take a few

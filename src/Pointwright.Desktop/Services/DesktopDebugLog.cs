@@ -39,7 +39,7 @@ public sealed class DesktopDebugLog : IDebugLog, IDisposable
         var quiet = string.IsNullOrEmpty(level) || level.Equals("warning", StringComparison.OrdinalIgnoreCase) || level.Equals("error", StringComparison.OrdinalIgnoreCase);
         if (!showInfo && !quiet)
         {
-            error.WriteLine($"Pointwright: {LevelVariable} is info (every line on the terminal) or warning (warnings and errors only, the default), not '{LogText.OneLine(level!)}'; showing warnings and errors only");
+            error.WriteLine($"Pointwright: {LevelVariable} is info (every line on the terminal) or warning (warnings and errors only, the default), not '{LogText.Excerpt(level!)}'; showing warnings and errors only");
         }
 
         var file = new LogFile(
@@ -49,21 +49,9 @@ public sealed class DesktopDebugLog : IDebugLog, IDisposable
         return new DesktopDebugLog(new ConsoleDebugLog(output, error, showInfo), file, clock);
     }
 
-    /// <summary>
-    /// The log file in the per-user state folder: $XDG_STATE_HOME when it is an absolute path (as
-    /// the XDG base directory rules require), else ~/.local/state.
-    /// </summary>
-    public static string DefaultPath(Func<string, string?> environment)
-    {
-        var stateHome = environment("XDG_STATE_HOME");
-        if (string.IsNullOrEmpty(stateHome) || !Path.IsPathRooted(stateHome))
-        {
-            var home = environment("HOME");
-            stateHome = Path.Combine(string.IsNullOrEmpty(home) ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : home, ".local", "state");
-        }
-
-        return Path.Combine(stateHome, "Pointwright", "pointwright.log");
-    }
+    /// <summary>The log file in the per-user state folder (see <see cref="XdgFolder.State"/>).</summary>
+    public static string DefaultPath(Func<string, string?> environment) =>
+        Path.Combine(XdgFolder.State(environment), "Pointwright", "pointwright.log");
 
     public void Info(string message)
     {

@@ -1,178 +1,350 @@
-using System.Globalization;
 using Pointwright.Runtime.Services;
 
 namespace Pointwright.Desktop.Services;
 
 /// <summary>
 /// The key-value store as one small JSON file in the user's data folder, replaced atomically on
-/// each flush (see <see cref="AtomicFile"/>). A file that cannot be parsed is moved aside (never
+/// each save (see <see cref="AtomicFile"/>). A file that cannot be parsed is moved aside (never
 /// overwritten); a file that cannot be read is left alone and this run keeps its values in memory.
-/// Two copies of the program may run at once: a flush takes a lock and reads the file again, and
-/// a value that the other copy saved since this one read it is kept, not overwritten.
+/// Saves run on a thread of their own, so that a save waiting for the lock (another copy of the
+/// program saving, or a program holding the lock file) never holds up the window: what was set
+/// shows at once, and the save lands when the lock frees. Two copies may run at once: a save takes
+/// the lock, reads the file again and lays this copy's edits over it, so that no copy's edit is lost.
 /// </summary>
-public sealed class FileKeyValueStore : IKeyValueStore
+public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
 {
     /// <summary>
-    /// The most the store's file is read: it holds one time stamp, so a file far larger is not
-    /// this store's and is set aside like any other that is not.
+    /// The most the store's file is read: it holds one time stamp and two counts, so a file far
+    /// larger is not this store's and is set aside like any other that is not.
     /// </summary>
     public const int MaxBytes = 64 * 1024;
 
+    /// <summary>The longest the program's end waits for a save that is still to land.</summary>
+    public static readonly TimeSpan ExitWait = TimeSpan.FromSeconds(0.5);
+
     private readonly IDebugLog _log;
     private readonly bool _mayWrite;
-    private readonly HashSet<string> _changed = new(StringComparer.Ordinal);
+    private readonly Action _shownChanged;
+    // Guards what both threads touch; the saver waits on it for work (Monitor).
+    private readonly object _gate = new();
+
+    // This copy's edits not saved yet, in the order they were made.
+    private readonly List<StoreEdit> _edits = [];
+
+    // What this copy shows: the values as last read or saved, with the edits laid over them.
     private Dictionary<string, string> _values;
 
     // The values as the file held them when this copy last read or wrote it.
     private Dictionary<string, string> _read;
+    private Thread? _worker;
+    private bool _saveAsked;
+    private bool _reloadAsked;
+    private bool _working;
+    private bool _waitingForLock;
     private bool _failureReported;
 
-    public FileKeyValueStore(string path, IDebugLog log, TimeProvider clock)
+    /// <param name="path">The store's file.</param>
+    /// <param name="log">Where a file that is not a store and a save that fails are said, once each.</param>
+    /// <param name="clock">Dates the name a corrupt file is moved aside to.</param>
+    /// <param name="shownChanged">
+    /// Called, on the saver's thread, when what <see cref="GetString"/> gives changed by a save or a
+    /// reload (another copy's edits came in), so that a window waiting for input can draw it.
+    /// </param>
+    public FileKeyValueStore(string path, IDebugLog log, TimeProvider clock, Action? shownChanged = null)
     {
         Path = path;
         _log = log;
-        (_values, _mayWrite) = Load(path, log, clock);
+        _shownChanged = shownChanged ?? (static () => { });
+        (_values, _mayWrite) = StoreFileOpening.Load(path, MaxBytes, log, clock);
         _read = new Dictionary<string, string>(_values, StringComparer.Ordinal);
     }
 
     /// <summary>The store's file.</summary>
     public string Path { get; }
 
-    /// <summary>
-    /// The store's file in the per-user data folder: $XDG_DATA_HOME when it is an absolute path
-    /// (as the XDG base directory rules require), else ~/.local/share.
-    /// </summary>
-    public static string DefaultPath(Func<string, string?> environment)
+    /// <summary>The store's file in the per-user data folder (see <see cref="XdgFolder.Data"/>).</summary>
+    public static string DefaultPath(Func<string, string?> environment) =>
+        System.IO.Path.Combine(XdgFolder.Data(environment), "Pointwright", "prefs.json");
+
+    public string GetString(string key, string defaultValue = "")
     {
-        var dataHome = environment("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(dataHome) || !System.IO.Path.IsPathRooted(dataHome))
+        lock (_gate)
         {
-            var home = environment("HOME");
-            if (string.IsNullOrEmpty(home))
-            {
-                home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            }
-
-            dataHome = System.IO.Path.Combine(home, ".local", "share");
+            return _values.GetValueOrDefault(key, defaultValue);
         }
-
-        return System.IO.Path.Combine(dataHome, "Pointwright", "prefs.json");
     }
-
-    public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key, defaultValue);
 
     public void SetString(string key, string value)
     {
-        if (_values.TryGetValue(key, out var old) && old == value)
+        lock (_gate)
         {
-            return;
-        }
+            if (_values.TryGetValue(key, out var old) && old == value)
+            {
+                return;
+            }
 
-        _values[key] = value;
-        _changed.Add(key);
+            Add(StoreEdit.Set(key, value, _read.GetValueOrDefault(key)));
+        }
     }
 
+    public void Change(string key, Func<string?, string> change)
+    {
+        lock (_gate)
+        {
+            Add(StoreEdit.Changed(key, change));
+        }
+    }
+
+    /// <summary>Starts saving this copy's edits; the save runs beside the caller and retries while the lock is taken.</summary>
     public void Flush()
     {
-        if (_changed.Count == 0 || !_mayWrite)
+        lock (_gate)
         {
-            return;
+            if (_edits.Count > 0 && _mayWrite)
+            {
+                Ask(ref _saveAsked);
+            }
+        }
+    }
+
+    public void Reload()
+    {
+        lock (_gate)
+        {
+            if (_mayWrite)
+            {
+                Ask(ref _reloadAsked);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits until every save and reload asked for so far is done (or has failed and been said);
+    /// false when one is still waiting after <paramref name="timeout"/>, for the lock most likely.
+    /// </summary>
+    public bool WaitForDisk(TimeSpan timeout)
+    {
+        var deadline = Environment.TickCount64 + (long)timeout.TotalMilliseconds;
+        lock (_gate)
+        {
+            while (_saveAsked || _reloadAsked || _working)
+            {
+                var left = deadline - Environment.TickCount64;
+                if (left <= 0)
+                {
+                    return false;
+                }
+
+                Monitor.Wait(_gate, (int)Math.Min(left, int.MaxValue));
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>The program's end: saves what is left, waiting <see cref="ExitWait"/> at most, and says in one line when that was not enough.</summary>
+    public void Dispose()
+    {
+        Flush();
+        if (!WaitForDisk(ExitWait))
+        {
+            bool lockTaken;
+            lock (_gate)
+            {
+                lockTaken = _waitingForLock;
+            }
+
+            _log.Error(lockTaken
+                ? $"could not save {Path} before quitting: its lock {AtomicFile.Target(Path)}.lock is held by another program or copy of this one; the last changes are lost"
+                : $"could not save {Path} before quitting: the disk did not finish within {ExitWait.TotalSeconds} s; the last changes may be lost");
+        }
+    }
+
+    // Under the gate.
+    private void Add(StoreEdit edit)
+    {
+        _edits.Add(edit);
+        edit.Apply(_values);
+    }
+
+    // Under the gate.
+    private void Ask(ref bool request)
+    {
+        request = true;
+        if (_worker is null)
+        {
+            _worker = new Thread(Work) { IsBackground = true, Name = "Pointwright store" };
+            _worker.Start();
         }
 
+        Monitor.PulseAll(_gate);
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            bool save;
+            lock (_gate)
+            {
+                while (!_saveAsked && !_reloadAsked)
+                {
+                    Monitor.Wait(_gate);
+                }
+
+                // A save reads the file too: a reload asked for meanwhile is part of it.
+                save = _saveAsked;
+                _saveAsked = _reloadAsked = false;
+                _working = true;
+            }
+
+            var shownChanged = save ? Save() : ReadAgain();
+            lock (_gate)
+            {
+                _working = false;
+                Monitor.PulseAll(_gate);
+            }
+
+            if (shownChanged)
+            {
+                _shownChanged();
+            }
+        }
+    }
+
+    // Saves the edits made so far; true when what is shown changed (another copy's edits came in).
+    private bool Save()
+    {
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path) ?? ".");
             var target = AtomicFile.Target(Path);
-            using (StoreLock.Take(target + ".lock"))
+            using (TakeLock(target + ".lock"))
             {
-                if (Merged(target) is not { } merged)
+                // Taken once the lock is held: edits made while it was awaited go in the same save.
+                StoreEdit[] edits;
+                lock (_gate)
                 {
-                    return;
+                    edits = [.. _edits];
                 }
 
-                AtomicFile.Replace(target, PrefsFileFormat.Write(merged));
-                _values = merged;
-                _read = new Dictionary<string, string>(merged, StringComparer.Ordinal);
-                _changed.Clear();
+                if (Stored(target) is not { } stored)
+                {
+                    ReportFailure($"{Path} changed on disk and is no longer a valid store; it is left as it is and the values are kept for this run only");
+                    return false;
+                }
+
+                var saved = new Dictionary<string, string>(stored, StringComparer.Ordinal);
+                foreach (var edit in edits)
+                {
+                    if (!edit.ApplySaving(saved, stored))
+                    {
+                        _log.Info($"{Path}: \"{LogText.Excerpt(edit.Key)}\" was saved meanwhile by another copy of the program; its value is kept");
+                    }
+                }
+
+                AtomicFile.Replace(target, PrefsFileFormat.Write(saved));
+                lock (_gate)
+                {
+                    _edits.RemoveRange(0, edits.Length);
+                    return Show(saved);
+                }
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             // Said once: a store that cannot be saved at start cannot be saved at exit either.
+            // The edits stay, shown and tried again by the next save.
             ReportFailure($"could not save {Path} ({e.Message}); the values are kept for this run only");
+            return false;
         }
     }
 
-    // This copy's changes laid over the file as it is now, or null when the file is no longer one
-    // this store may replace. A value that another copy saved since this one read the file wins:
-    // the app writes a value once and never replaces it, so the first one saved is the one kept.
-    private Dictionary<string, string>? Merged(string target)
+    // Reads what other copies saved; true when what is shown changed.
+    private bool ReadAgain()
+    {
+        Dictionary<string, string>? stored;
+        try
+        {
+            stored = Stored(AtomicFile.Target(Path));
+        }
+        catch (Exception e) when (FileFailure.IsExpected(e))
+        {
+            // A path that no longer leads anywhere (a loop of links): the next save says so.
+            return false;
+        }
+
+        if (stored is null)
+        {
+            // Not a store any more: the next save says so; until then, what is shown stays.
+            return false;
+        }
+
+        lock (_gate)
+        {
+            return Show(stored);
+        }
+    }
+
+    // Under the gate: the stored values become the ones read, with the edits still to save over them.
+    private bool Show(Dictionary<string, string> stored)
+    {
+        _read = stored;
+        var shown = new Dictionary<string, string>(stored, StringComparer.Ordinal);
+        foreach (var edit in _edits)
+        {
+            edit.Apply(shown);
+        }
+
+        var changed = shown.Count != _values.Count || shown.Any(p => _values.GetValueOrDefault(p.Key) != p.Value);
+        _values = shown;
+        return changed;
+    }
+
+    // The file's values as they are now, empty when there is none, or null when it is not a store.
+    private static Dictionary<string, string>? Stored(string target)
     {
         var file = SmallFile.Read(target, MaxBytes);
-        var current = file.IsMissing ? [] : file.Bytes is { } bytes ? PrefsFileFormat.Parse(bytes) : null;
-        if (current is null)
-        {
-            ReportFailure($"{Path} changed on disk and is no longer a valid store; it is left as it is and the values are kept for this run only");
-            return null;
-        }
+        return file.IsMissing ? new(StringComparer.Ordinal) : file.Bytes is { } bytes ? PrefsFileFormat.Parse(bytes)?.Values : null;
+    }
 
-        foreach (var key in _changed)
+    private FileStream TakeLock(string path)
+    {
+        var pause = StoreLock.FirstPause;
+        while (true)
         {
-            var theirs = current.GetValueOrDefault(key);
-            if (theirs is not null && theirs != _read.GetValueOrDefault(key))
+            if (StoreLock.TryTake(path) is { } held)
             {
-                _log.Info($"{Path}: \"{LogText.OneLine(key)}\" was saved meanwhile by another copy of the program; its value is kept");
-                continue;
+                lock (_gate)
+                {
+                    _waitingForLock = false;
+                }
+
+                return held;
             }
 
-            current[key] = _values[key];
-        }
+            lock (_gate)
+            {
+                _waitingForLock = true;
+            }
 
-        return current;
+            Thread.Sleep(pause);
+            pause = StoreLock.NextPause(pause);
+        }
     }
 
     private void ReportFailure(string line)
     {
-        if (!_failureReported)
+        lock (_gate)
         {
+            if (_failureReported)
+            {
+                return;
+            }
+
             _failureReported = true;
-            _log.Error(line);
-        }
-    }
-
-    private static (Dictionary<string, string> Values, bool MayWrite) Load(string path, IDebugLog log, TimeProvider clock)
-    {
-        var file = SmallFile.Read(path, MaxBytes);
-        if (file.IsMissing)
-        {
-            return ([], true);
         }
 
-        if (file.Bytes is null && !file.TooLarge)
-        {
-            // Not a file this store can own (a directory, a pipe, a device) or not readable now:
-            // replacing it could destroy what the user put there.
-            log.Error($"{path} {file.Problem}; it is left untouched and nothing is saved this run");
-            return ([], false);
-        }
-
-        if (file.Bytes is { } bytes && PrefsFileFormat.Parse(bytes) is { } values)
-        {
-            return (values, true);
-        }
-
-        var why = file.TooLarge ? file.Problem : "was not a valid store";
-        var aside = path + ".corrupt-" + clock.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        try
-        {
-            File.Move(path, aside, overwrite: false);
-            log.Error($"{path} {why}; moved aside to {aside} and starting empty");
-            return ([], true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"{path} {why} and could not be moved aside ({e.Message}); it is left untouched and nothing is saved this run");
-            return ([], false);
-        }
+        _log.Error(line);
     }
 }

@@ -51,6 +51,16 @@ internal static partial class FileKindProbe
         };
     }
 
+    /// <summary>Why a path of <paramref name="kind"/> is no regular file ("is a named pipe, not a regular file"); null when it may be one.</summary>
+    public static string? NotRegular(FileKind kind) => kind switch
+    {
+        FileKind.Directory => "is a directory, not a file",
+        FileKind.NamedPipe => "is a named pipe, not a regular file",
+        FileKind.Socket => "is a socket, not a regular file",
+        FileKind.CharacterDevice or FileKind.BlockDevice => "is a device, not a regular file",
+        _ => null,
+    };
+
     [LibraryImport("libc.so.6", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int directory, string path, int flags, uint mask, byte[] buffer);
 }

@@ -6,6 +6,8 @@ namespace Pointwright.Desktop.Services;
 /// A log file that never grows without bound: once it reaches its size limit it becomes the one
 /// old file (its name with ".1"), replacing the previous old one, and a new file is begun. A file
 /// that cannot be written is reported once and then left alone: logging never stops the program.
+/// Only a regular file (or none yet) is opened: opening a named pipe for writing waits for a
+/// reader, which would hang the program at start, and a device is no place for a log.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -41,6 +43,8 @@ internal sealed class LogFile : IDisposable
 
             Run(() =>
             {
+                // Another copy of the program may have appended since: write after its lines, not over them.
+                _size = _writer.BaseStream.Seek(0, SeekOrigin.End);
                 var bytes = Encoding.UTF8.GetByteCount(line) + 1;
                 if (_size > 0 && _size + bytes > _maxBytes)
                 {
@@ -63,6 +67,11 @@ internal sealed class LogFile : IDisposable
 
     private void Open()
     {
+        if (FileKindProbe.NotRegular(FileKindProbe.Of(Path)) is { } why)
+        {
+            throw new IOException(why);
+        }
+
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path) ?? ".");
         if (File.Exists(Path) && new FileInfo(Path).Length >= _maxBytes)
         {
@@ -88,7 +97,7 @@ internal sealed class LogFile : IDisposable
         {
             _writer?.Dispose();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             // What could not be written is lost either way; the file is closed all the same.
         }
@@ -107,7 +116,7 @@ internal sealed class LogFile : IDisposable
         {
             action();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileFailure.IsExpected(e))
         {
             _failed = true;
             Close();

@@ -5,6 +5,9 @@ namespace Pointwright.Desktop.Services;
 /// <summary>The store's file: one JSON object whose members are the stored texts.</summary>
 internal static class PrefsFileFormat
 {
+    /// <summary>The texts a file holds, and the keys passed over because their values are no text (null, true, a list).</summary>
+    public sealed record Contents(Dictionary<string, string> Values, IReadOnlyList<string> Passed);
+
     private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     /// <summary>The file's bytes for these values.</summary>
@@ -12,12 +15,13 @@ internal static class PrefsFileFormat
         JsonSerializer.SerializeToUtf8Bytes(values, PrefsJsonContext.Default.DictionaryStringString);
 
     /// <summary>
-    /// The values in a file's bytes, or null when they are not a store. Two slips of hand editing
-    /// read as what they plainly mean: a byte-order mark, which some editors put first, and a
-    /// number written without its quotes (its digits kept exactly as written, never rounded
-    /// through a floating-point value).
+    /// What a file's bytes hold, or null when they are not a store (not JSON, not an object). The
+    /// slips of hand editing read as what they plainly mean: a byte-order mark, which some editors
+    /// put first; a number written without its quotes (its digits kept exactly as written, never
+    /// rounded through a floating-point value, and a whole number written as 3.0 or 3e2 read as
+    /// 3 or 300); and a value that is no text, null above all, read as if the key were not there.
     /// </summary>
-    public static Dictionary<string, string>? Parse(ReadOnlyMemory<byte> bytes)
+    public static Contents? Parse(ReadOnlyMemory<byte> bytes)
     {
         if (bytes.Span.StartsWith(Utf8ByteOrderMark))
         {
@@ -33,6 +37,7 @@ internal static class PrefsFileFormat
             }
 
             var values = new Dictionary<string, string>(StringComparer.Ordinal);
+            var passed = new List<string>();
             foreach (var property in document.RootElement.EnumerateObject())
             {
                 var value = property.Value;
@@ -42,14 +47,17 @@ internal static class PrefsFileFormat
                         values[property.Name] = value.GetString() ?? "";
                         break;
                     case JsonValueKind.Number:
-                        values[property.Name] = value.GetRawText();
+                        values[property.Name] = JsonWholeNumber.Normalize(value.GetRawText());
                         break;
                     default:
-                        return null;
+                        // A key written twice counts as it was written last.
+                        values.Remove(property.Name);
+                        passed.Add(property.Name);
+                        break;
                 }
             }
 
-            return values;
+            return new Contents(values, passed);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {

@@ -16,15 +16,7 @@ internal static class SmallFile
     public static Result Read(string path, int maxBytes)
     {
         var kind = FileKindProbe.Of(path);
-        var refused = kind switch
-        {
-            FileKind.Missing => "",
-            FileKind.Directory => "is a directory, not a file",
-            FileKind.NamedPipe => "is a named pipe, not a regular file",
-            FileKind.Socket => "is a socket, not a regular file",
-            FileKind.CharacterDevice or FileKind.BlockDevice => "is a device, not a regular file",
-            _ => null,
-        };
+        var refused = kind == FileKind.Missing ? "" : FileKindProbe.NotRegular(kind);
         if (refused is not null)
         {
             return new Result(null, refused, kind);

@@ -8,26 +8,29 @@ namespace Pointwright.Desktop.Services;
 /// </summary>
 internal static class StoreLock
 {
-    // A save holds the lock for a few milliseconds; two seconds is many saves' worth of waiting.
-    private const int Attempts = 200;
-    private static readonly TimeSpan s_pause = TimeSpan.FromMilliseconds(10);
+    /// <summary>The first wait before trying a taken lock again: a save holds it for a few milliseconds.</summary>
+    public static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>Takes the lock at <paramref name="path"/>; disposing the result releases it.</summary>
-    /// <exception cref="IOException">Another copy held the lock for the whole wait, or the file cannot be made.</exception>
-    public static FileStream Take(string path)
+    // A lock held for long (a stuck program) is tried a few times a second, not a hundred.
+    private static readonly TimeSpan s_longestPause = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Takes the lock at <paramref name="path"/> if it is free; disposing the result releases it. Null when it is held.</summary>
+    /// <exception cref="IOException">The lock file cannot be made or opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">The lock file may not be opened.</exception>
+    public static FileStream? TryTake(string path)
     {
-        for (var attempt = 1; ; attempt++)
+        try
         {
-            try
-            {
-                // FileShare.None is an exclusive advisory lock (flock) on Linux.
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            }
-            catch (IOException e) when (e.GetType() == typeof(IOException) && attempt < Attempts)
-            {
-                // Held by another copy; a missing folder or a refused permission raise other kinds and are not retried.
-                Thread.Sleep(s_pause);
-            }
+            // FileShare.None is an exclusive advisory lock (flock) on Linux.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (e.GetType() == typeof(IOException))
+        {
+            // Held by another copy; a missing folder or a refused permission raise other kinds.
+            return null;
         }
     }
+
+    /// <summary>The wait after <paramref name="pause"/> when the lock is still held.</summary>
+    public static TimeSpan NextPause(TimeSpan pause) => pause * 2 < s_longestPause ? pause * 2 : s_longestPause;
 }

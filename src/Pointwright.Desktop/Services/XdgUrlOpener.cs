@@ -9,17 +9,26 @@ namespace Pointwright.Desktop.Services;
 /// single argument and no shell is involved, so nothing in an address can become a command.
 /// Only http, https and mailto are opened: the app links to pages and to a mail draft, and any
 /// other scheme (file:, javascript:, a custom handler) is refused, and so is an address with
-/// white space or a control character inside.
+/// white space or a control character inside. The opener is the system's, found on PATH (see
+/// <see cref="SystemProgram"/>), never a file of that name in the working folder.
 /// </summary>
 public sealed class XdgUrlOpener : IUrlOpener
 {
+    private const string Program = "xdg-open";
+    private const string Package = "xdg-utils";
+
     private readonly IDebugLog _log;
     private readonly Action<ProcessStartInfo> _start;
+    private readonly Func<string, string?> _find;
 
-    public XdgUrlOpener(IDebugLog log, Action<ProcessStartInfo>? start = null)
+    /// <param name="log">Where refusals and failures are said.</param>
+    /// <param name="start">Starts the opener; by default, as a process of its own.</param>
+    /// <param name="find">Finds a system program's full path; by default, on PATH.</param>
+    public XdgUrlOpener(IDebugLog log, Action<ProcessStartInfo>? start = null, Func<string, string?>? find = null)
     {
         _log = log;
         _start = start ?? StartDetached;
+        _find = find ?? SystemProgram.Find;
     }
 
     /// <summary>Whether the address is an absolute http(s) address with a host, or a mailto: address.</summary>
@@ -35,11 +44,17 @@ public sealed class XdgUrlOpener : IUrlOpener
         var address = url.Trim();
         if (Refusal(address) is { } why)
         {
-            _log.Error($"refused to open '{LogText.OneLine(url)}': {why}");
+            _log.Error($"refused to open '{LogText.Excerpt(url, 300)}': {why}");
             return;
         }
 
-        var info = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        if (_find(Program) is not { } opener)
+        {
+            _log.Error($"could not open '{address}': {SystemProgram.Missing(Program, Package)}");
+            return;
+        }
+
+        var info = new ProcessStartInfo(opener) { UseShellExecute = false };
         info.ArgumentList.Add(address);
         try
         {
@@ -48,7 +63,7 @@ public sealed class XdgUrlOpener : IUrlOpener
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
-            _log.Error($"could not open '{address}' with xdg-open ({e.Message}); install the Debian package xdg-utils");
+            _log.Error($"could not open '{address}' with {opener} ({e.Message})");
         }
     }
 

@@ -15,6 +15,8 @@ internal sealed unsafe class EventPump
 {
     private readonly SdlWindow _window;
     private readonly Queue<InputEvent> _queue;
+    private readonly X11KeyWitness? _x11 = X11KeyWitness.Start();
+    private readonly HeldKeys _held = new();
     private InputEvent? _pendingKey;
 
     public EventPump(SdlWindow window, Queue<InputEvent> queue)
@@ -69,6 +71,14 @@ internal sealed unsafe class EventPump
         SDL_PushEvent(&e);
     }
 
+    /// <summary>Wakes a wait from another thread for a frame: what the scene shows changed (another copy's saved values came in).</summary>
+    public static void Wake()
+    {
+        var e = default(SDL_Event);
+        e.type = (uint)SDL_EventType.SDL_EVENT_USER;
+        SDL_PushEvent(&e);
+    }
+
     private bool Handle(in SDL_Event e)
     {
         var type = (SDL_EventType)e.type;
@@ -87,6 +97,8 @@ internal sealed unsafe class EventPump
 
         switch (type)
         {
+            case SDL_EventType.SDL_EVENT_USER:
+                return true;
             case SDL_EventType.SDL_EVENT_QUIT:
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 QuitRequested = true;
@@ -102,13 +114,12 @@ internal sealed unsafe class EventPump
                 var notches = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
                 _queue.Enqueue(new InputEvent(InputKind.Scroll, e.wheel.mouse_x, e.wheel.mouse_y, Delta: notches));
                 return true;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPress(e.key):
                 var down = new InputEvent(
                     InputKind.KeyDown,
                     Scancode: (int)e.key.scancode,
                     Keycode: (uint)e.key.key,
-                    Control: (e.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0,
-                    Shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                    Control: (e.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0);
                 if (KeyboardMap.IsMainRow(e.key.scancode))
                 {
                     _pendingKey = down;
@@ -119,9 +130,24 @@ internal sealed unsafe class EventPump
                 }
 
                 return true;
-            case SDL_EventType.SDL_EVENT_KEY_UP:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                return false;
+
+            // On X each release comes from the witness, in its place; SDL's own (it lets go of
+            // every key as the focus leaves) have no X key code, which is never 0.
+            case SDL_EventType.SDL_EVENT_KEY_UP when _x11 is null || e.key.raw == 0:
                 _queue.Enqueue(new InputEvent(InputKind.KeyUp, Scancode: (int)e.key.scancode));
                 return true;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                return false;
+            case var released when (uint)released == _x11?.EventType:
+                if (_held.Release(e.user.code) is { } scancode)
+                {
+                    _queue.Enqueue(new InputEvent(InputKind.KeyUp, Scancode: scancode));
+                    return true;
+                }
+
+                return false;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
@@ -140,6 +166,13 @@ internal sealed unsafe class EventPump
                 return false;
         }
     }
+
+    /// <summary>
+    /// Whether a key going down is a press, not the auto-repeat of a key held: on X by the keys
+    /// the X server holds (see <see cref="X11KeyWitness"/>), where SDL's repeat flag may be wrong.
+    /// </summary>
+    private bool IsPress(in SDL_KeyboardEvent key) =>
+        _x11 is null || key.raw == 0 ? !key.repeat : _held.Press(key.raw, (int)key.scancode);
 
     private bool FlushPendingKey()
     {

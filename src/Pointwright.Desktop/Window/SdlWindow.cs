@@ -25,11 +25,15 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public SDL_Window* Handle => _window;
 
-    /// <summary>Opens the window; null with a one-line reason when the window system or OpenGL is not there.</summary>
-    public static SdlWindow? Open(int width, int height, string title, out string problem)
+    /// <summary>
+    /// Opens the window; null with a one-line reason when the window system or OpenGL is not there,
+    /// or when <paramref name="mustFitScreen"/> and the size is larger than every screen.
+    /// </summary>
+    public static SdlWindow? Open(int width, int height, string title, out string problem, bool mustFitScreen = false)
     {
         // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        X11InputHints.Apply();
 
         // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
         // otherwise wake every wait for events each three seconds to look at them.
@@ -49,6 +53,13 @@ internal sealed unsafe class SdlWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            return null;
+        }
+
+        if (mustFitScreen && ScreenFit.Problem(width, height) is { } tooLarge)
+        {
+            problem = tooLarge;
+            SDL_Quit();
             return null;
         }
 

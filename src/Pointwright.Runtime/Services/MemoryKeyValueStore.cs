@@ -7,6 +7,9 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     public int FlushCount { get; private set; }
 
+    /// <summary>How many times it was asked to read again what other copies saved.</summary>
+    public int ReloadCount { get; private set; }
+
     /// <summary>The values as the last flush left them.</summary>
     public IReadOnlyDictionary<string, string> Flushed { get; private set; } = new Dictionary<string, string>();
 
@@ -16,9 +19,13 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     public void SetString(string key, string value) => _values[key] = value;
 
+    public void Change(string key, Func<string?, string> change) => _values[key] = change(_values.GetValueOrDefault(key));
+
     public void Flush()
     {
         FlushCount++;
         Flushed = new Dictionary<string, string>(_values);
     }
+
+    public void Reload() => ReloadCount++;
 }

@@ -66,7 +66,7 @@ public sealed partial class UserInputReceiver
     private static GameEnum.ParentOrChild Other(GameEnum.ParentOrChild parentOrChild) =>
         parentOrChild == GameEnum.ParentOrChild.PARENT ? GameEnum.ParentOrChild.CHILD : GameEnum.ParentOrChild.PARENT;
 
-    private static void RewriteResultTotal()
+    internal static void RewriteResultTotal()
     {
         if (CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT)
         {

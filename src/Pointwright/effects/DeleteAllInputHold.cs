@@ -4,16 +4,19 @@ namespace GameEffect;
 /// Key presses made while a delete-all sweep has not reset the input yet. They wait here and reach
 /// the receiver after the reset, in the order they were made and one per frame, as if typed then:
 /// a digit is read by the input pipeline before the key that confirms it comes in. So nothing
-/// typed right after a restart is wiped by it.
+/// typed right after a restart is wiped by it. A press made in the frame of a replay waits its
+/// turn too: the readers that ran before the replay in that frame have not seen it yet, and a
+/// confirm judged then would take 11 han for 1.
 /// </summary>
 public sealed class DeleteAllInputHold : Behaviour
 {
     private readonly List<DeleteAllEffectAnimator> _sweeps = [];
     private readonly Queue<Action> _presses = new();
     private bool _replaying;
+    private long _replayFrame = -1;
 
-    /// <summary>Whether a press now has to wait: a sweep is still to reset, or earlier presses still wait.</summary>
-    public bool IsHolding => !_replaying && (_sweeps.Count > 0 || _presses.Count > 0);
+    /// <summary>Whether a press now has to wait: a sweep is still to reset, earlier presses still wait, or one was let go this frame.</summary>
+    public bool IsHolding => !_replaying && (_sweeps.Count > 0 || _presses.Count > 0 || _replayFrame == Scene.FrameCount);
 
     /// <summary>Whether a sweep has started and not yet reset the input.</summary>
     public bool IsResetPending => _sweeps.Exists(static s => !s.IsDestroyed);
@@ -46,6 +49,7 @@ public sealed class DeleteAllInputHold : Behaviour
         }
 
         _replaying = true;
+        _replayFrame = Scene.FrameCount;
         try
         {
             press();

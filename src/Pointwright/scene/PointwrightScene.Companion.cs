@@ -28,7 +28,7 @@ public static partial class PointwrightScene
         BuildCompanionKeys(parts);
         BuildPointTable(parts);
         parts.System.AddComponent<TableCounterPrefs>();
-        parts.System.AddComponent<CompanionKeyboardRouter>().userInputReceiver = parts.Receiver;
+        parts.UiRoot.AddComponent<CompanionKeyboardRouter>().userInputReceiver = parts.Receiver;
     }
 
     private static void BuildTableCounters(SceneParts parts)

@@ -36,7 +36,9 @@ public static partial class PointwrightScene
 
         // No banner is requested by default; when one is, the screen is laid out above it at once.
         parts.AdMobBanner.uIInitialFitter = parts.Fitter;
-        parts.System.AddComponent<KeyboardKeyRouter>();
+
+        // On the calculator's own layer, under every view that lies over it: those take the keyboard first.
+        parts.UiRoot.AddComponent<KeyboardKeyRouter>();
     }
 
     /// <summary>The tap ring: an outline circle, centred in whatever it is put under.</summary>

@@ -12,6 +12,7 @@ public static partial class PointwrightScene
         var root = LayerRoot(parts.Scene, "PointTableCanvas");
         Paint(root, Palette.Background, takesTouches: true);
         var scroller = root.AddComponent<PointTableScroller>();
+        root.AddComponent<PointTableKeyboard>().userInputReceiver = parts.Receiver;
         var view = parts.System.AddComponent<PointTableView>();
         view.root = root;
         view.scroller = scroller;

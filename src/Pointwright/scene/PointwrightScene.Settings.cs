@@ -57,6 +57,7 @@ public static partial class PointwrightScene
         expander.settingBlocks = [block.Rect, effectBlock.Rect, digitBlock.Rect];
         expander.buttonCoverImage = cover;
         parts.SettingBlockExpander = expander;
+        block.AddComponent<SettingBlockKeyboard>().settingBlockExpander = expander;
         parts.Fitter.settingBlockExpander = expander;
     }
 

@@ -194,17 +194,23 @@ public sealed class HouseAdvertisingSdkTests
     public void Keyboard_WhileAnAdvertIsOpen_EscapeClosesIt_AndNoKeyPassesThrough()
     {
         var (host, sdk, advert) = Start();
-        Assert.False(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
+        var probe = host.Scene.CreateObject("Keypad").AddComponent<KeyProbe>();
+        host.Step();
         advert.LoadAd(new AdRequest.Builder().Build());
         host.Step();
         advert.Show();
 
-        Assert.True(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
+        host.KeyDown(Key.Digit3);
+        host.KeyUp(Key.Digit3);
         Assert.True(sdk.IsShowing);
-        Assert.True(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Escape]));
+        host.KeyDown(Key.Escape);
+        host.KeyUp(Key.Escape);
         Assert.False(sdk.IsShowing);
-        Assert.False(HouseAdvertKeyboard.Handle(sdk, [Raylib_cs.KeyboardKey.Three]));
-        Assert.False(HouseAdvertKeyboard.Handle(new SilentAdvertisingSdk(), [Raylib_cs.KeyboardKey.Escape]));
+        Assert.Empty(probe.Seen);
+
+        host.Step();
+        host.KeyDown(Key.Digit3);
+        Assert.Equal(["Digit3"], probe.Seen);
     }
 
     [Fact]
@@ -232,6 +238,21 @@ public sealed class HouseAdvertisingSdkTests
         {
             advert?.LoadAd(new AdRequest.Builder().Build());
             advert = null;
+        }
+    }
+
+    private sealed class KeyProbe : Behaviour, IKeyboardHandler
+    {
+        public List<string> Seen { get; } = [];
+
+        public bool OnKeyDown(Key key)
+        {
+            Seen.Add(key.ToString());
+            return true;
+        }
+
+        public void OnKeyUp(Key key)
+        {
         }
     }
 }

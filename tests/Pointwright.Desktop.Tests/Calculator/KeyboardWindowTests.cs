@@ -88,18 +88,120 @@ public sealed class KeyboardWindowTests
             idles);
     }
 
+    [WindowFact]
+    public void InstantClick_IsOneTap()
+    {
+        // Under a window manager that focuses on click, one X click once came as two taps: "33".
+        var clicked = Calculate(window => ClickFast(window, "3"));
+        var typed = Calculate(window => Type(window, "3"));
+        var twice = Calculate(window => Type(window, "3", "3"));
+
+        Assert.True(clicked.Main.SequenceEqual(typed.Main), "one click on 3 drew something other than 3");
+        Assert.False(clicked.Main.SequenceEqual(twice.Main), "3 and 33 look the same");
+    }
+
+    [WindowFact]
+    public void WholeHandsTypedWithNoDelay_DrawWhatTheSameKeysClickedOneByOneDraw()
+    {
+        // The same key again while its release is still queued (Enter, +, 3) once lost its release,
+        // and the next press was dropped as auto-repeat: 340 han, 24 han, 3.
+        (string[] Typed, string[] Clicked)[] hands =
+        [
+            (["3", "Return", "4", "0", "Return", "minus"], ["3", "Option2", "4", "0", "Option2", "Operator4"]),
+            (["2", "plus", "4", "Return", "plus"], ["2", "Operator5", "4", "Option2", "Operator5"]),
+            (["3", "3", "3"], ["3", "3", "3"]),
+        ];
+        foreach (var (typed, clicked) in hands)
+        {
+            var byMouse = Calculate(window => Click(window, clicked));
+            var atOnce = Calculate(window => window.Type(0, typed));
+
+            Assert.True(byMouse.Main.SequenceEqual(atOnce.Main), $"{string.Join(' ', typed)} typed with no delay drew another main display");
+            Assert.True(byMouse.Sub.SequenceEqual(atOnce.Sub), $"{string.Join(' ', typed)} typed with no delay drew another sub display");
+        }
+    }
+
+    [WindowFact]
+    public void KeyHeldWhileTheFocusGoesAwayAndComesBack_TypesOnce()
+    {
+        var once = Calculate(window => Type(window, "1", "2", "5"));
+        using var other = OtherWindow.Start();
+        var held = Calculate(window =>
+        {
+            OtherWindow.Focus(window.Id);
+            Type(window, "1", "2");
+            Tool.Run("xdotool", "keydown", "--window", window.Id, "5");
+            Thread.Sleep(300);
+            other.Focus();
+            Thread.Sleep(800);
+            OtherWindow.Focus(window.Id);
+            Thread.Sleep(800);
+            Tool.Run("xdotool", "keyup", "--window", window.Id, "5");
+        });
+
+        Assert.True(once.Main.SequenceEqual(held.Main), "5 held across a focus switch did not type 125");
+    }
+
+    [WindowFact]
+    public void MouseHeldOnDelete_IsLetGoWhenTheFocusLeaves()
+    {
+        // Let go a tenth of a second into the press, it is a tap: one character deleted, not all.
+        var tapped = Calculate(window => Type(window, "1", "2", "BackSpace"));
+        using var other = OtherWindow.Start();
+        var held = Calculate(window =>
+        {
+            OtherWindow.Focus(window.Id);
+            Type(window, "1", "2");
+            var delete = Key("Operator1");
+            Tool.Run("xdotool", "mousemove", "--window", window.Id, Whole(delete.CenterX), Whole(delete.CenterY), "mousedown", "1");
+            Thread.Sleep(100);
+            other.Focus();
+            Thread.Sleep(1500);
+            Tool.Run("xdotool", "mouseup", "1");
+            OtherWindow.Focus(window.Id);
+        });
+
+        Assert.True(tapped.Main.SequenceEqual(held.Main), "the held delete key went on counting while the window was away");
+    }
+
+    [WindowFact]
+    public void KeysTypedDuringARestartWhileTheWindowIsResized_EveryOneCounts()
+    {
+        var reference = Calculate(window => Click(window, "3", "Option2", "3", "Option2", "Operator5"));
+        var typed = Calculate(window =>
+        {
+            Type(window, "3", "Return", "3", "Return", "plus");
+            // Each key right behind a size change, so that it arrives with the change still to lay out.
+            var arguments = new List<string> { "key", "--window", window.Id, "BackSpace" };
+            foreach (var key in new[] { "3", "Return", "3", "Return", "plus" })
+            {
+                arguments.AddRange(["windowsize", window.Id, "1280", "720", "sleep", "0.05", "windowsize", window.Id, "800", "600"]);
+                arguments.AddRange(["key", "--window", window.Id, key, "sleep", "0.02"]);
+            }
+
+            arguments.AddRange(["windowsize", window.Id, Whole(Width), Whole(Height)]);
+            Tool.Run("xdotool", [.. arguments]);
+            window.WaitForPicture(static p => p.Width == Width && p.Height == Height, "the window at its first size again");
+        },
+        changes: false);
+
+        Assert.True(reference.Main.SequenceEqual(typed.Main), "a key typed during the restart and the resizes was lost");
+        Assert.True(reference.Sub.SequenceEqual(typed.Sub), "a key typed during the restart and the resizes was lost");
+    }
+
     private RectF MainDisplay => _layout.RectOf("UICanvases/MainDisplayBlock");
 
     private RectF SubDisplay => _layout.RectOf("UICanvases/SubDisplayBlock");
 
-    private (uint[] StartMain, uint[] StartSub, uint[] Main, uint[] Sub) Calculate(Action<AppWindow> press)
+    // The panels once the presses have settled; unless told that they may not, the presses must change the screen.
+    private (uint[] StartMain, uint[] StartSub, uint[] Main, uint[] Sub) Calculate(Action<AppWindow> press, bool changes = true)
     {
         using var window = AppWindow.Start(Width, Height);
         var start = WaitUntilStill(window, "the first frame");
         var idles = window.Program.IdleCount;
         press(window);
         var whole = new RectF(0f, 0f, Width, Height);
-        var result = window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(start.Region(whole)), "the result", idles);
+        var result = window.WaitUntilSettled(p => !changes || !p.Region(whole).SequenceEqual(start.Region(whole)), "the result", idles);
         return (start.Region(MainDisplay), start.Region(SubDisplay), result.Region(MainDisplay), result.Region(SubDisplay));
     }
 
@@ -137,6 +239,8 @@ public sealed class KeyboardWindowTests
 
     // The program says when it waits for input: every ring has faded and its last picture is on screen.
     private static WindowPicture WaitUntilStill(AppWindow window, string what) => window.WaitUntilSettled(static _ => true, what);
+
+    private static string Whole(float v) => ((int)MathF.Round(v)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static uint Rgb(Rgba c) =>
         ((uint)MathF.Round(c.R * 255f) << 16) | ((uint)MathF.Round(c.G * 255f) << 8) | (uint)MathF.Round(c.B * 255f);

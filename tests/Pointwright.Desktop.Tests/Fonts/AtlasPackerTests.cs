@@ -6,7 +6,7 @@ public sealed class AtlasPackerTests
 {
     public static TheoryData<(int, int)[]> GlyphSets => new()
     {
-        // A few large glyphs: raylib's own estimate drops some of these.
+        // A few large glyphs: an atlas sized by their total area alone would leave some out.
         { [(260, 300), (250, 300), (180, 290), (0, 0), (240, 310)] },
         { Enumerable.Range(0, 120).Select(i => (20 + (i % 17), 30 + (i % 11))).ToArray() },
         { [(1, 1)] },

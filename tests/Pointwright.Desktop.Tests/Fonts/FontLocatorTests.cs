@@ -52,8 +52,24 @@ public sealed class FontLocatorTests : IDisposable
     }
 
     [Fact]
-    public void NoFontconfig_IsNoFont() =>
-        Assert.Null(FontLocator.Locate(null, _ => null, out _));
+    public void NoFontconfig_SaysToInstallFontconfig()
+    {
+        var files = FontLocator.Locate(null, _ => null, out var problem);
+
+        Assert.Null(files);
+        Assert.Contains("install the Debian package fontconfig", problem, StringComparison.Ordinal);
+        Assert.DoesNotContain("fonts-noto-cjk", problem, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void FontconfigWithoutAnAnswer_OffersTheJapaneseFontPackages()
+    {
+        var files = FontLocator.Locate(null, _ => "", out var problem);
+
+        Assert.Null(files);
+        Assert.All(["fonts-ipafont-gothic", "fonts-vlgothic", "fonts-noto-cjk"], p => Assert.Contains(p, problem, StringComparison.Ordinal));
+        Assert.DoesNotContain("package fontconfig", problem, StringComparison.Ordinal);
+    }
 
     private string Touch(string name)
     {

@@ -8,6 +8,9 @@ public sealed class InstalledFontTests
     private const string NotoCollection = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
     private const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
 
+    // A Japanese font without the calculator's few symbols; kept for tests, not installed system-wide.
+    private const string DroidFallback = "/opt/testfonts/root/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf";
+
     [FactWhenFileExists(NotoCollection, "the Debian package fonts-noto-cjk is not installed")]
     public void NotoCollection_JapaneseFace_RasterisesKanaWithInk()
     {
@@ -40,7 +43,7 @@ public sealed class InstalledFontTests
     {
         using var face = SfntFace.Read(FontMemory.Map(NotoCollection));
 
-        Assert.Equal("", FontSet.Missing(face, AppCharacters.Text));
+        Assert.Empty(FontSet.MissingFrom(face, AppCharacters.Text));
     }
 
     [FactWhenFileExists(DejaVu, "the Debian package fonts-dejavu-core is not installed")]
@@ -53,5 +56,32 @@ public sealed class InstalledFontTests
         Assert.Contains(DejaVu, problem, StringComparison.Ordinal);
         Assert.Contains("has no Japanese characters", problem, StringComparison.Ordinal);
         Assert.Contains("fonts-noto-cjk", problem, StringComparison.Ordinal);
+    }
+
+    [FactWhenFileExists(DroidFallback, "the test copy of Droid Sans Fallback is not there")]
+    public void JapaneseFontLackingAFewSymbols_NamesThemAndSuggestsAFullJapaneseFont()
+    {
+        var set = FontSet.Load(new FontFiles(DroidFallback, null), FontLocator.OverrideVariable, out var problem);
+
+        Assert.Null(set);
+        Assert.DoesNotContain('\n', problem);
+        Assert.Contains("has Japanese but lacks", problem, StringComparison.Ordinal);
+        Assert.Contains("× (U+00D7)", problem, StringComparison.Ordinal);
+        Assert.Contains("÷ (U+00F7)", problem, StringComparison.Ordinal);
+        Assert.Contains("full Japanese font", problem, StringComparison.Ordinal);
+        Assert.All(["fonts-ipafont-gothic", "fonts-vlgothic", "fonts-noto-cjk"], p => Assert.Contains(p, problem, StringComparison.Ordinal));
+    }
+
+    [FactWhenFileExists(NotoCollection, "the Debian package fonts-noto-cjk is not installed")]
+    public void FontFileThatCannotBeWritten_IsMappedAndRasterised()
+    {
+        using var locked = LockedCopy.Of(NotoCollection);
+
+        using var face = SfntFace.Read(FontMemory.Map(locked.Path));
+        var (glyphs, pixels, _, _) = GlyphAtlas.Rasterise(face, 32, ['翻']);
+        using (pixels)
+        {
+            Assert.True(glyphs['翻'].Width > 10, "the glyph has no ink");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using Pointwright.Desktop.Fonts;
 
@@ -6,23 +7,33 @@ namespace Pointwright.Desktop.Tests.Fonts;
 public sealed class SfntFaceTests
 {
     [Fact]
-    public void Collection_TakesTheJapaneseFaceAsAStandaloneFont()
+    public void Collection_TakesTheJapaneseFaceWhereItLies_LeavingTheFileAsItWas()
     {
         var file = SfntFixture.Collection(("Noto Sans CJK KR", 1000), ("Noto Sans CJK JP", 2048), ("Noto Sans CJK SC", 1000));
 
         using var face = SfntFace.Read(file);
-        var data = face.Bytes.ToArray();
 
         Assert.Equal("Noto Sans CJK JP", face.Name);
         Assert.Equal(2048, face.UnitsPerEm);
-        Assert.NotEqual("ttcf", Encoding.ASCII.GetString(data, 0, 4));
+        Assert.Equal(file, face.Bytes.ToArray());
 
-        // The standalone file reads on its own, every table 4-byte aligned and inside it, the shared one copied whole.
-        var directory = SfntDirectory.Parse(data, 0);
-        Assert.All(directory.Tables, t => Assert.Equal(0, t.Offset % 4));
-        var cff = directory.Find("CFF ")!.Value;
-        Assert.Equal("shared outlines, odd length", Encoding.ASCII.GetString(data, cff.Offset, cff.Length));
-        Assert.Equal("Noto Sans CJK JP", SfntFace.Read(data).Name);
+        // The rasteriser starts at the second face's table directory, as the collection's header lists it.
+        Assert.Equal((int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(16)), face.FaceOffset);
+    }
+
+    [Fact]
+    public void StandaloneFont_StartsAtTheFilesStart()
+    {
+        var collection = SfntFixture.Collection(("Sans JP", 1000));
+        using var inCollection = SfntFace.Read(collection);
+
+        // The one face's directory copied to the front makes a plain font whose tables stay where they were.
+        var plain = collection.ToArray();
+        collection.AsSpan(inCollection.FaceOffset, 12 + (16 * 4)).CopyTo(plain);
+        using var face = SfntFace.Read(plain);
+
+        Assert.Equal(0, face.FaceOffset);
+        Assert.Equal("Sans JP", face.Name);
     }
 
     [Fact]

@@ -88,6 +88,40 @@ public sealed class InputRouterTests
     }
 
     [Fact]
+    public void KeyDownAgainWhoseReleaseNeverCame_IsLetGoFirst_AndPressedInTheNextFrame()
+    {
+        var (host, probe) = ProbeScene();
+
+        KeyDown(SDL_Scancode.SDL_SCANCODE_3, '3');
+        KeyDown(SDL_Scancode.SDL_SCANCODE_3, '3');
+        KeyUp(SDL_Scancode.SDL_SCANCODE_3);
+        _router.Deliver(_queue, host.Scene, 1f);
+
+        Assert.Equal(["key down Digit3", "key up Digit3"], probe.Seen);
+        host.Step();
+        DeliverAll(host);
+        Assert.Equal(["key down Digit3", "key up Digit3", "key down Digit3", "key up Digit3"], probe.Seen);
+    }
+
+    [Fact]
+    public void FocusLoss_LetsGoOfTheHeldButtonWhereItIs_AndItsLateReleaseIsNothing()
+    {
+        var (host, probe) = ProbeScene();
+
+        _queue.Enqueue(new InputEvent(InputKind.WindowState, Focused: true));
+        _queue.Enqueue(new InputEvent(InputKind.PointerDown, 10f, 10f));
+        _queue.Enqueue(new InputEvent(InputKind.PointerMove, 20f, 30f));
+        _queue.Enqueue(new InputEvent(InputKind.WindowState, Focused: false));
+        DeliverAll(host);
+        Assert.Equal(["down", "up", "click", "paused"], probe.Seen);
+        Assert.False(host.Scene.IsPointerPressed(InputRouter.PointerId));
+
+        _queue.Enqueue(new InputEvent(InputKind.PointerUp, 20f, 30f));
+        DeliverAll(host);
+        Assert.Equal(["down", "up", "click", "paused"], probe.Seen);
+    }
+
+    [Fact]
     public void CtrlQ_AsksToQuit_AndReachesNoKey()
     {
         var (host, probe) = ProbeScene();
@@ -108,13 +142,36 @@ public sealed class InputRouterTests
         // US layout: '+' is Shift and '='; the character typed says what it means.
         KeyDown(SDL_Scancode.SDL_SCANCODE_2, '2');
         KeyUp(SDL_Scancode.SDL_SCANCODE_2);
-        _queue.Enqueue(new InputEvent(InputKind.KeyDown, Scancode: (int)SDL_Scancode.SDL_SCANCODE_EQUALS, Character: '+', Shift: true));
+        _queue.Enqueue(new InputEvent(InputKind.KeyDown, Scancode: (int)SDL_Scancode.SDL_SCANCODE_EQUALS, Character: '+', Keycode: '+'));
         KeyUp(SDL_Scancode.SDL_SCANCODE_EQUALS);
         KeyDown(SDL_Scancode.SDL_SCANCODE_1, '1');
         KeyUp(SDL_Scancode.SDL_SCANCODE_1);
         DeliverAll(host);
 
         Assert.Equal("2+1", host.Scene.FindFirst<PointwrightApp::MainDisplayTextManager>()!.DisplayText);
+    }
+
+    // What a German and a French keyboard send for 8-3×2+1÷1: the key's place, the character typed.
+    [Theory]
+    [InlineData("de", "8 8|SLASH -|3 3|RIGHTBRACKET *|2 2|RIGHTBRACKET +|1 1|7 /|1 1")]
+    [InlineData("fr", "8 8|6 -|3 3|BACKSLASH *|2 2|EQUALS +|1 1|PERIOD /|1 1")]
+    public void MainRowKeys_GoByTheCharacterTheLayoutTypes(string layout, string keys)
+    {
+        var host = new HeadlessHost(PointwrightApp::PointwrightScene.Build(new SceneServices()), 540f, 960f);
+        host.Advance(1f);
+
+        foreach (var stroke in keys.Split('|'))
+        {
+            var (place, typed) = (stroke.Split(' ')[0], stroke.Split(' ')[1][0]);
+            var scancode = Enum.Parse<SDL_Scancode>("SDL_SCANCODE_" + place);
+
+            KeyDown(scancode, typed);
+            KeyUp(scancode);
+        }
+
+        DeliverAll(host);
+
+        Assert.True("8-3×2+1÷1" == host.Scene.FindFirst<PointwrightApp::MainDisplayTextManager>()!.DisplayText, layout + " typed something else");
     }
 
     private void Click(float x, float y)
@@ -163,7 +220,11 @@ public sealed class InputRouterTests
 
         public void OnPointerClick(PointerEvent e) => Seen.Add("click");
 
-        public void OnKeyDown(Key key) => Seen.Add("key down " + key);
+        public bool OnKeyDown(Key key)
+        {
+            Seen.Add("key down " + key);
+            return true;
+        }
 
         public void OnKeyUp(Key key) => Seen.Add("key up " + key);
 

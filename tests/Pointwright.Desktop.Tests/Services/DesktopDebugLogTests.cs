@@ -87,6 +87,24 @@ public sealed class DesktopDebugLogTests : IDisposable
     }
 
     [Fact]
+    public void TwoCopiesLoggingAtOnce_KeepEveryLineOfBoth()
+    {
+        using (var first = Open(null))
+        using (var second = Open(null))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                first.Info($"first {i}");
+                second.Info($"second {i}");
+            }
+        }
+
+        Assert.Equal(
+            ["first 0", "second 0", "first 1", "second 1", "first 2", "second 2"],
+            File.ReadAllLines(LogPath).Select(static l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
+    }
+
+    [Fact]
     public void FileAlreadyAtItsLimit_IsSetAsideAtStart()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
@@ -120,6 +138,64 @@ public sealed class DesktopDebugLogTests : IDisposable
         Assert.Contains("POINTWRIGHT_LOG=info", lines[0], StringComparison.Ordinal);
         Assert.Equal(["Pointwright: error: could not save prefs.json", "Pointwright: error: could not open the advert"], lines.Skip(1));
         Assert.Equal("", _out.ToString());
+    }
+
+    [Theory]
+    [InlineData("named pipe", "is a named pipe")]
+    [InlineData("device", "is a device")]
+    [InlineData("directory", "is a directory")]
+    public async Task LogPathThatIsNoRegularFile_IsLeftAsItIs_WithOneLine_AndTheLogGoesOnWithoutIt(string what, string problem)
+    {
+        SettingsFiles.Make(what, LogPath, "", 0);
+        var before = FileKindProbe.Of(LogPath);
+
+        // Opening a named pipe for writing waits for a reader: a start that hangs fails here.
+        var opening = Task.Run(() => Open(null));
+        Assert.Same(opening, await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(60))));
+        using (var log = await opening)
+        {
+            log.Error("could not save prefs.json");
+        }
+
+        var lines = Lines(_error);
+        Assert.Equal(2, lines.Count);
+        Assert.Contains(LogPath + " (" + problem, lines[0], StringComparison.Ordinal);
+        Assert.Equal("Pointwright: error: could not save prefs.json", lines[1]);
+        Assert.Equal(before, FileKindProbe.Of(LogPath));
+    }
+
+    [Theory]
+    [InlineData("POINTWRIGHT_LANG: unknown language \"en\u001b[2J\" ignored", "POINTWRIGHT_LANG: unknown language \"en\\u001B[2J\" ignored")]
+    [InlineData("unknown setting \"a\u202Eb\" ignored", "unknown setting \"a\\u202Eb\" ignored")]
+    [InlineData("two\nlines", "two\\nlines")]
+    public void TerminalLines_EscapeWhatCameFromOutside_AsTheFileDoes(string message, string shown)
+    {
+        using (var log = Open("info"))
+        {
+            log.Info(message);
+            log.Error(message);
+        }
+
+        Assert.Equal("Pointwright: " + shown + Environment.NewLine, _out.ToString());
+        Assert.Equal("Pointwright: error: " + shown + Environment.NewLine, _error.ToString());
+        Assert.All(File.ReadAllLines(LogPath), l => Assert.EndsWith(shown, l, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void HugeTextFromOutside_IsCutInTheMiddle_KeepingWhatTheLineIsAboutAndWhatItAsks()
+    {
+        var huge = new string('x', 200_000);
+        using (var log = Open(null))
+        {
+            log.Error($"POINTWRIGHT_LANG: unknown language \"{huge}\" ignored; ja and en are known");
+        }
+
+        var line = Assert.Single(Lines(_error));
+        Assert.True(line.Length < 1100, $"a line of {line.Length} characters");
+        Assert.StartsWith("Pointwright: error: POINTWRIGHT_LANG: unknown language \"xxx", line, StringComparison.Ordinal);
+        Assert.EndsWith("xxx\" ignored; ja and en are known", line, StringComparison.Ordinal);
+        Assert.Contains("characters left out", line, StringComparison.Ordinal);
+        Assert.True(Assert.Single(File.ReadAllLines(LogPath)).Length < 1100);
     }
 
     [Theory]

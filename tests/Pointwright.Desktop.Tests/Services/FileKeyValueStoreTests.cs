@@ -22,7 +22,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("FirstStartUpTimeHashKey", "638504452890000000");
         store.SetString("odd", "翻\t\"quoted\"\nnew line");
-        store.Flush();
+        Save(store);
 
         var reopened = new FileKeyValueStore(StorePath, _log, _clock);
 
@@ -37,9 +37,9 @@ public sealed class FileKeyValueStoreTests : IDisposable
     {
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("k", "old");
-        store.Flush();
+        Save(store);
         store.SetString("k", "new");
-        store.Flush();
+        Save(store);
 
         Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
         // The lock file stays, empty, for the next save to lock again.
@@ -51,13 +51,13 @@ public sealed class FileKeyValueStoreTests : IDisposable
     {
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("k", "old");
-        store.Flush();
+        Save(store);
         var before = File.ReadAllBytes(StorePath);
 
         // A directory where the temporary file goes makes the write fail before any rename.
         Directory.CreateDirectory(StorePath + ".tmp");
         store.SetString("k", "new");
-        store.Flush();
+        Save(store);
 
         Assert.Equal(before, File.ReadAllBytes(StorePath));
         Assert.Equal("new", store.GetString("k"));
@@ -78,7 +78,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("k", "new");
-        store.Flush();
+        Save(store);
 
         Assert.Equal(mode, File.GetUnixFileMode(StorePath));
         Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
@@ -115,13 +115,50 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("k", "new");
-        store.Flush();
+        Save(store);
 
         Assert.Equal(linkTarget, new FileInfo(StorePath).LinkTarget);
         var reread = new FileKeyValueStore(elsewhere, _log, _clock);
         Assert.Equal("new", reread.GetString("k"));
         Assert.Equal(shape == "link to nothing yet" ? "" : "kept", reread.GetString("other"));
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("stale file")]
+    [InlineData("link to a file elsewhere")]
+    [InlineData("link to nothing yet")]
+    [InlineData("named pipe")]
+    public void WhateverHasTheTemporaryFilesName_IsReplaced_NeverWrittenThrough(string what)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var temporary = StorePath + ".tmp";
+        var elsewhere = Path.Combine(_folder, "elsewhere.txt");
+        switch (what)
+        {
+            case "stale file":
+                File.WriteAllText(temporary, "{\"half\": ");
+                break;
+            case "link to a file elsewhere":
+                File.WriteAllText(elsewhere, "the user's own file");
+                File.CreateSymbolicLink(temporary, elsewhere);
+                break;
+            case "link to nothing yet":
+                File.CreateSymbolicLink(temporary, elsewhere);
+                break;
+            default:
+                SettingsFiles.Make("named pipe", temporary, "", 0);
+                break;
+        }
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        store.SetString("k", "v");
+        Save(store);
+
+        Assert.Equal("v", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Equal(what == "link to a file elsewhere" ? "the user's own file" : null, File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.False(Path.Exists(temporary) || new FileInfo(temporary).LinkTarget is not null, "the temporary file stayed behind");
         Assert.Empty(_log.Lines);
     }
 
@@ -132,8 +169,8 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Directory.CreateDirectory(StorePath + ".tmp");
 
         store.SetString("k", "v");
-        store.Flush();
-        store.Flush();
+        Save(store);
+        Save(store);
 
         Assert.Single(_log.Lines);
         Assert.Equal("v", store.GetString("k"));
@@ -147,10 +184,10 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var second = new FileKeyValueStore(StorePath, _log, _clock);
 
         first.SetString("FirstStartUpTimeHashKey", "5248041289854775807");
-        first.Flush();
+        Save(first);
         second.SetString("FirstStartUpTimeHashKey", "5248041289854775999");
-        second.Flush();
-        second.Flush();
+        Save(second);
+        Save(second);
 
         Assert.Equal("5248041289854775807", new FileKeyValueStore(StorePath, _log, _clock).GetString("FirstStartUpTimeHashKey"));
         Assert.Equal("5248041289854775807", second.GetString("FirstStartUpTimeHashKey"));
@@ -166,8 +203,8 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         first.SetString("a", "1");
         second.SetString("b", "2");
-        first.Flush();
-        second.Flush();
+        Save(first);
+        Save(second);
 
         var reopened = new FileKeyValueStore(StorePath, _log, _clock);
         Assert.Equal(("1", "2"), (reopened.GetString("a"), reopened.GetString("b")));
@@ -175,23 +212,41 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Flush_WaitsForTheOtherCopysSaveToEnd()
+    public void Flush_WhileAnotherProgramHoldsTheLock_ReturnsAtOnce_AndTheSaveLandsWhenTheLockFrees()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, """{"k": "old"}""");
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+        var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+        store.SetString("k", "new");
+        store.Flush();
+
+        // What was set shows at once; nothing is written while the lock is held.
+        Assert.Equal("new", store.GetString("k"));
+        Assert.False(store.WaitForDisk(TimeSpan.FromMilliseconds(300)), "the save ended although the lock was held");
+        Assert.Equal("""{"k": "old"}""", File.ReadAllText(StorePath));
+
+        held.Dispose();
+        Assert.True(store.WaitForDisk(s_diskTimeout), "the save did not land once the lock was free");
+        Assert.Equal("new", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void Quitting_WhileTheLockIsHeld_GivesUpWithOneLine()
     {
         var store = new FileKeyValueStore(StorePath, _log, _clock);
-        store.SetString("k", "v");
         Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
-        var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        var release = Task.Run(async () =>
-        {
-            await Task.Delay(100);
-            await held.DisposeAsync();
-        });
+        using var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        store.SetString("k", "v");
 
-        store.Flush();
-        await release;
+        store.Dispose();
 
-        Assert.Equal("v", new FileKeyValueStore(StorePath, _log, _clock).GetString("k"));
-        Assert.Empty(_log.Lines);
+        var line = Assert.Single(_log.Errors);
+        Assert.Contains("before quitting", line, StringComparison.Ordinal);
+        Assert.Contains(StorePath + ".lock", line, StringComparison.Ordinal);
+        Assert.False(File.Exists(StorePath));
     }
 
     [Theory]
@@ -199,10 +254,6 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [InlineData("")]
     [InlineData("\uFEFF")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"k\": null}")]
-    [InlineData("{\"k\": true}")]
-    [InlineData("{\"k\": [\"v\"]}")]
-    [InlineData("{\"k\": {\"v\": \"w\"}}")]
     [InlineData("\uFEFF\uFEFF{\"k\": \"v\"}")]
     public void CorruptFile_IsMovedAsideWithOneLogLine(string content)
     {
@@ -211,7 +262,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("k", "fresh");
-        store.Flush();
+        Save(store);
 
         var aside = StorePath + ".corrupt-20240506T070809Z";
         Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(aside));
@@ -243,7 +294,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("k", "fresh");
-        store.Flush();
+        Save(store);
 
         Assert.Equal("fresh", store.GetString("k"));
         Assert.Equal(before, Describe(StorePath));
@@ -263,7 +314,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         var store = new FileKeyValueStore(StorePath, _log, _clock);
         store.SetString("k", "fresh");
-        store.Flush();
+        Save(store);
 
         var aside = StorePath + ".corrupt-20240506T070809Z";
         Assert.Equal(size, new FileInfo(aside).Length);
@@ -280,7 +331,13 @@ public sealed class FileKeyValueStoreTests : IDisposable
     [InlineData("{\"k\": 5248041289854775807}", "5248041289854775807")]
     [InlineData("\uFEFF{\"k\": 5248041289854775807}", "5248041289854775807")]
     [InlineData("{\"k\": 99999999999999999999999}", "99999999999999999999999")]
-    [InlineData("{\"k\": 1.5e3}", "1.5e3")]
+    [InlineData("{\"k\": 1.5e3}", "1500")]
+    [InlineData("{\"k\": 3.0}", "3")]
+    [InlineData("{\"k\": 30E-1}", "3")]
+    [InlineData("{\"k\": -0.0}", "0")]
+    [InlineData("{\"k\": 2.5}", "2.5")]
+    [InlineData("{\"k\": 1e-400}", "1e-400")]
+    [InlineData("{\"k\": 5248041289854775807.000}", "5248041289854775807")]
     public void HandEditedFile_ReadsAsWhatItPlainlyMeans_AndStaysInPlace(string content, string value)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
@@ -292,6 +349,29 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(StorePath));
         Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
         Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("{\"k\": null, \"kept\": \"v\"}")]
+    [InlineData("{\"k\": true, \"kept\": \"v\"}")]
+    [InlineData("{\"k\": [\"v\"], \"kept\": \"v\"}")]
+    [InlineData("{\"k\": {\"v\": \"w\"}, \"kept\": \"v\"}")]
+    [InlineData("{\"k\": \"first\", \"kept\": \"v\", \"k\": null}")]
+    public void HandEditedValueThatIsNoText_ReadsAsAbsent_AndTheRestIsKept(string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, content);
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+
+        Assert.Equal(("absent", "v"), (store.GetString("k", "absent"), store.GetString("kept")));
+        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
+        Assert.Empty(_log.Errors);
+
+        store.SetString("k", "fresh");
+        Save(store);
+        var reopened = new FileKeyValueStore(StorePath, _log, _clock);
+        Assert.Equal(("fresh", "v"), (reopened.GetString("k"), reopened.GetString("kept")));
     }
 
     [Fact]
@@ -316,7 +396,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = new FileKeyValueStore(Path.Combine(blocker, "Pointwright", "prefs.json"), _log, _clock);
 
         store.SetString("k", "v");
-        store.Flush();
+        Save(store);
 
         Assert.Equal("v", store.GetString("k"));
         Assert.Single(_log.Errors);
@@ -337,6 +417,16 @@ public sealed class FileKeyValueStoreTests : IDisposable
         });
 
         Assert.Equal(expected, path);
+    }
+
+    // Long enough for a save on a machine busy with other builds; a save that never ends fails the test.
+    private static readonly TimeSpan s_diskTimeout = TimeSpan.FromSeconds(30);
+
+    // A save runs beside the caller: the test waits for it to land.
+    private static void Save(FileKeyValueStore store)
+    {
+        store.Flush();
+        Assert.True(store.WaitForDisk(s_diskTimeout), "the save did not end");
     }
 
     // What kind of thing the path is and where a link leads, to show that nothing replaced it.

@@ -6,6 +6,9 @@ namespace Pointwright.Desktop.Tests.Services;
 
 public sealed class XdgUrlOpenerTests
 {
+    // The opener as the system has it, wherever the machine running the tests keeps its own.
+    private static readonly Func<string, string?> s_systemOpener = name => name == "xdg-open" ? "/usr/bin/xdg-open" : null;
+
     [Theory]
     [InlineData("https://example.com/path?a=1&b=2")]
     [InlineData("http://example.com")]
@@ -30,13 +33,13 @@ public sealed class XdgUrlOpenerTests
     public void Open_PassesTheAddressAsOneArgumentWithoutAShell()
     {
         var started = new List<ProcessStartInfo>();
-        var opener = new XdgUrlOpener(new RecordingDebugLog(), started.Add);
+        var opener = new XdgUrlOpener(new RecordingDebugLog(), started.Add, s_systemOpener);
         const string Url = "https://example.com/?q=a;rm${IFS}-rf${IFS}~&x=$(id)`id`|cat";
 
         opener.Open(Url);
 
         var info = Assert.Single(started);
-        Assert.Equal("xdg-open", info.FileName);
+        Assert.Equal("/usr/bin/xdg-open", info.FileName);
         Assert.False(info.UseShellExecute);
         Assert.Equal([Url], info.ArgumentList);
     }
@@ -47,7 +50,7 @@ public sealed class XdgUrlOpenerTests
         var started = new List<ProcessStartInfo>();
         var log = new RecordingDebugLog();
 
-        new XdgUrlOpener(log, started.Add).Open("file:///etc/passwd");
+        new XdgUrlOpener(log, started.Add, s_systemOpener).Open("file:///etc/passwd");
 
         Assert.Empty(started);
         Assert.Single(log.Errors);
@@ -61,7 +64,7 @@ public sealed class XdgUrlOpenerTests
     {
         var started = new List<ProcessStartInfo>();
 
-        new XdgUrlOpener(new RecordingDebugLog(), started.Add).Open(url);
+        new XdgUrlOpener(new RecordingDebugLog(), started.Add, s_systemOpener).Open(url);
 
         Assert.Equal([opened], Assert.Single(started).ArgumentList);
     }
@@ -84,7 +87,7 @@ public sealed class XdgUrlOpenerTests
         var started = new List<ProcessStartInfo>();
         var log = new RecordingDebugLog();
 
-        new XdgUrlOpener(log, started.Add).Open(url);
+        new XdgUrlOpener(log, started.Add, s_systemOpener).Open(url);
 
         Assert.Empty(started);
         Assert.False(XdgUrlOpener.IsAllowed(url));
@@ -92,5 +95,19 @@ public sealed class XdgUrlOpenerTests
         Assert.True(line.IsError);
         Assert.DoesNotContain(line.Message, static c => char.IsControl(c) || (char.IsWhiteSpace(c) && c != ' '));
         Assert.StartsWith("refused to open '", line.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Open_WithoutTheSystemsOpener_StartsNothing_AndSaysWhichPackageHasIt()
+    {
+        var started = new List<ProcessStartInfo>();
+        var log = new RecordingDebugLog();
+
+        new XdgUrlOpener(log, started.Add, static _ => null).Open("https://example.com/");
+
+        Assert.Empty(started);
+        var line = Assert.Single(log.Errors);
+        Assert.Contains("xdg-open", line, StringComparison.Ordinal);
+        Assert.Contains("xdg-utils", line, StringComparison.Ordinal);
     }
 }

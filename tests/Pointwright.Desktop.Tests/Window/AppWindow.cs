@@ -52,12 +52,15 @@ public sealed class AppWindow : IDisposable
     /// <summary>Where the window is on the screen and how large it is.</summary>
     public (int X, int Y, int Width, int Height) Geometry()
     {
-        var values = Tool.Run("xdotool", "getwindowgeometry", "--shell", Id)
+        // xwininfo, not xdotool: under a window manager that puts the window in a frame, xdotool
+        // reports the frame's corner offset by the border, where xwininfo reports the window's own.
+        var values = Tool.Run("xwininfo", "-id", Id)
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(static l => l.Split('='))
+            .Select(static l => l.Split(':', 2))
             .Where(static p => p.Length == 2)
-            .ToDictionary(static p => p[0], static p => int.Parse(p[1], CultureInfo.InvariantCulture));
-        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+            .ToDictionary(static p => p[0].Trim(), static p => p[1].Trim());
+        int Read(string name) => int.Parse(values[name], CultureInfo.InvariantCulture);
+        return (Read("Absolute upper-left X"), Read("Absolute upper-left Y"), Read("Width"), Read("Height"));
     }
 
     /// <summary>
@@ -86,6 +89,12 @@ public sealed class AppWindow : IDisposable
     public void Key(string keysym) => Type(10, keysym);
 
     public void Resize(int width, int height) => Tool.Run("xdotool", "windowsize", Id, Whole(width), Whole(height));
+
+    /// <summary>Moves the window's corner to a point of the screen (windows of two programs side by side).</summary>
+    public void Move(int x, int y) => Tool.Run("xdotool", "windowmove", "--sync", Id, Whole(x), Whole(y));
+
+    /// <summary>Gives the window the keyboard focus, as a click on it would; the window that had it loses it.</summary>
+    public void Focus() => Tool.Run("xdotool", "windowfocus", "--sync", Id);
 
     /// <summary>What the screen shows of the window now (the whole screen, read from the window's corner).</summary>
     public WindowPicture Capture()

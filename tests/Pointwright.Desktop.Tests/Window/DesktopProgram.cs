@@ -24,6 +24,9 @@ public sealed class DesktopProgram : IDisposable
 
     public Process Process { get; }
 
+    /// <summary>The program's own data and state folder (XDG_DATA_HOME and XDG_STATE_HOME, unless the test set others).</summary>
+    public string DataHome => _dataHome;
+
     /// <summary>Whether the program last said that it waits for input: nothing moves, the picture on screen is its last.</summary>
     public bool IsIdle => _idle;
 
@@ -60,23 +63,37 @@ public sealed class DesktopProgram : IDisposable
     /// </summary>
     public const string ProgramVariable = "POINTWRIGHT_TEST_PROGRAM";
 
-    /// <summary>Starts the program with extra environment variables (a null value removes one) and command-line arguments.</summary>
-    public static DesktopProgram Start(IReadOnlyDictionary<string, string?>? environment = null, params string[] arguments)
+    /// <summary>
+    /// Starts the program with extra environment variables (a null value removes one) and
+    /// command-line arguments; through <paramref name="wrapper"/> when given (a tool and its
+    /// arguments, such as strace, that runs the program), and in <paramref name="workingDirectory"/>
+    /// when given.
+    /// </summary>
+    public static DesktopProgram Start(
+        IReadOnlyDictionary<string, string?>? environment = null,
+        IReadOnlyList<string>? wrapper = null,
+        string? workingDirectory = null,
+        IReadOnlyList<string>? arguments = null)
     {
         var dataHome = Directory.CreateTempSubdirectory("pointwright-data-").FullName;
         var published = Environment.GetEnvironmentVariable(ProgramVariable);
-        var info = new ProcessStartInfo(string.IsNullOrEmpty(published) ? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet" : published)
+        string[] command = string.IsNullOrEmpty(published)
+            ? [Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", Assembly]
+            : [published];
+        command = [.. wrapper ?? [], .. command];
+        var info = new ProcessStartInfo(command[0])
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = workingDirectory ?? "",
         };
-        if (string.IsNullOrEmpty(published))
+        foreach (var argument in command[1..])
         {
-            info.ArgumentList.Add(Assembly);
+            info.ArgumentList.Add(argument);
         }
 
-        foreach (var argument in arguments)
+        foreach (var argument in arguments ?? [])
         {
             info.ArgumentList.Add(argument);
         }

@@ -16,7 +16,7 @@ public sealed class ProgramCommandLineTests
         // No display and a malformed window size: a window could not open, and the setting would stop it.
         using var program = DesktopProgram.Start(
             new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["POINTWRIGHT_WINDOW_SIZE"] = "huge" },
-            option);
+            arguments: [option]);
 
         Assert.True(program.WaitForExit(s_exitTimeout), $"{option} kept running");
         Assert.Equal(status, program.Process.ExitCode);

@@ -136,6 +136,8 @@ public sealed class TableCounterTests
     [InlineData("", "2", 0, 2)]
     [InlineData("three", "-1", 0, 0)]
     [InlineData("150", "99", 99, 99)]
+    [InlineData("3.0", " 2 ", 3, 2)]
+    [InlineData("2.5", "1000", 0, 99)]
     public void StoredCounters_AreReadBack_AndAnythingElseReadsAsZero(string? honba, string? sticks, int expectedHonba, int expectedSticks)
     {
         var store = new MemoryKeyValueStore();
@@ -156,6 +158,57 @@ public sealed class TableCounterTests
         // Nothing is written back until the player changes a counter.
         Assert.Equal(honba, store.Values.GetValueOrDefault(TableCounterPrefs.HonbaKey));
         Assert.Equal(sticks, store.Values.GetValueOrDefault(TableCounterPrefs.RiichiSticksKey));
+    }
+
+    [Theory]
+    [InlineData("-1", 0)]
+    [InlineData("1000", 99)]
+    [InlineData("three", 0)]
+    public void StoredCountBeyondItsBounds_IsHeldToThem_AndSaidOnceInTheLog(string stored, int shown)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString(TableCounterPrefs.HonbaKey, stored);
+
+        var screen = new CalculatorScreen(store: store);
+        screen.Host.Frames(10);
+        screen.Press(Key.R);
+
+        Assert.Equal(shown, TableCounterManager.Instance.Honba);
+        var line = Assert.Single(screen.Log.Lines, static l => l.Message.Contains(TableCounterPrefs.HonbaKey, StringComparison.Ordinal));
+        Assert.Contains($"\"{stored}\"", line.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ACounterStep_IsSavedAsAChangeOfTheStoredCount_NotAsTheCountThisWindowShowed()
+    {
+        var store = new MemoryKeyValueStore();
+        var screen = new CalculatorScreen(store: store);
+        screen.Press(Key.H);
+
+        // Another copy of the program saved 5 honba meanwhile; this window's next step builds on them.
+        store.SetString(TableCounterPrefs.HonbaKey, "5");
+        screen.Press(Key.H);
+
+        Assert.Equal("6", store.Flushed[TableCounterPrefs.HonbaKey]);
+        Assert.Equal(6, TableCounterManager.Instance.Honba);
+    }
+
+    [Fact]
+    public void CountersAnotherCopySaved_AreReadAgainWhenTheWindowComesBack_AndCountedIntoTheResult()
+    {
+        var store = new MemoryKeyValueStore();
+        var screen = new CalculatorScreen(store: store);
+        screen.Score("3", "3", Child);
+        Assert.Contains("3900", screen.TextsIn(screen.MainDisplay));
+
+        screen.Host.Pause();
+        store.SetString(TableCounterPrefs.HonbaKey, "2");
+        screen.Host.Resume();
+        screen.Host.Frames(2);
+
+        Assert.Equal(1, store.ReloadCount);
+        Assert.Contains("4500", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("2本場", screen.TextsIn(screen.MainDisplay));
     }
 
     [Fact]

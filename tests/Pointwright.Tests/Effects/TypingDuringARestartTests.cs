@@ -68,6 +68,30 @@ public sealed class TypingDuringARestartTests
         Assert.Contains("0符", screen.TextsIn(screen.SubDisplay));
     }
 
+    [Theory]
+    [InlineData(new[] { "1", "1" }, 11, 0)] // 11 han, where a stale read confirmed 1 han
+    [InlineData(new[] { "2", Confirm, "1", "1" }, 2, 110)] // 11 is 110 fu, where a stale read refused 10 fu
+    public void ConfirmRightAfterTheLastKeyHeldBackDuringTheSweep_IsJudgedOnWhatThatKeyTyped(string[] duringTheSweep, int han, int fu)
+    {
+        var screen = OnTheResult();
+        screen.Tap(Delete);
+        screen.Tap(duringTheSweep);
+
+        // The frame in which the last held key is let go, and the confirm straight after it.
+        for (var frames = 0; CoreSceneFixture.MainText != "11"; frames++)
+        {
+            Assert.True(frames < 200, "the held keys never typed 11");
+            screen.Host.Step();
+        }
+
+        screen.Host.Tap(screen.Key(Confirm));
+        screen.Host.Advance(0.5f);
+
+        Assert.Equal(S.SELECT_PARENT_OR_CHILD, CalculatorScreen.CurrentScene);
+        Assert.Equal(han, InputFanManager.Instance.InputFan);
+        Assert.Equal(fu, InputFuManager.Instance.InputFu);
+    }
+
     [Fact]
     public void DigitTappedWhileDelIsStillHeld_SurvivesDelsRelease()
     {

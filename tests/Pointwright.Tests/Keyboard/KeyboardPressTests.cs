@@ -90,16 +90,26 @@ public sealed class KeyboardPressTests
     }
 
     [Fact]
-    public void Keys_AreHeldBack_WhileTheCoverTakesTheKeypadsTouches()
+    public void WhileTheSettingsStripIsOpen_KeypadKeysPressNothing_AndEscapeClosesIt()
     {
         var f = new TouchFixture();
-        f.Cover.TakesTouches = true;
+        var expander = f.Scene.FindFirst<SettingBlockExpander>()!;
+        f.Scene.FindByPath("UICanvases/SettingButtonBlock")!.AddComponent<SettingBlockKeyboard>().settingBlockExpander = expander;
+        f.Host.Step();
+        expander.Expand();
+        f.Host.Advance(0.5f);
 
         f.Host.KeyDown(Key.Digit7);
         f.Host.KeyUp(Key.Digit7);
-
         Assert.Equal("", f.MainText);
         Assert.Empty(f.EffectsIn<ClickEffectAnimator>("7"));
+
+        f.Host.KeyDown(Key.Escape);
+        f.Host.KeyUp(Key.Escape);
+        Assert.Equal(GameEnum.SettingBlockState.SHRINKING, SettingBlockStateManager.Instance.settingBlockState);
+        f.Host.KeyDown(Key.Digit7);
+        f.Host.KeyUp(Key.Digit7);
+        Assert.Equal("7", f.MainText);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed partial class EnglishLayoutTests
     [
         ("start", static _ => { }),
         ("han typed", static s => s.Tap("3")),
+        ("fu not typed yet", static s => s.Tap("3", Confirm)),
         ("fu typed as a shorthand", static s => s.Tap("3", Confirm, "3")),
         ("fu typed whole", static s => s.Tap("1", Confirm, "2", "5")),
         ("dealer choice", static s => s.Tap("3", Confirm, "3", Confirm)),

@@ -47,7 +47,7 @@ internal sealed class TouchFixture
         welcome.circleEffectTemplate = ring;
 
         var expander = systems.AddComponent<SettingBlockExpander>();
-        systems.AddComponent<KeyboardKeyRouter>();
+        _ui.AddComponent<KeyboardKeyRouter>();
 
         welcome.parentObject = CellPair("MainDisplayBlock", 0f, 0f, 1080f, 300f).Effect;
         facade.deleteAllEffectGenerator.subDisplayBlock_Effect = CellPair("SubDisplayBlock", 0f, 300f, 1080f, 200f).Effect;

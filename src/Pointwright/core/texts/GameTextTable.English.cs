@@ -70,6 +70,8 @@ public static partial class GameTextTable
 
         [TextKey.KeyFan] = "Han",
         [TextKey.KeyFu] = "Fu",
+        [TextKey.KeyFuToWizard] = "Build fu",
+        [TextKey.KeyFuToTyping] = "Type fu",
         [TextKey.KeyOk] = "OK",
         [TextKey.KeyParent] = "Dealer",
         [TextKey.KeyChild] = "Non-\ndealer",

@@ -66,6 +66,8 @@ public static partial class GameTextTable
 
         [TextKey.KeyFan] = "翻",
         [TextKey.KeyFu] = "符",
+        [TextKey.KeyFuToWizard] = "符を構成",
+        [TextKey.KeyFuToTyping] = "符を入力",
         [TextKey.KeyOk] = "了",
         [TextKey.KeyParent] = "親",
         [TextKey.KeyChild] = "子",

@@ -86,6 +86,10 @@ public enum TextKey
     // Key faces.
     KeyFan,
     KeyFu,
+
+    // On the key that switches the fu between typed and built from the hand: where it switches to.
+    KeyFuToWizard,
+    KeyFuToTyping,
     KeyOk,
     KeyParent,
     KeyChild,

@@ -52,31 +52,24 @@ public sealed class PointTableScroller : Behaviour, IPointerDownHandler, IPointe
     // A wheel rolled away from the user shows what lies above.
     public void OnScroll(ScrollEvent e) => ScrollTo(_offset - (e.Delta * rowHeight));
 
-    public void OnKeyDown(Key key)
+    public bool OnKeyDown(Key key)
     {
-        if (!PointTableManager.Instance.IsOpen)
+        var page = MathF.Max(rowHeight, viewportHeight - rowHeight);
+        var by = key switch
         {
-            return;
+            Key.Up => -rowHeight,
+            Key.Down => rowHeight,
+            Key.PageUp => -page,
+            Key.PageDown => page,
+            _ => (float?)null,
+        };
+        if (!PointTableManager.Instance.IsOpen || by is not { } distance)
+        {
+            return false;
         }
 
-        var page = MathF.Max(rowHeight, viewportHeight - rowHeight);
-        switch (key)
-        {
-            case Key.Up:
-                ScrollTo(_offset - rowHeight);
-                break;
-            case Key.Down:
-                ScrollTo(_offset + rowHeight);
-                break;
-            case Key.PageUp:
-                ScrollTo(_offset - page);
-                break;
-            case Key.PageDown:
-                ScrollTo(_offset + page);
-                break;
-            default:
-                break;
-        }
+        ScrollTo(_offset + distance);
+        return true;
     }
 
     public void OnKeyUp(Key key)

@@ -66,7 +66,9 @@ public sealed partial class FigureButtonsTextSetter
                     label.Text = texts.Text(TextKey.KeyFu);
                     break;
                 case B.FU_INPUT_CHANGE:
+                    // The key says which way it switches: from typing the fu to building it.
                     fuInputChangeImage.SetActive(true);
+                    _sub1Texts[(int)pos].Text = texts.Text(TextKey.KeyFuToWizard);
                     break;
                 case B.NONE:
                     break;
@@ -87,6 +89,10 @@ public sealed partial class FigureButtonsTextSetter
         }
 
         fuInputChangeImage.SetActive(noSetYet);
+        if (noSetYet)
+        {
+            _sub1Texts[(int)Pos.POS_OPTION2].Text = GameTexts.Instance.Text(TextKey.KeyFuToTyping);
+        }
     }
 
     // A key of the wizard names the set, pair or wait its role stands for, with the fu that choice

@@ -2,59 +2,52 @@ using FigureButton;
 using OperatorButton;
 
 /// <summary>
-/// Lets the keyboard press the keypad's keys. A key goes down as a pointer at the centre of its
-/// key on screen and comes up there, so it passes through that key's press machine exactly as
-/// a finger would: a short press is a tap, a held one a long press (Backspace held clears all).
+/// Lets the keyboard press the keypad's keys, once no open view over the keypad has taken the key.
+/// A keyboard key stands for a finger on its keypad key: it goes down and comes up through that
+/// key's press machine, so a short press is a tap and a held one a long press (Backspace held
+/// clears all), with the same effects.
 /// </summary>
 public sealed class KeyboardKeyRouter : Behaviour, IKeyboardHandler
 {
-    // Pointer ids of keyboard presses, far above those of any mouse or touch.
-    private const int PointerIdBase = 1 << 20;
+    private readonly Dictionary<Key, KeyPressMachine> _pressed = [];
 
-    public void OnKeyDown(Key key)
+    public bool OnKeyDown(Key key)
     {
-        var target = FindKeyObject(key);
-        if (target is null)
+        if (FindMachine(key) is not { } machine)
         {
-            return;
+            return false;
         }
 
-        // Only when a finger at the key's centre would reach that key: while the settings block's
-        // cover dims the keypad, keys are held back just as touches are.
-        var centre = target.ScreenRect;
-        var hit = Scene.HitTest(centre.CenterX, centre.CenterY);
-        if (hit is null || (hit != target && !hit.IsDescendantOf(target)))
-        {
-            return;
-        }
-
-        Scene.PointerDown(PointerIdBase + (int)key, centre.CenterX, centre.CenterY);
+        _pressed[key] = machine;
+        machine.OnPointerDown();
+        return true;
     }
 
     public void OnKeyUp(Key key)
     {
-        var id = PointerIdBase + (int)key;
-        if (Scene.PressedObject(id) is not { } pressed)
+        if (!_pressed.Remove(key, out var machine))
         {
             return;
         }
 
-        var centre = pressed.ScreenRect;
-        Scene.PointerUp(id, centre.CenterX, centre.CenterY);
-    }
-
-    private SceneObject? FindKeyObject(Key key)
-    {
-        if (KeyboardKeyMap.FigureKeyOf(key) is { } figure)
+        // Lifted where it went down: the click of a tap, unless the key has gone meanwhile.
+        machine.OnPointerUp();
+        if (machine.IsActiveAndEnabled)
         {
-            return Find<FigureButtonEvent>(e => e.figureButton == figure);
+            machine.OnPointerClick();
         }
-
-        return KeyboardKeyMap.OperatorKeyOf(key) is { } op ? Find<OperatorButtonEvent>(e => e.operatorButton == op) : null;
     }
 
-    private SceneObject? Find<T>(Func<T, bool> matches)
-        where T : Behaviour
+    private KeyPressMachine? FindMachine(Key key)
+    {
+        var (figure, op) = KeyboardKeyMap.KeyOf(key, CurrentSceneManager.Instance.CurrentScene);
+        return figure is { } f ? Find<FigureButtonEvent>(e => e.figureButton == f)
+            : op is { } o ? Find<OperatorButtonEvent>(e => e.operatorButton == o)
+            : null;
+    }
+
+    private T? Find<T>(Func<T, bool> matches)
+        where T : KeyPressMachine
     {
         foreach (var root in Scene.Roots)
         {
@@ -68,17 +61,17 @@ public sealed class KeyboardKeyRouter : Behaviour, IKeyboardHandler
         return null;
     }
 
-    private static SceneObject? FindIn<T>(SceneObject obj, Func<T, bool> matches)
-        where T : Behaviour
+    private static T? FindIn<T>(SceneObject obj, Func<T, bool> matches)
+        where T : KeyPressMachine
     {
         if (!obj.ActiveSelf)
         {
             return null;
         }
 
-        if (obj.GetComponent<T>() is { } machine && machine.Enabled && matches(machine))
+        if (obj.GetComponent<T>() is { } machine && machine.IsActiveAndEnabled && matches(machine))
         {
-            return obj;
+            return machine;
         }
 
         foreach (var child in obj.Children)

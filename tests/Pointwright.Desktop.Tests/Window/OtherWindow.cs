@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Pointwright.Desktop.Tests.Window;
+
+/// <summary>Another program's window on the X display (xlogo), to take the keyboard focus away from the program's and give it back.</summary>
+public sealed class OtherWindow : IDisposable
+{
+    private readonly Process _process;
+
+    private OtherWindow(Process process, string id)
+    {
+        _process = process;
+        Id = id;
+    }
+
+    public string Id { get; }
+
+    public static OtherWindow Start()
+    {
+        var title = "pointwright-other-" + Guid.NewGuid().ToString("N");
+        var info = new ProcessStartInfo("xlogo")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var a in new[] { "-title", title, "-geometry", "100x100-0-0" })
+        {
+            info.ArgumentList.Add(a);
+        }
+
+        var process = Process.Start(info) ?? throw new InvalidOperationException("xlogo did not start");
+        process.OutputDataReceived += static (_, _) => { };
+        process.ErrorDataReceived += static (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            var found = Tool.RunBytes("xdotool", TimeSpan.FromSeconds(60), "search", "--sync", "--onlyvisible", "--name", "^" + title + "$");
+            var id = System.Text.Encoding.ASCII.GetString(found).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+            return new OtherWindow(process, id);
+        }
+        catch
+        {
+            process.Kill();
+            process.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Gives the keyboard focus to a window, by its X id, and waits until it has it.</summary>
+    public static void Focus(string id) => Tool.Run("xdotool", "windowfocus", "--sync", id);
+
+    /// <summary>Takes the keyboard focus.</summary>
+    public void Focus() => Focus(Id);
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill();
+            _process.WaitForExit();
+        }
+
+        _process.Dispose();
+    }
+}
