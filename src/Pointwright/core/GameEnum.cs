@@ -266,5 +266,10 @@ public static class GameEnum
         RULE = 24,
         RULES_CLOSE = 25,
         EDIT = 26,
+
+        /// <summary>A character typed into the line with the focus; the index is the character.</summary>
+        TYPE = 27,
+        DELETE_CHARACTER = 28,
+        NEXT_FIELD = 29,
     }
 }

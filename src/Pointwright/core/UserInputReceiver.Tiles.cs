@@ -60,6 +60,15 @@ public sealed partial class UserInputReceiver
                 var rules = HandRulesManager.Instance;
                 rules.Rules = HandRulesChoice.Choose(rules.Rules, index);
                 break;
+            case B.TYPE:
+                TileHandEdit.Type(hand, (char)index);
+                break;
+            case B.DELETE_CHARACTER:
+                TileHandEdit.DeleteCharacter(hand);
+                break;
+            case B.NEXT_FIELD:
+                TileHandEdit.FocusNext(hand);
+                break;
             case B.EDIT when hand.Result is not null:
                 hand.IsOpen = true;
                 break;

@@ -10,6 +10,8 @@ public static partial class PointwrightScene
     {
         var root = LayerRoot(parts.Scene, "TileHandCanvas");
         Paint(root, Palette.Background, takesTouches: true);
+        root.AddComponent<TileHandKeyboard>().userInputReceiver = parts.Receiver;
+        parts.UiRoot.AddComponent<TileHandOpenKeyboard>().userInputReceiver = parts.Receiver;
         var view = parts.System.AddComponent<TileHandView>();
         view.root = root;
         view.title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);
