@@ -13,6 +13,10 @@ namespace Pointwright.Desktop.Window;
 /// </summary>
 internal sealed unsafe class EventPump
 {
+    // The event type that wakes a wait for a frame, registered with SDL as the pump starts: the
+    // user event numbers are handed out in turn (the key witness takes one), so none is assumed.
+    private static uint s_wakeType;
+
     private readonly SdlWindow _window;
     private readonly Queue<InputEvent> _queue;
     private readonly X11KeyWitness? _x11 = X11KeyWitness.Start();
@@ -23,6 +27,7 @@ internal sealed unsafe class EventPump
     {
         _window = window;
         _queue = queue;
+        Volatile.Write(ref s_wakeType, SDL_RegisterEvents(1));
 
         // Only a drag follows the pointer's movement (the point table scrolls by it), so motion is
         // reported only while the button is held: a pointer passing over the window wakes nothing.
@@ -74,13 +79,27 @@ internal sealed unsafe class EventPump
     /// <summary>Wakes a wait from another thread for a frame: what the scene shows changed (another copy's saved values came in).</summary>
     public static void Wake()
     {
+        // Before the pump starts there is no wait to wake: the first frames read the store anyway.
+        var type = Volatile.Read(ref s_wakeType);
+        if (type == 0)
+        {
+            return;
+        }
+
         var e = default(SDL_Event);
-        e.type = (uint)SDL_EventType.SDL_EVENT_USER;
+        e.type = type;
         SDL_PushEvent(&e);
     }
 
     private bool Handle(in SDL_Event e)
     {
+        // A wake is pushed from another thread and may fall between a key and the character it
+        // typed: it leaves the key waiting for its character.
+        if (e.type == Volatile.Read(ref s_wakeType))
+        {
+            return true;
+        }
+
         var type = (SDL_EventType)e.type;
         if (_pendingKey is { } key)
         {
@@ -97,8 +116,6 @@ internal sealed unsafe class EventPump
 
         switch (type)
         {
-            case SDL_EventType.SDL_EVENT_USER:
-                return true;
             case SDL_EventType.SDL_EVENT_QUIT:
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 QuitRequested = true;
