@@ -176,6 +176,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:SettingBlockKeyboard")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:TileHand.TileHandKeyboard")]
 [assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:TileHand.TileHandOpenKeyboard")]
+[assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:TileHand.HandResultView")]
+[assembly: SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "A holder's state and the references the scene data wires are public fields, by design.", Scope = "type", Target = "~T:TileHand.HandRulesView")]
 
 // Given names with underscores.
 [assembly: SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "A given name: an observer named after what it watches and feeds, an UPPER_SNAKE enumerator or a picture slot.", Scope = "type", Target = "~T:FigureButton.CurrentSceneManagerObserver_FigureButton")]

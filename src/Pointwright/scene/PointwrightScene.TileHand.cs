@@ -52,6 +52,43 @@ public static partial class PointwrightScene
         view.situationKeys = [.. TileHandContent.SituationButtons.Select(b => TileKey(parts, root, b.ToString(), b, 0, KeyStyle.Operator))];
         view.actionKeys = [.. TileHandContent.ActionButtons.Select(b => TileKey(parts, root, b.ToString(), b, 0, KeyStyle.Operator))];
         root.SetActive(false);
+        BuildHandRules(parts);
+        parts.System.AddComponent<HandRulesPrefs>();
+    }
+
+    // The rules panel: a root of its own over the tile screen's.
+    private static void BuildHandRules(SceneParts parts)
+    {
+        var root = LayerRoot(parts.Scene, "TileRulesCanvas");
+        Paint(root, Palette.Background, takesTouches: true);
+        var view = parts.System.AddComponent<HandRulesView>();
+        view.root = root;
+        view.title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);
+        view.closeKey = TileKey(parts, root, "Close", B.RULES_CLOSE, 0, KeyStyle.Setting);
+        var rows = HandRulesChoice.Rows.Length;
+        view.names = [.. Enumerable.Range(0, rows).Select(i => Write(Stretched(root, "Rule" + i), Palette.TextPrimary, TextAlign.MiddleLeft))];
+        view.choices = [.. Enumerable.Range(0, rows * 2).Select(i => TileKey(parts, root, "Choice" + i, B.RULE, i, KeyStyle.Setting))];
+        view.note = Write(Stretched(root, "Note"), Palette.TextSecondary, TextAlign.MiddleLeft);
+        root.SetActive(false);
+    }
+
+    // Over the keypad's figure keys, on the calculator's own layer, before the settings block: the
+    // strip and its cover open over it as over the keys. The view places it on the result.
+    private static void BuildHandResult(SceneParts parts)
+    {
+        var panel = Block(parts.UiRoot, "HandResultPanel", "HandResultPanel");
+        Paint(panel, Palette.PanelSub, takesTouches: true);
+        var view = parts.System.AddComponent<HandResultView>();
+        view.panel = panel;
+        view.yakuHeading = Write(Stretched(panel, "YakuHeading"), Palette.TextAccent, TextAlign.MiddleLeft, bold: true);
+        view.yakuNames = [.. Enumerable.Range(0, HandResultView.YakuLines).Select(i => Write(Stretched(panel, "Yaku" + i), Palette.TextPrimary, TextAlign.MiddleLeft))];
+        view.yakuWorths = [.. Enumerable.Range(0, HandResultView.YakuLines).Select(i => Write(Stretched(panel, "YakuHan" + i), Palette.TextSecondary, TextAlign.MiddleRight))];
+        view.fuHeading = Write(Stretched(panel, "FuHeading"), Palette.TextAccent, TextAlign.MiddleLeft, bold: true);
+        view.fuNames = [.. Enumerable.Range(0, HandResultView.FuLines).Select(i => Write(Stretched(panel, "FuPart" + i), Palette.TextPrimary, TextAlign.MiddleLeft))];
+        view.fuValues = [.. Enumerable.Range(0, HandResultView.FuLines).Select(i => Write(Stretched(panel, "FuValue" + i), Palette.TextSecondary, TextAlign.MiddleRight))];
+        view.fuTotal = Write(Stretched(panel, "FuTotal"), Palette.TextPrimary, TextAlign.MiddleRight);
+        view.editKey = TileKey(parts, panel, "EditTiles", B.EDIT, 0, KeyStyle.Setting);
+        panel.SetActive(false);
     }
 
     // A key of the tile screen: a face, one label, and a press for the receiver.

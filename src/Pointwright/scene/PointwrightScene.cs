@@ -21,6 +21,7 @@ public static partial class PointwrightScene
         BuildDisplays(parts);
         BuildHints(parts);
         BuildKeys(parts);
+        BuildHandResult(parts);
         BuildSettings(parts);
         BuildLinks(parts);
         BuildEffects(parts);

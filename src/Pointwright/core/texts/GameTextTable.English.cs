@@ -197,5 +197,6 @@ public static partial class GameTextTable
         [TextKey.RuleKiriageMarked] = "Mark only",
         [TextKey.RulePair4] = "4 fu",
         [TextKey.RulePair2] = "2 fu",
+        [TextKey.RulesNote] = "Your choices are kept for the next time",
     };
 }

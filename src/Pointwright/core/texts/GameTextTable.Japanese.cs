@@ -193,5 +193,6 @@ public static partial class GameTextTable
         [TextKey.RuleKiriageMarked] = "表示のみ",
         [TextKey.RulePair4] = "4符",
         [TextKey.RulePair2] = "2符",
+        [TextKey.RulesNote] = "選んだルールは次に開いたときもそのままです",
     };
 }

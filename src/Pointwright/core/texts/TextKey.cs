@@ -238,4 +238,5 @@ public enum TextKey
     RuleKiriageMarked,
     RulePair4,
     RulePair2,
+    RulesNote,
 }
