@@ -3,9 +3,10 @@ namespace TileHand;
 /// <summary>
 /// Where everything of the tile screen goes on a screen of a given size, in screen pixels (y
 /// down). On a tall screen one column: the title bar, the hand, its lines, the line that says
-/// what is missing, what a tap adds, the palette, how the hand was won and the keys that act; on a
-/// wide one the palette's column on the left and the keys on the right. Every size comes from one
-/// unit, the text's size, as large as both the width and the height allow.
+/// what is missing, the palette, what a tap adds, how the hand was won and the keys that act; on
+/// a wide one the hand and the keys that say how it was won on the left, the palette and the keys
+/// that act on the right. Every size comes from one unit, the text's size, as large as both the
+/// width and the height allow.
 /// </summary>
 public sealed record TileHandLayout
 {
@@ -26,8 +27,8 @@ public sealed record TileHandLayout
     private const float PaletteTile = 2.9f;
     private const float PaletteGap = 0.2f;
 
-    /// <summary>The keys' column of a wide screen, in units.</summary>
-    private const float KeyColumn = 22f;
+    /// <summary>Between the two columns of a wide screen, in units.</summary>
+    private const float ColumnGap = 1.5f;
 
     private TileHandLayout()
     {
@@ -75,7 +76,7 @@ public sealed record TileHandLayout
         var margin = MathF.Min(width, height) / 50f;
         var (roomW, roomH) = (width - (2f * margin), height - (2f * margin));
         var tall = MathF.Min(roomW / PaletteWidth, roomH / (TitleUnits + TopUnits + PaletteHeight + KeysUnits + (2f * Gap)));
-        var wide = MathF.Min((roomW - 1f) / (PaletteWidth + 1f + KeyColumn), roomH / (TitleUnits + TopUnits + PaletteHeight + Gap));
+        var wide = MathF.Min(roomW / ((2f * PaletteWidth) + ColumnGap), roomH / (TitleUnits + WideLeftUnits + Gap));
         return wide > tall ? Lay(margin, width, height, wide, true) : Lay(margin, width, height, tall, false);
     }
 
@@ -89,6 +90,10 @@ public sealed record TileHandLayout
     // What a tap adds, how the hand was won, the keys that act.
     private static float KeysUnits => (5f * KeyRowUnits) + ActionUnits + (3f * Gap);
 
+    // On a wide screen the left column holds the hand, its lines and the keys of what a tap adds
+    // and how the hand was won; the right the palette and the keys that act.
+    private static float WideLeftUnits => TopUnits + (5f * KeyRowUnits) + (2f * Gap) + (3f * PaletteGap);
+
     private static TileHandLayout Lay(float margin, float width, float height, float u, bool wide)
     {
         var columnWidth = PaletteWidth * u;
@@ -96,8 +101,8 @@ public sealed record TileHandLayout
         var title = new RectF(margin, margin, width - (2f * margin), TitleUnits * u);
 
         // What is left of the height is shared out between the bands, up to a unit each.
-        var used = (TitleUnits + TopUnits + PaletteHeight + (wide ? Gap : KeysUnits + (2f * Gap))) * u;
-        var bands = wide ? 7 : 12;
+        var used = (TitleUnits + (wide ? WideLeftUnits : TopUnits + PaletteHeight + KeysUnits + Gap) + Gap) * u;
+        var bands = wide ? 9 : 12;
         var spare = Math.Clamp((height - (2f * margin) - used) / bands, 0f, u);
         var gap = (Gap * u) + spare;
 
@@ -116,18 +121,30 @@ public sealed record TileHandLayout
         var half = (columnWidth - (PaletteGap * u)) / 2f;
         var doraFields = Band(FieldUnits, x, columnWidth);
         var notice = Band(NoticeUnits, x, columnWidth);
-        var palette = PaletteKeys(x, y, u);
-        y = palette[^4].Bottom + gap;
 
-        var keysX = wide ? x + columnWidth + u : x;
-        var keysWidth = wide ? width - margin - keysX : columnWidth;
+        List<RectF> entries;
+        List<RectF> situation;
+        RectF[] palette;
+        float keysX;
+        float keysWidth;
         if (wide)
         {
-            y = concealed.Y;
+            entries = Grid(x, ref y, columnWidth, u, gap, [4, 4]);
+            situation = Grid(x, ref y, columnWidth, u, gap, [4, 4, 3]);
+            var right = width - margin - columnWidth;
+            palette = PaletteKeys(right, concealed.Y, u);
+            (keysX, keysWidth) = (right, columnWidth);
+            y = MathF.Max(palette[^4].Bottom + gap, situation[^1].Bottom - (ActionUnits * u));
+        }
+        else
+        {
+            palette = PaletteKeys(x, y, u);
+            y = palette[^4].Bottom + gap;
+            entries = Grid(x, ref y, columnWidth, u, gap, [4, 4]);
+            situation = Grid(x, ref y, columnWidth, u, gap, [4, 4, 3]);
+            (keysX, keysWidth) = (x, columnWidth);
         }
 
-        var entries = Grid(keysX, ref y, keysWidth, u, gap, [4, 4]);
-        var situation = Grid(keysX, ref y, keysWidth, u, gap, [4, 4, 3]);
         var actionsBand = new RectF(keysX, y, keysWidth, ActionUnits * u);
         var third = (keysWidth - (2f * PaletteGap * u)) / 4f;
         return new TileHandLayout
