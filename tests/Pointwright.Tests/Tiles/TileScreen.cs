@@ -44,6 +44,51 @@ internal static class TileScreen
 
     public static void Score(this CalculatorScreen screen) => screen.Tap(screen.View().actionKeys[2].Owner);
 
+    /// <summary>
+    /// A whole hand entered the way a player enters it: the table's counters with their keys, then
+    /// on the tile screen the hand typed, the winds and moments of the win tapped, the indicators
+    /// typed into their lines. The words are those of <see cref="PointwrightTests.Hand.Scoring.Situation"/>.
+    /// </summary>
+    public static void EnterHand(this CalculatorScreen screen, string notation, string words)
+    {
+        var situation = PointwrightTests.Hand.Scoring.Situation(words);
+        screen.Press(Key.H, situation.Honba);
+        screen.Press(Key.R, situation.RiichiSticks);
+        screen.OpenTiles();
+        screen.Type(notation);
+        var keys = new (bool On, GameEnum.TileHandButton Button)[]
+        {
+            (situation.Tsumo, GameEnum.TileHandButton.TSUMO),
+            (situation.Riichi, GameEnum.TileHandButton.RIICHI),
+            (situation.DoubleRiichi, GameEnum.TileHandButton.DOUBLE_RIICHI),
+            (situation.Ippatsu, GameEnum.TileHandButton.IPPATSU),
+            (situation.LastTile, GameEnum.TileHandButton.LAST_TILE),
+            (situation.Rinshan, GameEnum.TileHandButton.RINSHAN),
+            (situation.Chankan, GameEnum.TileHandButton.CHANKAN),
+            (situation.FirstDraw, GameEnum.TileHandButton.FIRST_DRAW),
+        };
+        foreach (var (on, button) in keys.Where(static k => k.On))
+        {
+            screen.Situation(button);
+        }
+
+        for (var i = 0; i < (int)situation.Seat; i++)
+        {
+            screen.Situation(GameEnum.TileHandButton.SEAT);
+        }
+
+        for (var i = 0; i < (int)situation.Round; i++)
+        {
+            screen.Situation(GameEnum.TileHandButton.ROUND);
+        }
+
+        screen.Press(Key.Tab);
+        screen.Type(HandNotation.Write(situation.DoraIndicators));
+        screen.Press(Key.Tab);
+        screen.Type(HandNotation.Write(situation.UraIndicators));
+        screen.Press(Key.Tab);
+    }
+
     /// <summary>What the tile screen's line says.</summary>
     public static string Notice(this CalculatorScreen screen) => screen.View().notice.Text;
 

@@ -138,14 +138,14 @@ public static partial class GameTextTable
         [TextKey.EntryWinning] = "Win tile",
         [TextKey.EntryChi] = "Chi",
         [TextKey.EntryPon] = "Pon",
-        [TextKey.EntryOpenKan] = "Open kan",
-        [TextKey.EntryClosedKan] = "Closed kan",
+        [TextKey.EntryOpenKan] = "Minkan",
+        [TextKey.EntryClosedKan] = "Ankan",
         [TextKey.EntryDora] = "Dora",
         [TextKey.EntryUra] = "Ura dora",
 
         [TextKey.FieldHand] = "Hand",
         [TextKey.FieldDora] = "Dora",
-        [TextKey.FieldUra] = "Ura",
+        [TextKey.FieldUra] = "Ura dora",
 
         [TextKey.SeatWind] = "Seat {0}",
         [TextKey.RoundWind] = "Round {0}",
@@ -170,7 +170,7 @@ public static partial class GameTextTable
         [TextKey.TilesToGo] = "{0} more to go (the winning tile last)",
         [TextKey.ChiToGo] = "Chi: {0} more to go",
         [TextKey.HandPreview] = "{0}: {1}",
-        [TextKey.PointsAmount] = "{0}",
+        [TextKey.PointsAmount] = "{0} pts",
 
         [TextKey.DoubleYakuman] = "Double yakuman",
         [TextKey.TripleYakuman] = "Triple yakuman",

@@ -136,8 +136,8 @@ public static partial class GameTextTable
         [TextKey.EntryPon] = "ポン",
         [TextKey.EntryOpenKan] = "明槓",
         [TextKey.EntryClosedKan] = "暗槓",
-        [TextKey.EntryDora] = "ドラ",
-        [TextKey.EntryUra] = "裏ドラ",
+        [TextKey.EntryDora] = "ドラ表示",
+        [TextKey.EntryUra] = "裏ドラ表示",
 
         [TextKey.FieldHand] = "手牌",
         [TextKey.FieldDora] = "ドラ表示",
