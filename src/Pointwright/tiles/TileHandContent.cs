@@ -130,7 +130,7 @@ internal static class TileHandContent
         WriteFields(v, layout, h);
         var problem = h.Refused is not null || Array.Exists(h.LineProblems, static p => p is not null);
         v.notice.Color = problem ? Palette.TextWarning : score is not null ? Palette.TextAccent : Palette.TextPrimary;
-        TilePlacement.Write(v.notice, line, u * 0.95f, layout.NoticeLine.Width);
+        TilePlacement.WriteInTwo(v.notice, line, u * 0.95f, layout.NoticeLine.Width);
 
         TileHandRows.Concealed(v, layout.ConcealedRow, h.Concealed);
         TileHandRows.Calls(v, layout.CallRow, h.Calls, h.OpenCall);

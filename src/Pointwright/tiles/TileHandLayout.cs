@@ -18,7 +18,7 @@ public sealed record TileHandLayout
     private const float HandRowUnits = 3.3f;
     private const float IndicatorUnits = 2.4f;
     private const float FieldUnits = 2.3f;
-    private const float NoticeUnits = 1.9f;
+    private const float NoticeUnits = 2.6f;
     private const float KeyRowUnits = 2.5f;
     private const float ActionUnits = 3f;
     private const float Gap = 0.45f;

@@ -16,20 +16,20 @@ public static class TileHandVerdict
         var language = texts.Language;
         if (h.Refused is { } refused)
         {
-            return (null, refused.In(language));
+            return (null, Sentence(refused, language));
         }
 
         var unread = h.LineProblems[(int)h.Focus] ?? Array.Find(h.LineProblems, static p => p is not null);
         if (unread is not null)
         {
-            return (null, unread.In(language));
+            return (null, Sentence(unread, language));
         }
 
         if (h.OpenBracket != '\0')
         {
             return (null, h.OpenBracket == '[' && h.OpenCall.Count < 3
                 ? texts.Format(TextKey.ChiToGo, 3 - h.OpenCall.Count)
-                : HandProblems.NotClosed(h.OpenBracket, h.OpenBracket == '[' ? ']' : ')').In(language));
+                : Sentence(HandProblems.NotClosed(h.OpenBracket, h.OpenBracket == '[' ? ']' : ')'), language));
         }
 
         if (h.Concealed.Count == 0 && h.Calls.Count == 0)
@@ -44,7 +44,14 @@ public static class TileHandVerdict
         }
 
         var result = Score(h, rules);
-        return result.Score is { } score ? (score, HandSummary.Preview(score, honba)) : (null, result.Problem?.In(language) ?? "");
+        return result.Score is { } score ? (score, HandSummary.Preview(score, honba)) : (null, result.Problem is { } p ? Sentence(p, language) : "");
+    }
+
+    // On the screen an English line starts as a sentence does; the command line prints it as it is.
+    private static string Sentence(HandProblem problem, GameLanguage language)
+    {
+        var line = problem.In(language);
+        return language == GameLanguage.English && line.Length > 0 ? char.ToUpperInvariant(line[0]) + line[1..] : line;
     }
 
     /// <summary>The hand as the lines hold it, scored without the table's counters.</summary>

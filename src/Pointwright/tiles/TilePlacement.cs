@@ -22,4 +22,24 @@ internal static class TilePlacement
         var width = TextWidthEstimate.OfWidestLine(text, size, label.Bold);
         label.FontSize = width > room && room > 0f ? size * room / width : size;
     }
+
+    /// <summary>
+    /// A line that may take two: kept on one where it fits, else broken after the colon nearest
+    /// its middle (the lines that refuse a hand say what is wrong, then why), then drawn just small
+    /// enough to fit.
+    /// </summary>
+    public static void WriteInTwo(Label label, string text, float size, float room)
+    {
+        var cuts = Enumerable.Range(1, Math.Max(0, text.Length - 1)).Where(i => text[i - 1] == '：' || (text[i - 1] == ':' && text[i] == ' ')).ToList();
+        if (TextWidthEstimate.Of(text, size, label.Bold) <= room || cuts.Count == 0)
+        {
+            Write(label, text, size, room);
+            return;
+        }
+
+        // A space after an English colon stays at the end of the first line, where it shows nothing.
+        var cut = cuts.MinBy(i => Math.Abs(text.Length - (2 * i)));
+        cut += cut < text.Length && text[cut] == ' ' ? 1 : 0;
+        Write(label, text[..cut] + "\n" + text[cut..], size * 0.85f, room);
+    }
 }

@@ -95,11 +95,11 @@ public sealed class TileEntryTests
     }
 
     [Theory]
-    [InlineData(Entry.CONCEALED, "1m1m1m1m1m", "1mが5枚目です", "a fifth 1m")]
-    [InlineData(Entry.CONCEALED, "0p0p", "赤5p（0p）が2枚目です：赤ドラは各色1枚", "a second red 5p (0p): one red five per suit")]
-    [InlineData(Entry.CHI, "3m4m6m", "チーは同じ色の3枚続きです：346m", "a chi is a run of three in one suit: 346m")]
-    [InlineData(Entry.CHI, "5z", "字牌は順子になりません：5z", "honours make no run: 5z")]
-    [InlineData(Entry.DORA, "1m2m3m4m5m6m", "ドラ表示牌は5枚までです（6枚あります）", "at most 5 dora indicators, 6 given")]
+    [InlineData(Entry.CONCEALED, "1m1m1m1m1m", "1mが5枚目です", "A fifth 1m")]
+    [InlineData(Entry.CONCEALED, "0p0p", "赤5p（0p）が2枚目です：赤ドラは各色1枚", "A second red 5p (0p): one red five per suit")]
+    [InlineData(Entry.CHI, "3m4m6m", "チーは同じ色の3枚続きです：346m", "A chi is a run of three in one suit: 346m")]
+    [InlineData(Entry.CHI, "5z", "字牌は順子になりません：5z", "Honours make no run: 5z")]
+    [InlineData(Entry.DORA, "1m2m3m4m5m6m", "ドラ表示牌は5枚までです（6枚あります）", "At most 5 dora indicators, 6 given")]
     [InlineData(Entry.CONCEALED, "1m2m3m4m5m6m7m8m9m1p2p3p4p5p6p", "手牌は14枚です（アガリ牌を最後に）：15枚あります", "14 concealed tiles expected (the winning tile last), 15 given")]
     public void ATapNoTableHolds_ChangesNothing_AndSaysWhyInOneLine(Entry entry, string taps, string japanese, string english)
     {
@@ -139,6 +139,19 @@ public sealed class TileEntryTests
         screen.Press(Key.Enter);
         Assert.True(TileScreen.Hand.IsOpen);
         Assert.Equal(GameEnum.GameScene.INPUT_FAN, CalculatorScreen.CurrentScene);
+    }
+
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("en")]
+    public void TheLongestRefusal_TakesTwoLines_AtAReadableSize(string language)
+    {
+        var screen = Opened(language);
+        screen.Type("123m456p789s2346s5s");
+        var notice = screen.View().notice;
+
+        Assert.Equal(2, notice.Text.Split('\n').Length);
+        Assert.True(notice.FontSize >= screen.View().Layout!.Unit * 0.7f, $"drawn at {notice.FontSize}");
     }
 
     [Fact]

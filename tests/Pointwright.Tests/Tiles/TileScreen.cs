@@ -89,8 +89,8 @@ internal static class TileScreen
         screen.Press(Key.Tab);
     }
 
-    /// <summary>What the tile screen's line says.</summary>
-    public static string Notice(this CalculatorScreen screen) => screen.View().notice.Text;
+    /// <summary>What the tile screen's line says, on one line or two.</summary>
+    public static string Notice(this CalculatorScreen screen) => screen.View().notice.Text.Replace("\n", "", StringComparison.Ordinal);
 
     public static Key KeyOf(char c) => c switch
     {
