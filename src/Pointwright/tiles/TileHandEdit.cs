@@ -202,7 +202,10 @@ public static class TileHandEdit
 
         if (h.Concealed.Count >= ConcealedExpected(h))
         {
-            Refuse(h, HandProblems.WrongCount(ConcealedExpected(h), h.Calls.Count, h.Concealed.Count + 1));
+            var full = ConcealedExpected(h);
+            Refuse(h, new HandProblem(
+                GameTextTable.Format(GameLanguage.English, TextKey.HandFull, full),
+                GameTextTable.Format(GameLanguage.Japanese, TextKey.HandFull, full)));
             return;
         }
 

@@ -73,6 +73,12 @@ public sealed partial class EnglishLayoutTests
             s.EnterHand("1z1z [1111m] [9999p] (1111s) [7777z]", "seat=W round=N tsumo dora=1m2m3m4m5m ura=6m7m8m9m1p");
             s.Type("1p");
         }),
+        ("a full hand tapped once more", static s =>
+        {
+            s.OpenTiles();
+            s.Type("123m456p789s2345s5s");
+            s.TapTiles("9m");
+        }),
         ("a hand refused", static s =>
         {
             s.OpenTiles();

@@ -100,7 +100,7 @@ public sealed class TileEntryTests
     [InlineData(Entry.CHI, "3m4m6m", "チーは同じ色の3枚続きです：346m", "A chi is a run of three in one suit: 346m")]
     [InlineData(Entry.CHI, "5z", "字牌は順子になりません：5z", "Honours make no run: 5z")]
     [InlineData(Entry.DORA, "1m2m3m4m5m6m", "ドラ表示牌は5枚までです（6枚あります）", "At most 5 dora indicators, 6 given")]
-    [InlineData(Entry.CONCEALED, "1m2m3m4m5m6m7m8m9m1p2p3p4p5p6p", "手牌は14枚です（アガリ牌を最後に）：15枚あります", "14 concealed tiles expected (the winning tile last), 15 given")]
+    [InlineData(Entry.CONCEALED, "1m2m3m4m5m6m7m8m9m1p2p3p4p5p6p", "手牌は14枚そろっています：外す牌をタップ", "The hand has its 14 tiles: tap one to take it out")]
     public void ATapNoTableHolds_ChangesNothing_AndSaysWhyInOneLine(Entry entry, string taps, string japanese, string english)
     {
         foreach (var (language, line) in new[] { ("ja", japanese), ("en", english) })

@@ -169,6 +169,7 @@ public static partial class GameTextTable
         [TextKey.TileHandPrompt] = "Tap the tiles or write the hand (the winning tile last)",
         [TextKey.TilesToGo] = "{0} more to go (the winning tile last)",
         [TextKey.ChiToGo] = "Chi: {0} more to go",
+        [TextKey.HandFull] = "The hand has its {0} tiles: tap one to take it out",
         [TextKey.HandPreview] = "{0}: {1}",
         [TextKey.PointsAmount] = "{0} pts",
 

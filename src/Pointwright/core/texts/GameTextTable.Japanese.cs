@@ -165,6 +165,7 @@ public static partial class GameTextTable
         [TextKey.TileHandPrompt] = "牌をタップするか手牌を書いてください（アガリ牌は最後）",
         [TextKey.TilesToGo] = "あと{0}枚（アガリ牌は最後）",
         [TextKey.ChiToGo] = "チー：あと{0}枚",
+        [TextKey.HandFull] = "手牌は{0}枚そろっています：外す牌をタップ",
         [TextKey.HandPreview] = "{0}\u3000{1}",
         [TextKey.PointsAmount] = "{0}点",
 

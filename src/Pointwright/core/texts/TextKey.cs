@@ -207,6 +207,7 @@ public enum TextKey
     TileHandPrompt,
     TilesToGo,
     ChiToGo,
+    HandFull,
     HandPreview,
     PointsAmount,
 
