@@ -9,6 +9,8 @@ namespace TileHand;
 /// </summary>
 public static class TileHandLines
 {
+    private static readonly HandTiles s_empty = new([], []);
+
     /// <summary>What the hand's line reads as, or why it cannot be read.</summary>
     public readonly record struct HandReading(HandTiles Hand, IReadOnlyList<Tile> OpenCall, char OpenBracket, HandProblem? Problem);
 
@@ -53,6 +55,4 @@ public static class TileHandLines
 
         return text;
     }
-
-    private static readonly HandTiles s_empty = new([], []);
 }

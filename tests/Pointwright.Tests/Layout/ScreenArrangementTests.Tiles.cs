@@ -124,6 +124,37 @@ public sealed partial class ScreenArrangementTests
         }
     }
 
+    [Theory]
+    [InlineData(540f, 960f, 1280f, 720f)]
+    [InlineData(1280f, 720f, 720f, 1280f)]
+    [InlineData(1080f, 1920f, 540f, 960f)]
+    public void TheTileScreenAndItsResult_AreLaidOutAgainWhenTheWindowChangesSize_KeepingTheHand(float width, float height, float newWidth, float newHeight)
+    {
+        var screen = new CalculatorScreen(width, height);
+        screen.EnterHand("234567m55s234p [678p]", "seat=S dora=3p");
+        screen.Host.SetScreenSize(newWidth, newHeight);
+        screen.Host.Step();
+
+        var view = screen.View();
+        Assert.Equal(newWidth > newHeight, view.Layout!.Wide);
+        var expected = TileHandLayout.For(newWidth, newHeight);
+        Assert.Equal((expected.Unit, expected.TitleBar), (view.Layout.Unit, view.Layout.TitleBar));
+        var key = view.paletteKeys[36].Owner.ScreenRect;
+        Assert.Equal(expected.Palette[36].X, key.X, 0.01f);
+        Assert.Equal(expected.Palette[36].Bottom, key.Bottom, 0.01f);
+        Assert.Equal("2翻30符\u30002000点", screen.Notice());
+
+        screen.Press(Key.Enter);
+        screen.Host.SetScreenSize(width, height);
+        screen.Host.Step();
+        screen.Host.Step();
+        var sizes = CurrentScreenUISizeManager.Instance;
+        var panel = screen.Scene.FindFirst<HandResultView>()!.panel.ScreenRect;
+        Assert.Equal(sizes.ButtonWidth * 3f, panel.Width, 0.01f);
+        Assert.Equal(height, panel.Bottom, 0.01f);
+        Assert.Contains("2000", screen.TextsIn(screen.MainDisplay));
+    }
+
     // A label's key, or the line it is written in (its ground, under the same name's number).
     private static (string What, RectF Where)? Holder(List<(string What, RectF Where)> marks, SceneObject label, RectF extent)
     {
