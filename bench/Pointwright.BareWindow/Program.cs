@@ -26,6 +26,7 @@ internal static unsafe class Program
         SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
         SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             return 3;

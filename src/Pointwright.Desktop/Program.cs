@@ -22,7 +22,12 @@ internal static class Program
         var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System);
         SdlWindow? window = null;
         var loading = Task.Run(() => StartUp.Prepare(options, () => DesktopServices.Create(log, store, text => { if (window is not null) { SdlWindow.SetClipboard(text); } })));
-        window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem);
+        window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem, out var rendererWarning);
+        if (rendererWarning.Length > 0)
+        {
+            Console.Error.WriteLine(rendererWarning);
+        }
+
         using var owned = window;
         using var painter = window is null ? null : new WindowPainter(window);
         var (ready, fontProblem) = loading.GetAwaiter().GetResult();

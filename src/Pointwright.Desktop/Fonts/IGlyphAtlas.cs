@@ -17,5 +17,5 @@ internal interface IGlyphAtlas : IDisposable
     float Measure(string line);
 
     /// <summary>Draws one line with its top-left corner at <paramref name="origin"/>, <paramref name="size"/> pixels high.</summary>
-    void Draw(GlBatch batch, string line, Vector2 origin, float size, Color32 color);
+    void Draw(PixelCanvas canvas, string line, Vector2 origin, float size, Color32 color);
 }

@@ -16,16 +16,16 @@ internal sealed class DisplayListRenderer
     private const float Bleed = 3f;
 
     private readonly GlyphAtlasCache _atlases;
-    private readonly GlBatch _batch;
+    private readonly PixelCanvas _canvas;
     private readonly List<Vector2> _outer = [];
     private readonly List<Vector2> _inner = [];
     private readonly SmoothFill _fill;
 
-    public DisplayListRenderer(GlyphAtlasCache atlases, GlBatch batch)
+    public DisplayListRenderer(GlyphAtlasCache atlases, PixelCanvas canvas)
     {
         _atlases = atlases;
-        _batch = batch;
-        _fill = new SmoothFill(batch);
+        _canvas = canvas;
+        _fill = new SmoothFill(canvas);
     }
 
     /// <summary>Makes sure the atlases hold every character of the list; call once per list, before drawing or measuring it.</summary>
@@ -37,8 +37,8 @@ internal sealed class DisplayListRenderer
     /// </summary>
     public void Draw(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds, RectF? region)
     {
-        _batch.Clear(region, 0f, 0f, 0f);
-        _batch.UseTexture(_batch.White);
+        _canvas.SetClip(region);
+        _canvas.Clear(new Color32(0, 0, 0, 255));
         for (var i = 0; i < commands.Count; i++)
         {
             var c = commands[i];
@@ -48,11 +48,11 @@ internal sealed class DisplayListRenderer
             }
 
             var clip = region is { } area ? RectF.Intersect(c.Clip, area) : c.Clip;
-            _batch.SetScissor(clip);
+            _canvas.SetClip(clip);
             Draw(c, Color32.From(c.Color));
         }
 
-        _batch.Flush();
+        _canvas.SetClip(null);
     }
 
     /// <summary>
@@ -123,7 +123,6 @@ internal sealed class DisplayListRenderer
         _outer.Add(to + side);
         _outer.Add(to - side);
         _outer.Add(from - side);
-        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
@@ -133,7 +132,6 @@ internal sealed class DisplayListRenderer
         _outer.Add(a);
         _outer.Add(b);
         _outer.Add(c);
-        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
@@ -145,11 +143,10 @@ internal sealed class DisplayListRenderer
             return;
         }
 
-        _batch.UseTexture(_batch.White);
         var outline = c.Thickness > 0f && c.Thickness * 2f < MathF.Min(box.Width, box.Height);
         if (c.Radius <= 0f && !outline)
         {
-            _batch.TexturedRect(box, new RectF(0f, 0f, 1f, 1f), color);
+            _canvas.FillRect(box, color);
             return;
         }
 
@@ -180,7 +177,6 @@ internal sealed class DisplayListRenderer
         var center = new Vector2(c.X + radii.X, c.Y + radii.Y);
         _outer.Clear();
         ShapeGeometry.AppendEllipse(_outer, center, radii, ShapeGeometry.SegmentsFor(MathF.Max(radii.X, radii.Y)));
-        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
@@ -199,7 +195,6 @@ internal sealed class DisplayListRenderer
         _inner.Clear();
         ShapeGeometry.AppendEllipse(_outer, center, radii, segments);
         ShapeGeometry.AppendEllipse(_inner, center, Vector2.Max(radii - new Vector2(thickness), Vector2.Zero), segments);
-        _batch.UseTexture(_batch.White);
         _fill.Band(_outer, _inner, color);
     }
 
@@ -215,7 +210,7 @@ internal sealed class DisplayListRenderer
         for (var i = 0; i < lines.Length; i++)
         {
             var origin = TextPlacement.LineOrigin(c.Box, c.Align, atlas.Measure(lines[i]) * scale, lineHeight, i, lines.Length);
-            atlas.Draw(_batch, lines[i], origin, lineHeight, color);
+            atlas.Draw(_canvas, lines[i], origin, lineHeight, color);
         }
     }
 

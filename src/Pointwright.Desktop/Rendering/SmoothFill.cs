@@ -12,9 +12,9 @@ internal sealed class SmoothFill
 {
     private readonly List<Vector2> _offsets = [];
     private readonly List<Vector2> _innerOffsets = [];
-    private readonly GlBatch _batch;
+    private readonly PixelCanvas _canvas;
 
-    public SmoothFill(GlBatch batch) => _batch = batch;
+    public SmoothFill(PixelCanvas canvas) => _canvas = canvas;
 
     /// <summary>Fills a convex outline.</summary>
     public void Convex(List<Vector2> path, Color32 color)
@@ -76,5 +76,5 @@ internal sealed class SmoothFill
         Triangle(a, ab, c, cd, d, cd);
     }
 
-    private void Triangle(Vector2 a, Color32 ca, Vector2 b, Color32 cb, Vector2 c, Color32 cc) => _batch.Triangle(a, ca, b, cb, c, cc);
+    private void Triangle(Vector2 a, Color32 ca, Vector2 b, Color32 cb, Vector2 c, Color32 cc) => _canvas.Triangle(a, ca, b, cb, c, cc);
 }
