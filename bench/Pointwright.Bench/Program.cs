@@ -1,3 +1,4 @@
+using System.Globalization;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
@@ -14,7 +15,7 @@ namespace Pointwright.Bench;
 /// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
-/// measures only the drawn frames; `--frames FOLDER` writes the effects' frames as PNGs at four sizes.
+/// measures only the drawn frames; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given).
 /// </summary>
 internal static class Program
 {
@@ -23,9 +24,12 @@ internal static class Program
         var quick = args.Contains("--quick");
         var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
         var report = new Report();
-        if (args.SkipWhile(static a => a != "--frames").Skip(1).FirstOrDefault() is { } frames)
+        if (args.SkipWhile(static a => a != "--frames").Skip(1).ToArray() is [var frames, .. var sizes])
         {
-            EffectFrames.Write(frames, [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)]);
+            // Sizes may follow the folder (540x960 ...); the four sizes of the comparisons by default.
+            EffectFrames.Write(frames, sizes.Length > 0
+                ? [.. sizes.Select(static s => s.Split('x')).Select(static p => (int.Parse(p[0], CultureInfo.InvariantCulture), int.Parse(p[1], CultureInfo.InvariantCulture)))]
+                : [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)]);
             return 0;
         }
 

@@ -20,12 +20,14 @@ internal sealed class DisplayListRenderer
     private readonly List<Vector2> _outer = [];
     private readonly List<Vector2> _inner = [];
     private readonly SmoothFill _fill;
+    private readonly DiscStack _discs;
 
     public DisplayListRenderer(GlyphAtlasCache atlases, PixelCanvas canvas)
     {
         _atlases = atlases;
         _canvas = canvas;
         _fill = new SmoothFill(canvas);
+        _discs = new DiscStack(canvas);
     }
 
     /// <summary>Makes sure the atlases hold every character of the list; call once per list, before drawing or measuring it.</summary>
@@ -49,6 +51,13 @@ internal sealed class DisplayListRenderer
 
             var clip = region is { } area ? RectF.Intersect(c.Clip, area) : c.Clip;
             _canvas.SetClip(clip);
+            var stack = DiscStack.Length(commands, bounds, i, region);
+            if (stack > 1 && _discs.TryDraw(commands, i, stack))
+            {
+                i += stack - 1;
+                continue;
+            }
+
             Draw(c, Color32.From(c.Color));
         }
 
