@@ -33,6 +33,13 @@ internal static class Program
             return 0;
         }
 
+        if (args.Contains("--alloc"))
+        {
+            var (idle, typing) = FrameAllocations.Measure(2400);
+            Console.WriteLine($"{idle:F1} B per idle frame, {typing:F1} B per typing frame");
+            return 0;
+        }
+
         if (args.Contains("--drawn-only"))
         {
             // Only the in-process drawn frames: quick to run while working on the renderer.

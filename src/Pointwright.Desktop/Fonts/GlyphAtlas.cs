@@ -103,7 +103,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
         return (glyphs, pixels, width, height);
     }
 
-    public float Measure(string line)
+    public float Measure(ReadOnlySpan<char> line)
     {
         var width = 0f;
         foreach (var rune in line.EnumerateRunes())
@@ -117,7 +117,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
         return width;
     }
 
-    public void Draw(PixelCanvas canvas, string line, Vector2 origin, float size, Color32 color)
+    public void Draw(PixelCanvas canvas, ReadOnlySpan<char> line, Vector2 origin, float size, Color32 color)
     {
         if (_pixels is null)
         {

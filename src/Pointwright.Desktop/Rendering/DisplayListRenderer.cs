@@ -215,11 +215,13 @@ internal sealed class DisplayListRenderer
         }
 
         var lineHeight = atlas.PixelSize * scale;
-        var lines = Lines(c.Text);
-        for (var i = 0; i < lines.Length; i++)
+        var count = LineCount(c.Text);
+        var rest = c.Text.AsSpan();
+        for (var i = 0; i < count; i++)
         {
-            var origin = TextPlacement.LineOrigin(c.Box, c.Align, atlas.Measure(lines[i]) * scale, lineHeight, i, lines.Length);
-            atlas.Draw(_canvas, lines[i], origin, lineHeight, color);
+            var line = NextLine(ref rest);
+            var origin = TextPlacement.LineOrigin(c.Box, c.Align, atlas.Measure(line) * scale, lineHeight, i, count);
+            atlas.Draw(_canvas, line, origin, lineHeight, color);
         }
     }
 
@@ -232,12 +234,13 @@ internal sealed class DisplayListRenderer
         }
 
         var lineHeight = atlas.PixelSize * scale;
-        var lines = Lines(c.Text);
+        var count = LineCount(c.Text);
+        var rest = c.Text.AsSpan();
         float left = c.Box.X, top = c.Box.Y, right = c.Box.Right, bottom = c.Box.Bottom;
-        for (var i = 0; i < lines.Length; i++)
+        for (var i = 0; i < count; i++)
         {
-            var width = atlas.Measure(lines[i]) * scale;
-            var origin = TextPlacement.LineOrigin(c.Box, c.Align, width, lineHeight, i, lines.Length);
+            var width = atlas.Measure(NextLine(ref rest)) * scale;
+            var origin = TextPlacement.LineOrigin(c.Box, c.Align, width, lineHeight, i, count);
 
             // Glyphs may reach past their advance and above or below the line by a fraction of its height.
             var overhang = lineHeight * 0.25f;
@@ -250,6 +253,15 @@ internal sealed class DisplayListRenderer
         return new RectF(left, top, right - left, bottom - top);
     }
 
-    private static string[] Lines(string text) =>
-        text.Contains('\n', StringComparison.Ordinal) ? text.Replace("\r", "", StringComparison.Ordinal).Split('\n') : [text];
+    // Lines are read in place, every frame, so a text costs no allocation to measure or draw.
+    private static int LineCount(string text) => text.AsSpan().Count('\n') + 1;
+
+    /// <summary>The line at the start of <paramref name="rest"/> (without its line break, a \r before it too), and <paramref name="rest"/> moved past it.</summary>
+    private static ReadOnlySpan<char> NextLine(ref ReadOnlySpan<char> rest)
+    {
+        var end = rest.IndexOf('\n');
+        var line = end < 0 ? rest : rest[..end];
+        rest = end < 0 ? [] : rest[(end + 1)..];
+        return line.TrimEnd('\r');
+    }
 }

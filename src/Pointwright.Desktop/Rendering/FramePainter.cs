@@ -51,9 +51,10 @@ internal sealed unsafe class FramePainter : IDisposable
 
         _drawer.Prepare(list);
         _bounds.Clear();
-        foreach (var c in list.Commands)
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
-            _bounds.Add(_drawer.Bounds(c));
+            _bounds.Add(_drawer.Bounds(commands[i]));
         }
 
         var fresh = _canvas.Resize(width, height);
@@ -70,9 +71,9 @@ internal sealed unsafe class FramePainter : IDisposable
         }
         else
         {
-            foreach (var region in _planner.Regions)
+            for (var i = 0; i < _planner.Regions.Count; i++)
             {
-                _drawer.Draw(list.Commands, _bounds, region);
+                _drawer.Draw(list.Commands, _bounds, _planner.Regions[i]);
             }
         }
 
@@ -129,8 +130,9 @@ internal sealed unsafe class FramePainter : IDisposable
             return;
         }
 
-        foreach (var r in regions)
+        for (var i = 0; i < regions.Count; i++)
         {
+            var r = regions[i];
             var left = Math.Clamp((int)MathF.Floor(r.X), 0, width);
             var top = Math.Clamp((int)MathF.Floor(r.Y), 0, height);
             var rect = new SDL_Rect

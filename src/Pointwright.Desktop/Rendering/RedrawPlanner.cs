@@ -60,7 +60,12 @@ internal sealed class RedrawPlanner
         }
 
         Merge(screen);
-        var area = _regions.Sum(RectMath.Area);
+        var area = 0f;
+        for (var i = 0; i < _regions.Count; i++)
+        {
+            area += RectMath.Area(_regions[i]);
+        }
+
         return _regions.Count > MaxRegions || area > WholeShare * screen.Width * screen.Height ? Redraw.Whole : Redraw.Regions;
     }
 
@@ -111,8 +116,9 @@ internal sealed class RedrawPlanner
     private void Count(IReadOnlyList<DrawCommand> commands)
     {
         _counts.Clear();
-        foreach (var c in commands)
+        for (var i = 0; i < commands.Count; i++)
         {
+            var c = commands[i];
             _counts[c] = _counts.GetValueOrDefault(c) + 1;
         }
     }

@@ -163,9 +163,9 @@ public sealed class GlyphAtlasCacheTests : IDisposable
 
         public bool Disposed { get; private set; }
 
-        public float Measure(string line) => line.Length * PixelSize;
+        public float Measure(ReadOnlySpan<char> line) => line.Length * PixelSize;
 
-        public void Draw(PixelCanvas canvas, string line, Vector2 origin, float size, Color32 color)
+        public void Draw(PixelCanvas canvas, ReadOnlySpan<char> line, Vector2 origin, float size, Color32 color)
         {
         }
 
