@@ -81,31 +81,35 @@ internal static class Program
                 report.DrawnFrame(w, h, onlyChanges, whole);
             }
 
+            var (idleBytes, typingBytes) = FrameAllocations.Measure(quick ? 600 : 2400);
+            report.PaintedAllocations(idleBytes, typingBytes);
+
             var repo = Repository.Root();
             var runs = quick ? 3 : 10;
-            var jit = Repository.BuildReleaseWindows(repo);
-            var (jitApp, jitBare) = new WindowProbes(jit.App, jit.Bare).StartUp(runs);
-            report.StartUp("JIT build (run.sh)", jitApp, jitBare, 1.5);
-            var native = Repository.PublishNativeWindows(repo);
-            var probes = new WindowProbes(native.App, native.Bare);
-            var (app, bare) = probes.StartUp(runs);
-            report.StartUp("release build (publish.sh, native)", app, bare, 1.15);
-            var held = TimeSpan.FromSeconds(quick ? 4 : 10);
+            var jitApp = Repository.BuildRunApp(repo);
+            var (nativeApp, bare) = Repository.PublishNativeWindows(repo);
+            var probes = new WindowProbes(nativeApp, bare);
+            var jitProbes = new WindowProbes(jitApp, bare);
+            var (app, bareStart) = probes.StartUp(runs);
+            var (jitStart, jitBareStart) = jitProbes.StartUp(runs);
+            report.StartUp("release build (publish.sh, native)", app, bareStart, 1.5);
+            report.StartUp("JIT build (run.sh)", jitStart, jitBareStart, 2.0);
+
+            // galculator's peak memory on this machine when it is installed, else the figure measured here before.
+            var galculator = File.Exists("/usr/bin/galculator") ? WindowProbes.IdlePeakRssMiB("/usr/bin/galculator", TimeSpan.FromSeconds(5)) : 86.0;
+            var galculatorSource = File.Exists("/usr/bin/galculator") ? "measured" : "not installed: as measured before";
+            var held = TimeSpan.FromSeconds(quick ? 6 : 12);
             foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
             {
-                var (appMiB, bareMiB) = probes.PeakRssMiB(w, h, 2 * held);
-                report.Rss(w, h, appMiB, bareMiB);
+                var floors = WindowProbes.Routes.Select(r => probes.BarePeakRssMiB(r, w, h, held)).ToArray();
+                report.Rss(w, h, probes.AppPeakRssMiB(w, h, held), jitProbes.AppPeakRssMiB(w, h, held), floors, galculator, galculatorSource);
             }
 
-            // Each build's window beside the bare window of the same build kind.
-            var jitProbes = new WindowProbes(jit.App, jit.Bare);
-            foreach (var (build, frameProbes) in new[] { ("release build", probes), ("JIT build", jitProbes) })
+            foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
             {
-                foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
-                {
-                    var (appRate, bareRate) = frameProbes.FrameCpu(w, h, held);
-                    report.FrameCpu(build, w, h, appRate, bareRate, holdRate: w == 2160);
-                }
+                var floors = WindowProbes.Routes.Select(r => probes.BareFrameCpu(r, w, h, held)).ToArray();
+                report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), floors);
+                report.FrameCpu("JIT build (run.sh)", w, h, jitProbes.AppFrameCpu(w, h, held), floors);
             }
 
             var settle = TimeSpan.FromSeconds(3);

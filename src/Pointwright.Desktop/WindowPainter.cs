@@ -6,20 +6,16 @@ using Pointwright.Runtime.Rendering;
 namespace Pointwright.Desktop;
 
 /// <summary>
-/// Puts a frame's display list on the window: what changed is drawn into the kept frame, which is
-/// then presented; a frame with nothing new presents nothing.
+/// Puts a frame's display list on the window: what changed is drawn into the kept frame and shown;
+/// a frame with nothing new shows nothing.
 /// </summary>
 internal sealed unsafe class WindowPainter : IDisposable
 {
-    private readonly SdlWindow _window;
     private readonly FramePainter _painter;
 
-    /// <summary>Paints through the window's renderer; <see cref="Use"/> gives it the glyphs.</summary>
-    public WindowPainter(SdlWindow window)
-    {
-        _window = window;
-        _painter = new FramePainter(window.Renderer);
-    }
+    /// <summary>Paints into the window's surface or through its renderer, as the window was opened; <see cref="Use"/> gives it the glyphs.</summary>
+    public WindowPainter(SdlWindow window) =>
+        _painter = window.Renderer is null ? new FramePainter(window.Handle) : new FramePainter(window.Renderer);
 
     /// <summary>Paints with these atlases from now on; they may already hold a first frame's glyphs, rasterised elsewhere.</summary>
     public void Use(GlyphAtlasCache atlases) => _painter.Use(atlases);
@@ -36,7 +32,7 @@ internal sealed unsafe class WindowPainter : IDisposable
             return false;
         }
 
-        _window.Present();
+        _painter.Present();
         return true;
     }
 

@@ -93,7 +93,8 @@ internal sealed class DiscStack
             var outside = WithAlpha(colour, covered);
             if (i > first)
             {
-                Ring(_previous, _outer, outside, outside);
+                // One colour between two circles: two runs a row.
+                _canvas.Band(_previous, _outer, outside);
             }
 
             covered = 1f - ((1f - covered) * (1f - (Color32.From(c.Color).A / 255f)));
@@ -103,11 +104,7 @@ internal sealed class DiscStack
             _previous.AddRange(_inner);
         }
 
-        var core = WithAlpha(colour, covered);
-        for (var p = 0; p < _previous.Count; p++)
-        {
-            _canvas.Triangle(centre, core, _previous[p], core, _previous[(p + 1) % _previous.Count], core);
-        }
+        _canvas.Convex(_previous, WithAlpha(colour, covered));
 
         return true;
     }

@@ -41,7 +41,13 @@ internal sealed class DisplayListRenderer
     {
         _canvas.SetClip(region);
         _canvas.Clear(new Color32(0, 0, 0, 255));
-        for (var i = 0; i < commands.Count; i++)
+        DrawOver(commands, bounds, region, 0);
+    }
+
+    /// <summary>Draws the commands from <paramref name="first"/> on over what the region holds, clipped to it (everything for null).</summary>
+    public void DrawOver(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds, RectF? region, int first)
+    {
+        for (var i = first; i < commands.Count; i++)
         {
             var c = commands[i];
             if (c.Color.A <= 0.001f || (region is { } r && !RectMath.Overlap(bounds[i], r)))

@@ -15,6 +15,7 @@ namespace Pointwright.Desktop.Rendering;
 internal sealed unsafe class PixelCanvas : IDisposable
 {
     private uint* _pixels;
+    private bool _owned;
     private int _clipLeft;
     private int _clipTop;
     private int _clipRight;
@@ -24,22 +25,44 @@ internal sealed unsafe class PixelCanvas : IDisposable
 
     public int Height { get; private set; }
 
-    /// <summary>Row <paramref name="y"/>'s first pixel.</summary>
-    public uint* Row(int y) => _pixels + ((long)y * Width);
+    /// <summary>Pixels from one row to the next (at least <see cref="Width"/>).</summary>
+    public int Stride { get; private set; }
 
-    /// <summary>Makes room for a frame of this size; true when the pixels are new and hold nothing yet.</summary>
+    /// <summary>Row <paramref name="y"/>'s first pixel.</summary>
+    public uint* Row(int y) => _pixels + ((long)y * Stride);
+
+    /// <summary>Makes room for a frame of this size in memory of its own; true when the pixels are new and hold nothing yet.</summary>
     public bool Resize(int width, int height)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        if (_pixels is not null && width == Width && height == Height)
+        if (_owned && width == Width && height == Height)
         {
             return false;
         }
 
-        NativeMemory.Free(_pixels);
+        Free();
         _pixels = (uint*)NativeMemory.Alloc((nuint)width * (nuint)height, sizeof(uint));
-        (Width, Height) = (width, height);
+        _owned = true;
+        (Width, Height, Stride) = (width, height, width);
+        SetClip(null);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws into pixels kept elsewhere (a window's surface) from now on; true when they are not
+    /// the ones drawn into last, so hold nothing of ours yet.
+    /// </summary>
+    public bool Attach(uint* pixels, int width, int height, int stride)
+    {
+        if (!_owned && pixels == _pixels && width == Width && height == Height && stride == Stride)
+        {
+            return false;
+        }
+
+        Free();
+        _pixels = pixels;
+        (_owned, Width, Height, Stride) = (false, width, height, stride);
         SetClip(null);
         return true;
     }
@@ -64,6 +87,15 @@ internal sealed unsafe class PixelCanvas : IDisposable
         for (var y = _clipTop; y < _clipBottom; y++)
         {
             new Span<uint>(Row(y) + _clipLeft, _clipRight - _clipLeft).Fill(value);
+        }
+    }
+
+    /// <summary>Copies the pixels inside the clip from another canvas of the same size.</summary>
+    public void CopyFrom(PixelCanvas source)
+    {
+        for (var y = _clipTop; y < _clipBottom; y++)
+        {
+            new ReadOnlySpan<uint>(source.Row(y) + _clipLeft, _clipRight - _clipLeft).CopyTo(new Span<uint>(Row(y) + _clipLeft, _clipRight - _clipLeft));
         }
     }
 
@@ -146,6 +178,66 @@ internal sealed unsafe class PixelCanvas : IDisposable
     }
 
     /// <summary>
+    /// Fills a convex outline with one colour: the pixels a fan of triangles from any point inside
+    /// would fill, row by row in one run each, as the triangles would find each edge.
+    /// </summary>
+    public void Convex(List<Vector2> outline, Color32 color)
+    {
+        if (outline.Count < 3 || color.A == 0)
+        {
+            return;
+        }
+
+        var walk = new ConvexWalk(outline);
+        var top = Math.Max(_clipTop, Start(walk.Top));
+        var bottom = Math.Min(_clipBottom, Start(walk.Bottom));
+        var blend = new SpanBlend(color);
+        for (var y = top; y < bottom; y++)
+        {
+            if (walk.Across(y + 0.5f, out var from, out var to))
+            {
+                Span(blend, y, from, to);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Fills the band between two closed convex outlines, one inside the other, with one colour:
+    /// on each row the runs from the outer outline's edges to the inner one's.
+    /// </summary>
+    public void Band(List<Vector2> outer, List<Vector2> inner, Color32 color)
+    {
+        if (outer.Count < 3 || inner.Count < 3 || color.A == 0)
+        {
+            return;
+        }
+
+        var outside = new ConvexWalk(outer);
+        var inside = new ConvexWalk(inner);
+        var top = Math.Max(_clipTop, Start(outside.Top));
+        var bottom = Math.Min(_clipBottom, Start(outside.Bottom));
+        var blend = new SpanBlend(color);
+        for (var y = top; y < bottom; y++)
+        {
+            var centre = y + 0.5f;
+            if (!outside.Across(centre, out var left, out var right))
+            {
+                continue;
+            }
+
+            if (inside.Across(centre, out var innerLeft, out var innerRight))
+            {
+                Span(blend, y, left, MathF.Min(innerLeft, right));
+                Span(blend, y, MathF.Max(innerRight, left), right);
+            }
+            else
+            {
+                Span(blend, y, left, right);
+            }
+        }
+    }
+
+    /// <summary>
     /// Blends a tinted copy of part of a coverage map (one byte a texel) onto the screen
     /// rectangle, sampled at each pixel's centre and filtered bilinearly between texels, as a
     /// texture is; drawn texel to pixel, each pixel takes its texel's value exactly.
@@ -189,10 +281,27 @@ internal sealed unsafe class PixelCanvas : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Free();
+
+    private void Free()
     {
-        NativeMemory.Free(_pixels);
+        if (_owned)
+        {
+            NativeMemory.Free(_pixels);
+        }
+
         _pixels = null;
+        _owned = false;
+    }
+
+    private void Span(SpanBlend blend, int y, float from, float to)
+    {
+        var left = Math.Max(_clipLeft, Start(from));
+        var right = Math.Min(_clipRight, Start(to));
+        if (left < right)
+        {
+            blend.Apply(Row(y) + left, right - left);
+        }
     }
 
     internal static uint Pack(int r, int g, int b) => 0xFF000000u | ((uint)r << 16) | ((uint)g << 8) | (uint)b;
@@ -200,7 +309,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
     /// <summary>The first pixel whose centre lies at or past a coordinate.</summary>
     private static int Start(float coordinate) => (int)MathF.Ceiling(Math.Clamp(coordinate, -1e8f, 1e8f) - 0.5f);
 
-    private static float EdgeX(Vector2 from, Vector2 to, float y) =>
+    internal static float EdgeX(Vector2 from, Vector2 to, float y) =>
         to.Y == from.Y ? MathF.Min(from.X, to.X) : from.X + ((to.X - from.X) * (y - from.Y) / (to.Y - from.Y));
 
     /// <summary>A texture's bilinear sample at texel coordinates (texel centres at .5), edges clamped.</summary>

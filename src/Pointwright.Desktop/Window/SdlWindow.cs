@@ -20,12 +20,13 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         Renderer = renderer;
     }
 
+    /// <summary>The renderer that shows the frame, or null where the frame is drawn straight into the window's surface.</summary>
     public SDL_Renderer* Renderer { get; }
 
     public SDL_Window* Handle => _window;
 
-    /// <summary>The renderer SDL draws with (software, opengl, ...).</summary>
-    public string RendererName => SDL_GetRendererName(Renderer) ?? "";
+    /// <summary>The route the frame is shown by: software (the window's surface) or the renderer's name (opengl, ...).</summary>
+    public string RendererName => Renderer is null ? RenderDriver.Software : SDL_GetRendererName(Renderer) ?? "";
 
     /// <summary>Opens the window; null with a one-line reason when the window system is not there.</summary>
     public static SdlWindow? Open(int width, int height, string title, out string problem) => Open(width, height, title, out problem, out _);
@@ -72,9 +73,18 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
         var asked = Environment.GetEnvironmentVariable(RenderDriver.Variable);
         var driver = RenderDriver.Choose(asked, RenderDriver.HasGpu(name => HasServerExtension(window, name), VideoDriver == "x11"));
-        // SDL's software renderer draws into the window's surface, which SDL would otherwise make an
-        // OpenGL texture where it can: Mesa's libraries loaded, 60 MiB and a slower start for a copy.
+
+        // The window's surface is what SDL's software renderer draws into; SDL would otherwise make
+        // it an OpenGL texture where it can: Mesa's libraries loaded, 60 MiB and a slower start for a copy.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (driver == RenderDriver.Software && SDL_GetWindowSurface(window) is var surface && surface is not null && FramePainter.SurfaceFits(surface))
+        {
+            // The software route without SDL's renderer in between: we draw into the surface ourselves.
+            problem = "";
+            SDL_StartTextInput(window);
+            return new SdlWindow(window, null);
+        }
+
         var renderer = SDL_CreateRenderer(window, driver);
         if (renderer is null && driver != RenderDriver.Software)
         {
@@ -157,14 +167,16 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         SDL_SyncWindow(_window);
     }
 
-    public void Present() => SDL_RenderPresent(Renderer);
-
     /// <summary>Puts text on the clipboard, which on X11 a window of the program's holds while the program runs.</summary>
     public static void SetClipboard(string text) => SDL_SetClipboardText(text);
 
     public void Dispose()
     {
-        SDL_DestroyRenderer(Renderer);
+        if (Renderer is not null)
+        {
+            SDL_DestroyRenderer(Renderer);
+        }
+
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }

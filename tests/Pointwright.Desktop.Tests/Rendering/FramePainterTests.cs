@@ -77,6 +77,23 @@ public sealed unsafe class FramePainterTests : IDisposable
     }
 
     [Fact]
+    public void OverlappingShapesSwappedInOrder_RedrawnWhereItChanged_ShowTheNewOrder()
+    {
+        var under = AddPicture(new Vector2(70.5f, 50.5f), new Vector2(-15.3f, 0.4f), Rgba.FromHex(0x40A060, 0.8f), 10f);
+        AddPicture(new Vector2(60.5f, 40.5f), new Vector2(10.6f, 8.8f), Rgba.FromHex(0xE0C040, 0.7f), 4f);
+        Paint(_partly);
+
+        // The lower one made anew comes after the other in the scene, so it is drawn over it.
+        _host.Scene.Destroy(under.Owner);
+        _host.Step();
+        AddPicture(under.Owner.Rect.SizeDelta, under.Owner.Rect.AnchoredPosition, under.Color, under.CornerRadius);
+        Paint(_partly);
+        Paint(_whole);
+
+        Assert.Equal(Pixels(_whole), Pixels(_partly));
+    }
+
+    [Fact]
     public void StillFrame_DrawsNothing()
     {
         AddPicture(new Vector2(50f, 50f), Vector2.Zero, Rgba.White, 8f);
