@@ -21,6 +21,11 @@ namespace Pointwright.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class FramePainter : IDisposable
 {
+    /// <summary>Pixels a band of a large redraw gets at least, and how many bands at most.</summary>
+    private const float PixelsPerBand = 2_000_000f;
+
+    private const int MaxBands = 4;
+
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _renderer;
     private readonly PixelCanvas _canvas = new();
@@ -31,6 +36,7 @@ internal sealed unsafe class FramePainter : IDisposable
     private readonly List<DrawCommand> _belowCommands = [];
     private readonly List<RectF> _belowBounds = [];
     private readonly List<RectF> _shown = [];
+    private (PixelCanvas Canvas, DisplayListRenderer Drawer)[] _bands = [];
     private SDL_Rect[] _rects = new SDL_Rect[8];
     private GlyphAtlasCache? _atlases;
     private DisplayListRenderer? _drawer;
@@ -52,6 +58,11 @@ internal sealed unsafe class FramePainter : IDisposable
         _atlases = atlases;
         _drawer = new DisplayListRenderer(atlases, _canvas);
         _belowDrawer = new DisplayListRenderer(atlases, _below);
+        _bands = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, MaxBands)).Select(_ =>
+        {
+            var canvas = new PixelCanvas();
+            return (canvas, new DisplayListRenderer(atlases, canvas));
+        })];
     }
 
     /// <summary>
@@ -151,13 +162,41 @@ internal sealed unsafe class FramePainter : IDisposable
         return above;
     }
 
-    /// <summary>A region of the frame (all of it for null): the interface copied back, the other layers drawn over it.</summary>
+    /// <summary>
+    /// A region of the frame (all of it for null): the interface copied back, the other layers
+    /// drawn over it. A large one (the sweep over a big window) is split into bands of rows drawn
+    /// side by side on several cores: copying and blending that many pixels is bound by how fast
+    /// memory moves, which one core alone cannot do sixty times a second.
+    /// </summary>
     private void Compose(IReadOnlyList<DrawCommand> commands, RectF? region, int above)
     {
-        _canvas.SetClip(region);
-        _canvas.CopyFrom(_below);
-        _drawer!.DrawOver(commands, _bounds, region, above);
-        _canvas.SetClip(null);
+        var area = region ?? new RectF(0f, 0f, _canvas.Width, _canvas.Height);
+        var bands = Math.Min(_bands.Length, (int)(RectMath.Area(area) / PixelsPerBand));
+        if (bands < 2)
+        {
+            ComposeBand(_canvas, _drawer!, commands, region, above);
+            return;
+        }
+
+        for (var b = 0; b < bands; b++)
+        {
+            _bands[b].Canvas.Attach(_canvas.Row(0), _canvas.Width, _canvas.Height, _canvas.Stride);
+        }
+
+        var height = area.Height / bands;
+        Parallel.For(0, bands, b =>
+        {
+            var band = new RectF(area.X, area.Y + (b * height), area.Width, b == bands - 1 ? area.Bottom - (area.Y + (b * height)) : height);
+            ComposeBand(_bands[b].Canvas, _bands[b].Drawer, commands, band, above);
+        });
+    }
+
+    private void ComposeBand(PixelCanvas canvas, DisplayListRenderer drawer, IReadOnlyList<DrawCommand> commands, RectF? region, int above)
+    {
+        canvas.SetClip(region);
+        canvas.CopyFrom(_below);
+        drawer.DrawOver(commands, _bounds, region, above);
+        canvas.SetClip(null);
     }
 
     private static SceneObject? Root(SceneObject? o)
@@ -200,6 +239,10 @@ internal sealed unsafe class FramePainter : IDisposable
         _atlases?.Dispose();
         _canvas.Dispose();
         _below.Dispose();
+        foreach (var (canvas, _) in _bands)
+        {
+            canvas.Dispose();
+        }
         if (_texture is not null)
         {
             SDL_DestroyTexture(_texture);
