@@ -15,7 +15,7 @@ namespace Pointwright.Bench;
 /// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
-/// measures only the drawn frames; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given).
+/// measures only the drawn frames; `--windows-only` only the window rows; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given).
 /// </summary>
 internal static class Program
 {
@@ -52,22 +52,27 @@ internal static class Program
             return 0;
         }
 
-        // Frame cost: one frame is one benchmark operation.
-        var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
-            .WithWarmupCount(quick ? 2 : 5).WithIterationCount(quick ? 5 : 20);
-        var config = ManualConfig.CreateEmpty().AddJob(job).AddDiagnoser(MemoryDiagnoser.Default)
-            .AddColumnProvider(DefaultColumnProviders.Instance).AddLogger(ConsoleLogger.Default)
-            .WithOptions(ConfigOptions.DisableOptimizationsValidator);
-        var summary = BenchmarkRunner.Run<FrameCost>(config);
-        foreach (var r in summary.Reports)
+        // Only the window rows: quick to run while working on the window (--windows-only).
+        var windowsOnly = args.Contains("--windows-only");
+        if (!windowsOnly)
         {
-            var name = r.BenchmarkCase.Descriptor.WorkloadMethodDisplayInfo.Trim('\'');
-            var medianMs = (r.ResultStatistics?.Median ?? double.NaN) / 1e6;
-            var bytes = r.GcStats.GetBytesAllocatedPerOperation(r.BenchmarkCase) ?? 0;
-            report.Frame(name, medianMs, bytes);
-        }
+            // Frame cost: one frame is one benchmark operation.
+            var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance)
+                .WithWarmupCount(quick ? 2 : 5).WithIterationCount(quick ? 5 : 20);
+            var config = ManualConfig.CreateEmpty().AddJob(job).AddDiagnoser(MemoryDiagnoser.Default)
+                .AddColumnProvider(DefaultColumnProviders.Instance).AddLogger(ConsoleLogger.Default)
+                .WithOptions(ConfigOptions.DisableOptimizationsValidator);
+            var summary = BenchmarkRunner.Run<FrameCost>(config);
+            foreach (var r in summary.Reports)
+            {
+                var name = r.BenchmarkCase.Descriptor.WorkloadMethodDisplayInfo.Trim('\'');
+                var medianMs = (r.ResultStatistics?.Median ?? double.NaN) / 1e6;
+                var bytes = r.GcStats.GetBytesAllocatedPerOperation(r.BenchmarkCase) ?? 0;
+                report.Frame(name, medianMs, bytes);
+            }
 
-        report.Soak(Soak.Run(quick ? 2 : 10));
+            report.Soak(Soak.Run(quick ? 2 : 10));
+        }
 
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
@@ -76,13 +81,16 @@ internal static class Program
         }
         else
         {
-            foreach (var (w, h, onlyChanges, whole) in DrawnFrames.Measure([(540, 960), (1080, 1920)], quick ? 120 : 600))
+            if (!windowsOnly)
             {
-                report.DrawnFrame(w, h, onlyChanges, whole);
-            }
+                foreach (var (w, h, onlyChanges, whole) in DrawnFrames.Measure([(540, 960), (1080, 1920)], quick ? 120 : 600))
+                {
+                    report.DrawnFrame(w, h, onlyChanges, whole);
+                }
 
-            var (idleBytes, typingBytes) = FrameAllocations.Measure(quick ? 600 : 2400);
-            report.PaintedAllocations(idleBytes, typingBytes);
+                var (idleBytes, typingBytes) = FrameAllocations.Measure(quick ? 600 : 2400);
+                report.PaintedAllocations(idleBytes, typingBytes);
+            }
 
             var repo = Repository.Root();
             var runs = quick ? 3 : 10;

@@ -23,8 +23,8 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     {
         var none = new Dictionary<string, string>();
         string[] Bare(string route) => ["--renderer", route, "--hold", "5"];
-        double App() => FirstPixel.Milliseconds(appExe, none, 540, 960, s_startTimeout);
-        double Floor(string route) => FirstPixel.Milliseconds(bareExe, none, 540, 960, s_startTimeout, Bare(route));
+        double App() => FirstPixel.Milliseconds(appExe, none, 960, s_startTimeout);
+        double Floor(string route) => FirstPixel.Milliseconds(bareExe, none, 960, s_startTimeout, Bare(route));
 
         // One of each first, so that disk caches are warm for all before anything counts.
         App();
