@@ -13,15 +13,16 @@ root=$(mktemp -d)
 chmod 0755 "$root"
 trap 'rm -rf "$root"' EXIT
 
-# What the program loads, as strace shows it: SDL opens the X libraries below (X11 and Xext it
-# cannot do without; the cursors, XInput2, the screens and the screen saver come from the others),
-# and OpenGL through Mesa for the window; fontconfig's fc-match finds the Japanese font, and
-# xdg-open opens the links. Wayland is tried first where a Wayland session is; SDL falls back to
-# X11 without its libraries, and talks to D-Bus (screen saver, input methods) where it can.
-depends="libx11-6, libxext6, libxcursor1, libxfixes3, libxi6, libxrandr2, libxss1, libxtst6"
-depends="$depends, libgl1, libgl1-mesa-dri, libglx-mesa0"
+# What the program loads, as strace shows it: SDL opens its window with X11 and Xext alone (the
+# cursors, XInput2, the screens and the screen saver come from the others where they are); it
+# draws without OpenGL where no GPU is, and through Mesa's OpenGL where one is; fontconfig's
+# fc-match finds the Japanese font, and xdg-open opens the links. Wayland is tried first where a
+# Wayland session is; SDL falls back to X11 without its libraries, and talks to D-Bus (screen
+# saver, input methods) where it can.
+depends="libx11-6, libxext6"
 depends="$depends, fontconfig, fonts-noto-cjk | fonts-ipafont-gothic | fonts-vlgothic, xdg-utils"
-recommends="libwayland-client0, libwayland-cursor0, libxkbcommon0, libdecor-0-0, libdbus-1-3"
+recommends="libxcursor1, libxfixes3, libxi6, libxrandr2, libxss1, libxtst6, libgl1, libgl1-mesa-dri, libglx-mesa0"
+recommends="$recommends, libwayland-client0, libwayland-cursor0, libxkbcommon0, libdecor-0-0, libdbus-1-3"
 
 mkdir -p "$root/DEBIAN" "$root/usr/share/doc/pointwright"
 cp -a "$release/bin" "$release/lib" "$release/share" "$root/usr/"

@@ -26,6 +26,7 @@ internal static unsafe class Program
         SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
         SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             return 3;
@@ -80,10 +81,10 @@ internal static unsafe class Program
         return 0;
     }
 
-    /// <summary>A whole frame: the window cleared to the calculator's background, presented.</summary>
+    /// <summary>A whole frame: the window cleared to a dark green, as the calculator's keypad is, and presented.</summary>
     private static void Frame(SDL_Renderer* render)
     {
-        SDL_SetRenderDrawColor(render, 0, 0, 0, 255);
+        SDL_SetRenderDrawColor(render, 0x1C, 0x2A, 0x24, 255);
         SDL_RenderClear(render);
         SDL_RenderPresent(render);
     }

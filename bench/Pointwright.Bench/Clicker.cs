@@ -8,26 +8,39 @@ using Pointwright.Runtime.Services;
 namespace Pointwright.Bench;
 
 /// <summary>
-/// Taps a digit key of the calculator's window through the X server every 120 ms, so that its
-/// rings keep running (each lasts longer than that), for as long as asked.
+/// Plays whole hands on the calculator's window through the X server, as a player at the table
+/// would: 3 han, 30 fu, non-dealer, a tap every quarter of a second, then DEL on the result, whose
+/// restart sweeps the screen, and a pause for it to end; hand after hand, for as long as asked.
 /// </summary>
 internal static class Clicker
 {
+    /// <summary>Seconds between two taps of a hand.</summary>
+    private const double TapSeconds = 0.25;
+
+    /// <summary>Seconds from the restart to the next hand: the sweep's, so that the effects never stop.</summary>
+    private const double RestartSeconds = 1.0;
+
+    public static double HandSeconds => (Scripts.Calculation.Length * TapSeconds) + RestartSeconds - TapSeconds;
+
     public static Process Start(Process app, int width, int height, TimeSpan duration)
     {
         var layout = new HeadlessHost(PointwrightApp::PointwrightScene.Build(new SceneServices()), width, height);
         layout.Frames(3);
-        var key = layout.Scene.FindByPath("UICanvases/7")?.ScreenRect ?? throw new InvalidOperationException("the scene has no key 7");
         var window = Window(app);
-        var taps = Math.Max(1, (int)(duration.TotalMilliseconds / 120));
         var info = new ProcessStartInfo("xdotool") { UseShellExecute = false };
-        foreach (var a in new[]
+        var hands = Math.Max(1, (int)Math.Ceiling(duration.TotalSeconds / HandSeconds));
+        for (var hand = 0; hand < hands; hand++)
         {
-            "mousemove", "--window", window, Whole(key.CenterX), Whole(key.CenterY),
-            "click", "--repeat", taps.ToString(CultureInfo.InvariantCulture), "--delay", "120", "1",
-        })
-        {
-            info.ArgumentList.Add(a);
+            for (var i = 0; i < Scripts.Calculation.Length; i++)
+            {
+                var key = layout.Scene.FindByPath("UICanvases/" + Scripts.Calculation[i])?.ScreenRect
+                    ?? throw new InvalidOperationException($"the scene has no key {Scripts.Calculation[i]}");
+                var pause = i == Scripts.Calculation.Length - 1 ? RestartSeconds : TapSeconds;
+                foreach (var a in new[] { "mousemove", "--window", window, Whole(key.CenterX), Whole(key.CenterY), "click", "1", "sleep", Seconds(pause) })
+                {
+                    info.ArgumentList.Add(a);
+                }
+            }
         }
 
         return Process.Start(info) ?? throw new InvalidOperationException("could not run xdotool");
@@ -48,4 +61,6 @@ internal static class Clicker
     }
 
     private static string Whole(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
+
+    private static string Seconds(double s) => s.ToString("0.###", CultureInfo.InvariantCulture);
 }

@@ -45,31 +45,6 @@ internal static class ProcessProbe
         return process;
     }
 
-    /// <summary>Milliseconds from starting the program to its printing <paramref name="marker"/>; the program is then left to exit.</summary>
-    public static double MillisecondsToLine(string exe, IReadOnlyDictionary<string, string> environment, string marker, TimeSpan timeout)
-    {
-        var clock = Stopwatch.StartNew();
-        using var process = Start(exe, environment);
-        process.ErrorDataReceived += static (_, _) => { };
-        process.BeginErrorReadLine();
-        var seen = new ManualResetEventSlim();
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data?.Contains(marker, StringComparison.Ordinal) == true)
-            {
-                seen.Set();
-            }
-        };
-        process.BeginOutputReadLine();
-        var ok = seen.Wait(timeout);
-        var elapsed = clock.Elapsed.TotalMilliseconds;
-        if (!process.WaitForExit(10_000))
-        {
-            process.Kill(entireProcessTree: true);
-        }
-
-        return ok ? elapsed : throw new TimeoutException($"{Path.GetFileName(exe)} did not print '{marker}' within {timeout.TotalSeconds} s");
-    }
 
     /// <summary>The peak resident set (VmHWM) in MiB, or NaN once the process has gone.</summary>
     public static double PeakRssMiB(int pid) => ReadStatusKiB(pid, "VmHWM:") / 1024.0;

@@ -41,21 +41,31 @@ internal sealed class Report
             $"no growth (under 64 KiB): {Verdict(soak.LiveGrowth < 64 * 1024)}"));
     }
 
-    /// <summary>A start-up row: the first painted pixel, against the bare window of the same build.</summary>
-    public void StartUp(string build, double appMs, double bareMs, double limit) =>
+    /// <summary>A start-up row: the first painted pixel, against the bare windows (software renderer, OpenGL).</summary>
+    public void StartUp(string build, double appMs, double[] bareMs, double limit) =>
         _rows.Add((
-            $"start-up to the first painted pixel, {build} (median)",
-            $"{F(appMs, 0)} ms, bare window {F(bareMs, 0)} ms",
-            $"at most {F(limit, 2)}x: {F(appMs / bareMs, 2)}x {Verdict(appMs <= limit * bareMs)}"));
+            $"start-up to the first painted pixel (X server), {build} (median)",
+            $"{F(appMs, 0)} ms; bare SDL window: software {F(bareMs[0], 0)} ms, OpenGL {F(bareMs[1], 0)} ms",
+            $"at most {F(limit, 2)}x the software window: {F(appMs / bareMs[0], 2)}x {Verdict(appMs <= limit * bareMs[0])}"));
 
-    public void Rss(int width, int height, double appMiB, double bareMiB) =>
+    /// <summary>A peak-memory row: both builds against the bare windows and galculator.</summary>
+    public void Rss(int width, int height, double releaseMiB, double jitMiB, double[] bareMiB, double galculatorMiB, string galculatorSource)
+    {
+        var below = releaseMiB < galculatorMiB && jitMiB < galculatorMiB;
         _rows.Add((
-            $"peak memory (RSS) at {width}x{height}, release",
-            $"{F(appMiB, 1)} MiB, bare window {F(bareMiB, 1)} MiB",
-            $"at most 25 MiB above: +{F(appMiB - bareMiB, 1)} MiB {Verdict(appMiB - bareMiB <= 25.0)}"));
+            $"peak memory (RSS) at {width}x{height}, playing hands",
+            $"release {F(releaseMiB, 1)} MiB, run.sh {F(jitMiB, 1)} MiB; bare SDL window: software {F(bareMiB[0], 1)} MiB, OpenGL {F(bareMiB[1], 1)} MiB",
+            $"below galculator ({F(galculatorMiB, 0)} MiB, {galculatorSource}): {Verdict(below)}; release at most 25 MiB above the software window: +{F(releaseMiB - bareMiB[0], 1)} MiB {Verdict(releaseMiB - bareMiB[0] <= 25.0)}"));
+    }
 
     public void IdleCpu(string program, double percent, TimeSpan over) =>
         _rows.Add(($"idle CPU over {over.TotalSeconds:F0} s, untouched window: {program}", $"{F(percent, 3)} % of a core", program == "Pointwright" ? $"0.00 %: {Verdict(percent < 0.005)}" : "comparison"));
+
+    public void PaintedAllocations(double idleBytes, double typingBytes) =>
+        _rows.Add((
+            "frame loop's allocations per frame, painting included (1080x1920)",
+            $"{F(idleBytes, 1)} B idle, {F(typingBytes, 0)} B typing (a key every fourth frame)",
+            $"0 B idle: {Verdict(idleBytes < 1.0)}; typing: the ring each key starts"));
 
     public void DrawnFrame(int width, int height, double onlyChangesMs, double wholeMs) =>
         _rows.Add((
@@ -63,15 +73,13 @@ internal sealed class Report
             $"{F(onlyChangesMs, 2)} ms redrawing what changed, {F(wholeMs, 2)} ms redrawing all",
             "for comparison"));
 
-    public void FrameCpu(string build, int width, int height, FrameRate app, FrameRate bare, bool holdRate)
+    public void FrameCpu(string build, int width, int height, FrameRate app, FrameRate[] bare)
     {
-        var ratio = app.CpuMsPerFrame / bare.CpuMsPerFrame;
+        var ratio = app.CpuMsPerFrame / bare[0].CpuMsPerFrame;
         _rows.Add((
-            $"CPU per presented frame at {width}x{height}, {build}, rings running",
-            $"{F(app.CpuMsPerFrame, 2)} ms at {F(app.FramesPerSecond, 1)} fps, bare window {F(bare.CpuMsPerFrame, 2)} ms at {F(bare.FramesPerSecond, 1)} fps",
-            holdRate
-                ? $"60 fps held: {Verdict(app.FramesPerSecond >= 58.0)}"
-                : $"at most 2x the bare window: {F(ratio, 2)}x {Verdict(ratio <= 2.0)}"));
+            $"CPU per presented frame at {width}x{height}, {build}, whole hands with their restarts",
+            $"{F(app.CpuMsPerFrame, 2)} ms at {F(app.FramesPerSecond, 1)} fps; bare SDL window, whole frames: software {F(bare[0].CpuMsPerFrame, 2)} ms, OpenGL {F(bare[1].CpuMsPerFrame, 2)} ms",
+            $"60 fps: {Verdict(app.FramesPerSecond >= 58.0)}; at most 2x the software window: {F(ratio, 2)}x {Verdict(ratio <= 2.0)}"));
     }
 
     public void Note(string note) => _notes.Add(note);

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pointwright.Bench;
 
-/// <summary>Finds the repository and builds the two window programs with the same settings.</summary>
+/// <summary>Finds the repository and builds the window programs: the calculator as run.sh and publish.sh build it, the bare window as the release.</summary>
 internal static class Repository
 {
     public static string Root()
@@ -18,20 +18,15 @@ internal static class Repository
         throw new InvalidOperationException("run the benchmark from inside the repository");
     }
 
-    /// <summary>
-    /// The calculator and the bare window as run.sh builds the calculator (release, on the SDK's
-    /// runtime, compiled ahead where it can be); returns their executables.
-    /// </summary>
-    public static (string App, string Bare) BuildReleaseWindows(string root)
+    /// <summary>The calculator as run.sh builds it (release, on the SDK's runtime, compiled ahead where it can be); returns its executable.</summary>
+    public static string BuildRunApp(string root)
     {
         var app = Path.Combine(root, "bench/out/jit-app");
-        var bare = Path.Combine(root, "bench/out/jit-bare");
         PublishOnTheSdk(root, "src/Pointwright.Desktop/Pointwright.Desktop.csproj", app);
-        PublishOnTheSdk(root, "bench/Pointwright.BareWindow/Pointwright.BareWindow.csproj", bare);
-        return (Path.Combine(app, "Pointwright.Desktop"), Path.Combine(bare, "Pointwright.BareWindow"));
+        return Path.Combine(app, "Pointwright.Desktop");
     }
 
-    /// <summary>Both programs compiled ahead of time, as the release is; returns their executables.</summary>
+    /// <summary>The calculator and the bare window compiled ahead of time, as the release is; returns their executables.</summary>
     public static (string App, string Bare) PublishNativeWindows(string root)
     {
         var app = Path.Combine(root, "bench/out/native-app");

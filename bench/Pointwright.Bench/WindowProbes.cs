@@ -4,36 +4,48 @@ using System.Globalization;
 namespace Pointwright.Bench;
 
 /// <summary>
-/// Measurements of a window program under the X server in DISPLAY, each beside its floor: start-up
-/// to the first painted pixel, peak memory, CPU of an untouched window, CPU per presented frame
-/// while effects run.
+/// Measurements of a window program under the X server in DISPLAY, each beside its floors (a bare
+/// SDL window on the software route and on OpenGL): start-up to the first painted pixel, peak
+/// memory, CPU of an untouched window, CPU per presented frame over whole hands.
 /// </summary>
 internal sealed class WindowProbes(string appExe, string bareExe)
 {
     private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(30);
 
-    /// <summary>Median milliseconds from process start to the first presented frame, for the calculator and for the bare window.</summary>
-    public (double App, double Bare) StartUp(int runs)
-    {
-        var app = new Dictionary<string, string> { ["POINTWRIGHT_REPORT_FIRST_FRAME"] = "1", ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1" };
-        var none = new Dictionary<string, string>();
+    /// <summary>The bare window's two routes: SDL's software renderer and OpenGL.</summary>
+    public static readonly string[] Routes = ["software", "opengl"];
 
-        // One of each first, so that disk caches are warm for both before anything counts.
-        ProcessProbe.MillisecondsToLine(bareExe, none, "presented", s_startTimeout);
-        ProcessProbe.MillisecondsToLine(appExe, app, "presented", s_startTimeout);
-        var appTimes = new List<double>();
-        var bareTimes = new List<double>();
+    /// <summary>
+    /// Median milliseconds from process start to the first painted pixel on the X server, for the
+    /// calculator and for the bare window on each route, taken in turn.
+    /// </summary>
+    public (double App, double[] Bare) StartUp(int runs)
+    {
+        var none = new Dictionary<string, string>();
+        string[] Bare(string route) => ["--renderer", route, "--hold", "5"];
+        double App() => FirstPixel.Milliseconds(appExe, none, 960, s_startTimeout);
+        double Floor(string route) => FirstPixel.Milliseconds(bareExe, none, 960, s_startTimeout, Bare(route));
+
+        // One of each first, so that disk caches are warm for all before anything counts.
+        App();
+        Array.ForEach(Routes, r => Floor(r));
+        var app = new List<double>();
+        var bare = Routes.Select(static _ => new List<double>()).ToArray();
         for (var i = 0; i < runs; i++)
         {
-            bareTimes.Add(ProcessProbe.MillisecondsToLine(bareExe, none, "presented", s_startTimeout));
-            appTimes.Add(ProcessProbe.MillisecondsToLine(appExe, app, "presented", s_startTimeout));
+            for (var r = 0; r < Routes.Length; r++)
+            {
+                bare[r].Add(Floor(Routes[r]));
+            }
+
+            app.Add(App());
         }
 
-        return (Stats.Median(appTimes), Stats.Median(bareTimes));
+        return (Stats.Median(app), [.. bare.Select(Stats.Median)]);
     }
 
-    /// <summary>Peak resident memory (MiB) of the calculator and of the bare window, each open at a size for a while and used: the calculator gets taps.</summary>
-    public (double App, double Bare) PeakRssMiB(int width, int height, TimeSpan running)
+    /// <summary>Peak resident memory (MiB) of the calculator playing whole hands at a size for a while.</summary>
+    public double AppPeakRssMiB(int width, int height, TimeSpan running)
     {
         using var app = StartApp(width, height);
         Collect(app);
@@ -42,13 +54,29 @@ internal sealed class WindowProbes(string appExe, string bareExe)
             Thread.Sleep(running);
         }
 
-        var appPeak = ProcessProbe.PeakRssMiB(app.Id);
+        var peak = ProcessProbe.PeakRssMiB(app.Id);
         Stop(app);
-        using var bare = ProcessProbe.StartDrained(bareExe, new Dictionary<string, string>(), "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(5)));
+        return peak;
+    }
+
+    /// <summary>Peak resident memory (MiB) of the bare window on a route, presenting whole frames at a size for a while.</summary>
+    public double BarePeakRssMiB(string route, int width, int height, TimeSpan running)
+    {
+        using var bare = ProcessProbe.StartDrained(bareExe, new Dictionary<string, string>(), "--renderer", route, "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(5)));
         Thread.Sleep(running);
-        var barePeak = ProcessProbe.PeakRssMiB(bare.Id);
+        var peak = ProcessProbe.PeakRssMiB(bare.Id);
         Stop(bare);
-        return (appPeak, barePeak);
+        return peak;
+    }
+
+    /// <summary>Peak resident memory (MiB) of any program left open and untouched for a while.</summary>
+    public static double IdlePeakRssMiB(string exe, TimeSpan running)
+    {
+        using var process = ProcessProbe.StartDrained(exe, new Dictionary<string, string>());
+        Thread.Sleep(running);
+        var peak = ProcessProbe.PeakRssMiB(process.Id);
+        Stop(process);
+        return peak;
     }
 
     /// <summary>CPU of an open, untouched calculator over <paramref name="window"/>, in percent of one core.</summary>
@@ -66,33 +94,33 @@ internal sealed class WindowProbes(string appExe, string bareExe)
 
     /// <summary>
     /// CPU milliseconds per presented frame and frames per second, read between the frame counts
-    /// that each program prints every 60 frames, the first two seconds left out: the calculator
-    /// while taps keep its rings running, the bare window presenting at 60 frames a second.
+    /// the calculator prints every 60 frames, the first two seconds left out, while it plays whole
+    /// hands with their restarts (the sweep included): over whole cycles, not one effect.
     /// </summary>
-    public (FrameRate App, FrameRate Bare) FrameCpu(int width, int height, TimeSpan running)
+    public FrameRate AppFrameCpu(int width, int height, TimeSpan running)
     {
-        FrameRate app;
-        using (var process = StartApp(width, height))
+        using var process = StartApp(width, height);
+        var samples = Sample(process);
+        using (Clicker.Start(process, width, height, running + TimeSpan.FromSeconds(2)))
         {
-            var samples = Sample(process);
-            using (Clicker.Start(process, width, height, running + TimeSpan.FromSeconds(2)))
-            {
-                Thread.Sleep(running + TimeSpan.FromSeconds(2));
-            }
-
-            app = Rate(samples);
-            Terminate(process);
-        }
-
-        using (var process = ProcessProbe.Start(bareExe, new Dictionary<string, string>(), "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(3))))
-        {
-            var samples = Sample(process);
             Thread.Sleep(running + TimeSpan.FromSeconds(2));
-            var bare = Rate(samples);
-            process.WaitForExit(30_000);
-            process.WaitForExit();
-            return (app, bare);
         }
+
+        var rate = Rate(samples);
+        Terminate(process);
+        return rate;
+    }
+
+    /// <summary>The same for the bare window on a route, presenting whole frames at 60 a second.</summary>
+    public FrameRate BareFrameCpu(string route, int width, int height, TimeSpan running)
+    {
+        using var process = ProcessProbe.Start(bareExe, new Dictionary<string, string>(), "--renderer", route, "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(3)));
+        var samples = Sample(process);
+        Thread.Sleep(running + TimeSpan.FromSeconds(2));
+        var bare = Rate(samples);
+        process.WaitForExit(30_000);
+        process.WaitForExit();
+        return bare;
     }
 
     /// <summary>Notes the time, the CPU used and the frames presented at each frame-count line.</summary>

@@ -16,15 +16,6 @@ internal sealed class DesktopApp
     /// <summary>The longest frame the scene is told about: after a stall, time resumes rather than jumps.</summary>
     public const float MaxFrameSeconds = 0.1f;
 
-    /// <summary>
-    /// Every this many frames the youngest generation is collected. The scene allocates a few
-    /// kilobytes a frame, short-lived; left to itself the collector lets them pile up to its
-    /// default budget (megabytes on a machine with a large cache) before it collects, and all of
-    /// that becomes resident. Collected every half second, they stay within a few hundred kilobytes,
-    /// for a few tens of microseconds of work.
-    /// </summary>
-    private const int YoungCollectionFrames = 30;
-
     /// <summary>How often (in presented frames) the frame count is printed when the benchmark asks for it.</summary>
     private const int FrameCountEvery = 60;
 
@@ -101,12 +92,9 @@ internal sealed class DesktopApp
 
     private void Frame(float seconds)
     {
+        // Nothing here is collected by force: a frame with nothing typed allocates nothing, and
+        // one with a key allocates the effect it starts, so the collector has next to nothing to do.
         _frame++;
-        if (_frame % YoungCollectionFrames == 0)
-        {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        }
-
         // Input first, on the layout that was on screen when it was made: a new window size is
         // laid out only by this frame's update, and until then the scene's rectangles would mix
         // the new size with the old fit, so a click or key could land on a neighbour or nowhere.

@@ -38,7 +38,12 @@ internal static class Program
         var store = new FileKeyValueStore(FileKeyValueStore.DefaultPath(Environment.GetEnvironmentVariable), log, TimeProvider.System, EventPump.Wake);
         SdlWindow? window = null;
         var loading = Task.Run(() => StartUp.Prepare(options, () => DesktopServices.Create(log, store, text => { if (window is not null) { SdlWindow.SetClipboard(text); } })));
-        window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem, mustFitScreen: options.SizeAsked);
+        window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem, out var rendererWarning, mustFitScreen: options.SizeAsked);
+        if (rendererWarning.Length > 0)
+        {
+            Console.Error.WriteLine(rendererWarning);
+        }
+
         using var owned = window;
 
         // Closed on every way out, and before the window, so that a save landing late wakes no

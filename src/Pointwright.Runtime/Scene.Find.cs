@@ -61,9 +61,9 @@ public sealed partial class Scene
             return obj;
         }
 
-        foreach (var child in obj.Children)
+        for (var i = 0; i < obj.Children.Count; i++)
         {
-            var found = FindActiveAlong(child, parts, depth + 1);
+            var found = FindActiveAlong(obj.Children[i], parts, depth + 1);
             if (found is not null)
             {
                 return found;
@@ -87,9 +87,9 @@ public sealed partial class Scene
             return own;
         }
 
-        foreach (var child in obj.Children)
+        for (var i = 0; i < obj.Children.Count; i++)
         {
-            var found = FindFirstIn<T>(child);
+            var found = FindFirstIn<T>(obj.Children[i]);
             if (found is not null)
             {
                 return found;
@@ -111,9 +111,9 @@ public sealed partial class Scene
             result.Add(obj);
         }
 
-        foreach (var child in obj.Children)
+        for (var i = 0; i < obj.Children.Count; i++)
         {
-            CollectTagged(child, tag, result);
+            CollectTagged(obj.Children[i], tag, result);
         }
     }
 }

@@ -77,8 +77,9 @@ public sealed partial class Scene
             hit = obj;
         }
 
-        foreach (var child in obj.Children)
+        for (var i = 0; i < obj.Children.Count; i++)
         {
+            var child = obj.Children[i];
             if (child.ActiveSelf && !child.IsDestroyed)
             {
                 HitTestIn(child, ChildPlacement(placement, child), x, y, clip, ref hit);

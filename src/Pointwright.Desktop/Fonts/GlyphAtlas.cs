@@ -10,7 +10,7 @@ namespace Pointwright.Desktop.Fonts;
 /// one-channel texture. It is drawn at its own size, so each glyph maps texel to pixel. Glyphs are
 /// rasterised by stb_truetype (on the CPU, needing no window) straight into the atlas, sized by
 /// ascender to descender and placed on the line by the ascender. Building needs no window, so it
-/// can run on another thread; the texture is made where it is first drawn, on the drawing thread.
+/// can run on another thread; from then on it is drawn on the drawing thread.
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 {
@@ -21,8 +21,6 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
     private readonly int _width;
     private readonly int _height;
     private NativePixels? _pixels;
-    private GlBatch? _batch;
-    private uint _texture;
 
     private GlyphAtlas(HashSet<int> codepoints, int pixelSize, Dictionary<int, Glyph> glyphs, NativePixels pixels, int width, int height)
     {
@@ -49,7 +47,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 
     /// <summary>
     /// The glyphs' places and metrics and the atlas's coverage pixels (one byte each, rows top
-    /// first), in memory given back as soon as the texture holds them. A glyph with no ink, such
+    /// first), in memory outside the managed heap, freed with the atlas. A glyph with no ink, such
     /// as the ideographic space, takes no room but keeps its advance; a character the face lacks
     /// has neither.
     /// </summary>
@@ -105,7 +103,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
         return (glyphs, pixels, width, height);
     }
 
-    public float Measure(string line)
+    public float Measure(ReadOnlySpan<char> line)
     {
         var width = 0f;
         foreach (var rune in line.EnumerateRunes())
@@ -119,11 +117,16 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
         return width;
     }
 
-    public void Draw(GlBatch batch, string line, Vector2 origin, float size, Color32 color)
+    public void Draw(PixelCanvas canvas, ReadOnlySpan<char> line, Vector2 origin, float size, Color32 color)
     {
+        if (_pixels is null)
+        {
+            return;
+        }
+
         var scale = size / PixelSize;
         var x = 0f;
-        batch.UseTexture(Texture(batch));
+        var map = _pixels.Data;
         foreach (var rune in line.EnumerateRunes())
         {
             if (!_glyphs.TryGetValue(rune.Value, out var g))
@@ -133,17 +136,14 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
 
             if (g.Width > 0 && rune.Value is not (' ' or '\t'))
             {
+                // The margin comes along, so that a glyph drawn scaled fades out at its edges as filtering samples it.
                 var screen = new RectF(
                     origin.X + x + ((g.OffsetX - Padding) * scale),
                     origin.Y + ((g.OffsetY - Padding) * scale),
                     (g.Width + (2 * Padding)) * scale,
                     (g.Height + (2 * Padding)) * scale);
-                var texels = new RectF(
-                    (g.X - Padding) / (float)_width,
-                    (g.Y - Padding) / (float)_height,
-                    (g.Width + (2 * Padding)) / (float)_width,
-                    (g.Height + (2 * Padding)) / (float)_height);
-                batch.TexturedRect(screen, texels, color);
+                var texels = new RectF(g.X - Padding, g.Y - Padding, g.Width + (2 * Padding), g.Height + (2 * Padding));
+                canvas.Coverage(map, _width, _height, texels, screen, color);
             }
 
             x += (g.Advance == 0 ? g.Width : g.Advance) * scale;
@@ -154,22 +154,6 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
     {
         _pixels?.Dispose();
         _pixels = null;
-        _batch?.DeleteTexture(_texture);
-        _batch = null;
-    }
-
-    /// <summary>The atlas's texture, made from its pixels the first time it is drawn; the pixels then go.</summary>
-    private uint Texture(GlBatch batch)
-    {
-        if (_batch is null && _pixels is not null)
-        {
-            _texture = batch.CreateTexture(_width, _height, Gl.R8, Gl.Red, _pixels.Span, Gl.Linear, swizzleAlpha: true);
-            _batch = batch;
-            _pixels.Dispose();
-            _pixels = null;
-        }
-
-        return _texture;
     }
 
     /// <summary>Where a glyph lies in the atlas (margin excluded) and how it sits on the line, in atlas pixels.</summary>

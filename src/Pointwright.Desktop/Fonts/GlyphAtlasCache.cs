@@ -46,8 +46,10 @@ internal sealed class GlyphAtlasCache : IDisposable
 
         _wanted.Clear();
 
-        foreach (var c in list.Commands)
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Count; i++)
         {
+            var c = commands[i];
             if (c.Kind == ShapeKind.Text && !string.IsNullOrEmpty(c.Text) && KeyFor(c.FontSize, c.Bold) is { } key)
             {
                 if (!_wanted.TryGetValue(key, out var set))

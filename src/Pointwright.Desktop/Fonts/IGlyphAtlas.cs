@@ -14,8 +14,8 @@ internal interface IGlyphAtlas : IDisposable
     long LastUsedFrame { get; set; }
 
     /// <summary>The width of one line at the atlas's own size.</summary>
-    float Measure(string line);
+    float Measure(ReadOnlySpan<char> line);
 
     /// <summary>Draws one line with its top-left corner at <paramref name="origin"/>, <paramref name="size"/> pixels high.</summary>
-    void Draw(GlBatch batch, string line, Vector2 origin, float size, Color32 color);
+    void Draw(PixelCanvas canvas, ReadOnlySpan<char> line, Vector2 origin, float size, Color32 color);
 }

@@ -4,7 +4,7 @@ namespace Pointwright.Desktop.Fonts;
 
 /// <summary>
 /// Pixels outside the managed heap, cleared, freed the moment they are disposed: an atlas's pixels
-/// live only until the texture holds them, and must not raise the program's peak memory for longer.
+/// go with the atlas, and the collector never moves or scans them.
 /// </summary>
 internal sealed unsafe class NativePixels : IDisposable
 {
@@ -17,6 +17,8 @@ internal sealed unsafe class NativePixels : IDisposable
     }
 
     public int Length { get; }
+
+    public byte* Data => _data is null ? throw new ObjectDisposedException(nameof(NativePixels)) : _data;
 
     public Span<byte> Span => _data is null ? throw new ObjectDisposedException(nameof(NativePixels)) : new(_data, Length);
 

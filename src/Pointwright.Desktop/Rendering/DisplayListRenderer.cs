@@ -16,16 +16,18 @@ internal sealed class DisplayListRenderer
     private const float Bleed = 3f;
 
     private readonly GlyphAtlasCache _atlases;
-    private readonly GlBatch _batch;
+    private readonly PixelCanvas _canvas;
     private readonly List<Vector2> _outer = [];
     private readonly List<Vector2> _inner = [];
     private readonly SmoothFill _fill;
+    private readonly DiscStack _discs;
 
-    public DisplayListRenderer(GlyphAtlasCache atlases, GlBatch batch)
+    public DisplayListRenderer(GlyphAtlasCache atlases, PixelCanvas canvas)
     {
         _atlases = atlases;
-        _batch = batch;
-        _fill = new SmoothFill(batch);
+        _canvas = canvas;
+        _fill = new SmoothFill(canvas);
+        _discs = new DiscStack(canvas);
     }
 
     /// <summary>Makes sure the atlases hold every character of the list; call once per list, before drawing or measuring it.</summary>
@@ -37,9 +39,15 @@ internal sealed class DisplayListRenderer
     /// </summary>
     public void Draw(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds, RectF? region)
     {
-        _batch.Clear(region, 0f, 0f, 0f);
-        _batch.UseTexture(_batch.White);
-        for (var i = 0; i < commands.Count; i++)
+        _canvas.SetClip(region);
+        _canvas.Clear(new Color32(0, 0, 0, 255));
+        DrawOver(commands, bounds, region, 0);
+    }
+
+    /// <summary>Draws the commands from <paramref name="first"/> on over what the region holds, clipped to it (everything for null).</summary>
+    public void DrawOver(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds, RectF? region, int first)
+    {
+        for (var i = first; i < commands.Count; i++)
         {
             var c = commands[i];
             if (c.Color.A <= 0.001f || (region is { } r && !RectMath.Overlap(bounds[i], r)))
@@ -48,11 +56,18 @@ internal sealed class DisplayListRenderer
             }
 
             var clip = region is { } area ? RectF.Intersect(c.Clip, area) : c.Clip;
-            _batch.SetScissor(clip);
+            _canvas.SetClip(clip);
+            var stack = DiscStack.Length(commands, bounds, i, region);
+            if (stack > 1 && _discs.TryDraw(commands, i, stack))
+            {
+                i += stack - 1;
+                continue;
+            }
+
             Draw(c, Color32.From(c.Color));
         }
 
-        _batch.Flush();
+        _canvas.SetClip(null);
     }
 
     /// <summary>
@@ -123,7 +138,6 @@ internal sealed class DisplayListRenderer
         _outer.Add(to + side);
         _outer.Add(to - side);
         _outer.Add(from - side);
-        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
@@ -133,7 +147,6 @@ internal sealed class DisplayListRenderer
         _outer.Add(a);
         _outer.Add(b);
         _outer.Add(c);
-        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
@@ -145,11 +158,10 @@ internal sealed class DisplayListRenderer
             return;
         }
 
-        _batch.UseTexture(_batch.White);
         var outline = c.Thickness > 0f && c.Thickness * 2f < MathF.Min(box.Width, box.Height);
         if (c.Radius <= 0f && !outline)
         {
-            _batch.TexturedRect(box, new RectF(0f, 0f, 1f, 1f), color);
+            _canvas.FillRect(box, color);
             return;
         }
 
@@ -180,7 +192,6 @@ internal sealed class DisplayListRenderer
         var center = new Vector2(c.X + radii.X, c.Y + radii.Y);
         _outer.Clear();
         ShapeGeometry.AppendEllipse(_outer, center, radii, ShapeGeometry.SegmentsFor(MathF.Max(radii.X, radii.Y)));
-        _batch.UseTexture(_batch.White);
         _fill.Convex(_outer, color);
     }
 
@@ -199,7 +210,6 @@ internal sealed class DisplayListRenderer
         _inner.Clear();
         ShapeGeometry.AppendEllipse(_outer, center, radii, segments);
         ShapeGeometry.AppendEllipse(_inner, center, Vector2.Max(radii - new Vector2(thickness), Vector2.Zero), segments);
-        _batch.UseTexture(_batch.White);
         _fill.Band(_outer, _inner, color);
     }
 
@@ -211,11 +221,13 @@ internal sealed class DisplayListRenderer
         }
 
         var lineHeight = atlas.PixelSize * scale;
-        var lines = Lines(c.Text);
-        for (var i = 0; i < lines.Length; i++)
+        var count = LineCount(c.Text);
+        var rest = c.Text.AsSpan();
+        for (var i = 0; i < count; i++)
         {
-            var origin = TextPlacement.LineOrigin(c.Box, c.Align, atlas.Measure(lines[i]) * scale, lineHeight, i, lines.Length);
-            atlas.Draw(_batch, lines[i], origin, lineHeight, color);
+            var line = NextLine(ref rest);
+            var origin = TextPlacement.LineOrigin(c.Box, c.Align, atlas.Measure(line) * scale, lineHeight, i, count);
+            atlas.Draw(_canvas, line, origin, lineHeight, color);
         }
     }
 
@@ -228,12 +240,13 @@ internal sealed class DisplayListRenderer
         }
 
         var lineHeight = atlas.PixelSize * scale;
-        var lines = Lines(c.Text);
+        var count = LineCount(c.Text);
+        var rest = c.Text.AsSpan();
         float left = c.Box.X, top = c.Box.Y, right = c.Box.Right, bottom = c.Box.Bottom;
-        for (var i = 0; i < lines.Length; i++)
+        for (var i = 0; i < count; i++)
         {
-            var width = atlas.Measure(lines[i]) * scale;
-            var origin = TextPlacement.LineOrigin(c.Box, c.Align, width, lineHeight, i, lines.Length);
+            var width = atlas.Measure(NextLine(ref rest)) * scale;
+            var origin = TextPlacement.LineOrigin(c.Box, c.Align, width, lineHeight, i, count);
 
             // Glyphs may reach past their advance and above or below the line by a fraction of its height.
             var overhang = lineHeight * 0.25f;
@@ -246,6 +259,15 @@ internal sealed class DisplayListRenderer
         return new RectF(left, top, right - left, bottom - top);
     }
 
-    private static string[] Lines(string text) =>
-        text.Contains('\n', StringComparison.Ordinal) ? text.Replace("\r", "", StringComparison.Ordinal).Split('\n') : [text];
+    // Lines are read in place, every frame, so a text costs no allocation to measure or draw.
+    private static int LineCount(string text) => text.AsSpan().Count('\n') + 1;
+
+    /// <summary>The line at the start of <paramref name="rest"/> (without its line break, a \r before it too), and <paramref name="rest"/> moved past it.</summary>
+    private static ReadOnlySpan<char> NextLine(ref ReadOnlySpan<char> rest)
+    {
+        var end = rest.IndexOf('\n');
+        var line = end < 0 ? rest : rest[..end];
+        rest = end < 0 ? [] : rest[(end + 1)..];
+        return line.TrimEnd('\r');
+    }
 }

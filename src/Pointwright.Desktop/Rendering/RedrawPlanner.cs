@@ -19,11 +19,11 @@ internal sealed class RedrawPlanner
 
     private const float WholeShare = 0.6f;
 
+    /// <summary>How many commands ahead a run that came or went is looked for (an effect draws a few).</summary>
+    private const int LookAhead = 16;
+
     private readonly List<DrawCommand> _drawn = [];
     private readonly List<RectF> _drawnBounds = [];
-    private readonly Dictionary<DrawCommand, int> _counts = [];
-    private readonly List<DrawCommand> _keptOld = [];
-    private readonly List<DrawCommand> _keptNew = [];
     private readonly List<RectF> _regions = [];
     private bool _haveDrawn;
 
@@ -44,11 +44,6 @@ internal sealed class RedrawPlanner
         }
 
         Collect(commands, bounds);
-        if (!SameOrderOfTheRest())
-        {
-            return Redraw.Whole;
-        }
-
         if (_regions.Count == 0)
         {
             return Redraw.Nothing;
@@ -60,7 +55,12 @@ internal sealed class RedrawPlanner
         }
 
         Merge(screen);
-        var area = _regions.Sum(RectMath.Area);
+        var area = 0f;
+        for (var i = 0; i < _regions.Count; i++)
+        {
+            area += RectMath.Area(_regions[i]);
+        }
+
         return _regions.Count > MaxRegions || area > WholeShare * screen.Width * screen.Height ? Redraw.Whole : Redraw.Regions;
     }
 
@@ -74,77 +74,60 @@ internal sealed class RedrawPlanner
         _drawnBounds.AddRange(bounds);
     }
 
-    /// <summary>The bounds of commands only in the old list or only in the new one, as regions; the rest, in order, into the kept lists.</summary>
+    /// <summary>
+    /// Pairs the old list with the new one in order, command for equal command, and takes the
+    /// bounds of every command left unpaired as a region: what was drawn and went, and what is
+    /// drawn new. A run of commands that came or went (an effect that starts or ends) is found by
+    /// looking a little ahead in either list; past that, two commands that differ are one change.
+    /// The paired commands keep their order by construction, so the rest of the picture is as it was.
+    /// </summary>
     private void Collect(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds)
     {
-        _keptOld.Clear();
-        _keptNew.Clear();
-        Count(commands);
-        for (var j = 0; j < _drawn.Count; j++)
+        int i = 0, j = 0;
+        while (i < _drawn.Count && j < commands.Count)
         {
-            if (Take(_drawn[j]))
+            if (_drawn[i] == commands[j])
             {
-                _keptOld.Add(_drawn[j]);
+                i++;
+                j++;
+                continue;
             }
-            else
+
+            var skipped = false;
+            for (var d = 1; d <= LookAhead && !skipped; d++)
             {
-                _regions.Add(_drawnBounds[j]);
+                if (j + d < commands.Count && _drawn[i] == commands[j + d])
+                {
+                    AddRange(bounds, j, j + d);
+                    j += d;
+                    skipped = true;
+                }
+                else if (i + d < _drawn.Count && _drawn[i + d] == commands[j])
+                {
+                    AddRange(_drawnBounds, i, i + d);
+                    i += d;
+                    skipped = true;
+                }
+            }
+
+            if (!skipped)
+            {
+                _regions.Add(_drawnBounds[i++]);
+                _regions.Add(bounds[j++]);
             }
         }
 
-        Count(_drawn);
-        for (var i = 0; i < commands.Count; i++)
-        {
-            if (Take(commands[i]))
-            {
-                _keptNew.Add(commands[i]);
-            }
-            else
-            {
-                _regions.Add(bounds[i]);
-            }
-        }
-
+        AddRange(_drawnBounds, i, _drawn.Count);
+        AddRange(bounds, j, commands.Count);
         _regions.RemoveAll(RectMath.IsEmpty);
     }
 
-    private void Count(IReadOnlyList<DrawCommand> commands)
+    private void AddRange(IReadOnlyList<RectF> bounds, int from, int to)
     {
-        _counts.Clear();
-        foreach (var c in commands)
+        for (var k = from; k < to; k++)
         {
-            _counts[c] = _counts.GetValueOrDefault(c) + 1;
+            _regions.Add(bounds[k]);
         }
-    }
-
-    private bool Take(in DrawCommand c)
-    {
-        if (_counts.TryGetValue(c, out var n) && n > 0)
-        {
-            _counts[c] = n - 1;
-            return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>What both frames draw must be drawn in the same order, or overlaps may have changed anywhere.</summary>
-    private bool SameOrderOfTheRest()
-    {
-        if (_keptOld.Count != _keptNew.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < _keptOld.Count; i++)
-        {
-            if (_keptOld[i] != _keptNew[i])
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private void Merge(RectF screen)

@@ -12,9 +12,11 @@ internal sealed class SmoothFill
 {
     private readonly List<Vector2> _offsets = [];
     private readonly List<Vector2> _innerOffsets = [];
-    private readonly GlBatch _batch;
+    private readonly List<Vector2> _inside = [];
+    private readonly List<Vector2> _band = [];
+    private readonly PixelCanvas _canvas;
 
-    public SmoothFill(GlBatch batch) => _batch = batch;
+    public SmoothFill(PixelCanvas canvas) => _canvas = canvas;
 
     /// <summary>Fills a convex outline.</summary>
     public void Convex(List<Vector2> path, Color32 color)
@@ -26,20 +28,36 @@ internal sealed class SmoothFill
 
         ShapeGeometry.OutwardOffsets(path, _offsets);
         var clear = color.Transparent;
-        var center = Vector2.Zero;
-        foreach (var p in path)
+        _inside.Clear();
+        for (var i = 0; i < path.Count; i++)
         {
-            center += p;
+            _inside.Add(path[i] - (_offsets[i] * 0.5f));
         }
 
-        center /= path.Count;
+        // The solid inside in one run a row, where the inside keeps its shape (not so for a shape
+        // about a pixel across, whose inside turns inside out: then as a fan); the soft edge around it, quad by quad.
+        if (Convex(_inside))
+        {
+            _canvas.Convex(_inside, color);
+        }
+        else
+        {
+            var center = Vector2.Zero;
+            foreach (var p in path)
+            {
+                center += p;
+            }
+
+            center /= path.Count;
+            for (var i = 0; i < path.Count; i++)
+            {
+                Triangle(center, color, _inside[i], color, _inside[(i + 1) % path.Count], color);
+            }
+        }
         for (var i = 0; i < path.Count; i++)
         {
             var j = (i + 1) % path.Count;
-            var insideI = path[i] - (_offsets[i] * 0.5f);
-            var insideJ = path[j] - (_offsets[j] * 0.5f);
-            Triangle(center, color, insideI, color, insideJ, color);
-            Quad(insideI, insideJ, color, path[j] + (_offsets[j] * 0.5f), path[i] + (_offsets[i] * 0.5f), clear);
+            Quad(_inside[i], _inside[j], color, path[j] + (_offsets[j] * 0.5f), path[i] + (_offsets[i] * 0.5f), clear);
         }
 
     }
@@ -55,18 +73,71 @@ internal sealed class SmoothFill
         ShapeGeometry.OutwardOffsets(outer, _offsets);
         ShapeGeometry.OutwardOffsets(inner, _innerOffsets);
         var clear = color.Transparent;
+        _inside.Clear();
+        _band.Clear();
+        for (var i = 0; i < outer.Count; i++)
+        {
+            _inside.Add(outer[i] - (_offsets[i] * 0.5f));
+            _band.Add(inner[i] + (_innerOffsets[i] * 0.5f));
+        }
+
+        // The solid band in at most two runs a row, when both its edges keep their shape and the
+        // inner one stays inside the outer (a band under a pixel wide has them cross); else quad by quad.
+        var solidInRuns = Convex(_inside) && Convex(_band);
+        for (var i = 0; i < outer.Count && solidInRuns; i++)
+        {
+            solidInRuns = Vector2.Dot(_inside[i] - _band[i], _offsets[i]) > 0f;
+        }
+
+        if (solidInRuns)
+        {
+            _canvas.Band(_inside, _band, color);
+        }
+
         for (var i = 0; i < outer.Count; i++)
         {
             var j = (i + 1) % outer.Count;
-            var outI = outer[i] - (_offsets[i] * 0.5f);
-            var outJ = outer[j] - (_offsets[j] * 0.5f);
-            var inI = inner[i] + (_innerOffsets[i] * 0.5f);
-            var inJ = inner[j] + (_innerOffsets[j] * 0.5f);
-            Quad(outI, outJ, color, inJ, inI, color);
+            var outI = _inside[i];
+            var outJ = _inside[j];
+            var inI = _band[i];
+            var inJ = _band[j];
+            if (!solidInRuns)
+            {
+                Quad(outI, outJ, color, inJ, inI, color);
+            }
+
             Quad(outI, outJ, color, outer[j] + (_offsets[j] * 0.5f), outer[i] + (_offsets[i] * 0.5f), clear);
             Quad(inI, inJ, color, inner[j] - (_innerOffsets[j] * 0.5f), inner[i] - (_innerOffsets[i] * 0.5f), clear);
         }
 
+    }
+
+    /// <summary>Whether a closed outline turns one way only (repeated points aside): a row then crosses it in one run.</summary>
+    private static bool Convex(List<Vector2> path)
+    {
+        var sign = 0f;
+        for (var i = 0; i < path.Count; i++)
+        {
+            var a = path[i];
+            var b = path[(i + 1) % path.Count];
+            var c = path[(i + 2) % path.Count];
+            var turn = ((b.X - a.X) * (c.Y - b.Y)) - ((b.Y - a.Y) * (c.X - b.X));
+            if (MathF.Abs(turn) < 1e-6f)
+            {
+                continue;
+            }
+
+            if (sign == 0f)
+            {
+                sign = MathF.Sign(turn);
+            }
+            else if (MathF.Sign(turn) != sign)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>A quad a b c d whose first edge (a, b) has one colour and whose opposite edge (c, d) another.</summary>
@@ -76,5 +147,5 @@ internal sealed class SmoothFill
         Triangle(a, ab, c, cd, d, cd);
     }
 
-    private void Triangle(Vector2 a, Color32 ca, Vector2 b, Color32 cb, Vector2 c, Color32 cc) => _batch.Triangle(a, ca, b, cb, c, cc);
+    private void Triangle(Vector2 a, Color32 ca, Vector2 b, Color32 cb, Vector2 c, Color32 cc) => _canvas.Triangle(a, ca, b, cb, c, cc);
 }

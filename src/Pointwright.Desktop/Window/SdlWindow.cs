@@ -5,32 +5,41 @@ using static SDL.SDL3;
 namespace Pointwright.Desktop.Window;
 
 /// <summary>
-/// The program's window through SDL: an OpenGL 3.3 core context, and the window system's event
-/// queue, which keeps every press, release and typed character in order with nothing merged, unlike
-/// input read as state once a frame. Opened hidden, shown once the first frame can be drawn.
+/// The program's window through SDL: SDL's renderer (see <see cref="RenderDriver"/>), and the
+/// window system's event queue, which keeps every press, release and typed character in order with
+/// nothing merged, unlike input read as state once a frame. Opened hidden, shown once the first
+/// frame can be drawn.
 /// </summary>
-internal sealed unsafe class SdlWindow : IDisposable
+internal sealed unsafe partial class SdlWindow : IDisposable
 {
     private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
 
-    private SdlWindow(SDL_Window* window, SDL_GLContextState* context, Gl gl)
+    private SdlWindow(SDL_Window* window, SDL_Renderer* renderer)
     {
         _window = window;
-        _context = context;
-        Gl = gl;
+        Renderer = renderer;
     }
 
-    public Gl Gl { get; }
+    /// <summary>The renderer that shows the frame, or null where the frame is drawn straight into the window's surface.</summary>
+    public SDL_Renderer* Renderer { get; }
 
     public SDL_Window* Handle => _window;
 
+    /// <summary>The route the frame is shown by: software (the window's surface) or the renderer's name (opengl, ...).</summary>
+    public string RendererName => Renderer is null ? RenderDriver.Software : SDL_GetRendererName(Renderer) ?? "";
+
+    /// <summary>Opens the window; null with a one-line reason when the window system is not there.</summary>
+    public static SdlWindow? Open(int width, int height, string title, out string problem) => Open(width, height, title, out problem, out _);
+
     /// <summary>
-    /// Opens the window; null with a one-line reason when the window system or OpenGL is not there,
-    /// or when <paramref name="mustFitScreen"/> and the size is larger than every screen.
+    /// Opens the window; null with a one-line reason when the window system is not there, or when
+    /// <paramref name="mustFitScreen"/> and the size is larger than every screen.
+    /// <paramref name="warning"/> is a line to print when the renderer asked for could not be had
+    /// and SDL's software renderer draws instead.
     /// </summary>
-    public static SdlWindow? Open(int width, int height, string title, out string problem, bool mustFitScreen = false)
+    public static SdlWindow? Open(int width, int height, string title, out string problem, out string warning, bool mustFitScreen = false)
     {
+        warning = "";
         // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         X11InputHints.Apply();
@@ -63,38 +72,64 @@ internal sealed unsafe class SdlWindow : IDisposable
             return null;
         }
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
-            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, width, height, flags);
-        WindowIdentity.SetIcon(window);
-        var context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null)
+        if (window is null)
         {
-            problem = $"Pointwright: could not open an OpenGL 3.3 window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
-            if (window is not null)
-            {
-                SDL_DestroyWindow(window);
-            }
-
+            problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             SDL_Quit();
             return null;
         }
 
-        // Vsync where the driver has it; the loop paces itself where it does nothing (a virtual X server).
-        SDL_GL_SetSwapInterval(1);
+        WindowIdentity.SetIcon(window);
+        var asked = Environment.GetEnvironmentVariable(RenderDriver.Variable);
+        var driver = RenderDriver.Choose(asked, RenderDriver.HasGpu(name => HasServerExtension(window, name), VideoDriver == "x11"));
+
+        // The window's surface is what SDL's software renderer draws into; SDL would otherwise make
+        // it an OpenGL texture where it can: Mesa's libraries loaded, 60 MiB and a slower start for a copy.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (driver == RenderDriver.Software && SDL_GetWindowSurface(window) is var surface && surface is not null && FramePainter.SurfaceFits(surface))
+        {
+            // The software route without SDL's renderer in between: we draw into the surface ourselves.
+            problem = "";
+            SDL_StartTextInput(window);
+            return new SdlWindow(window, null);
+        }
+
+        var renderer = SDL_CreateRenderer(window, driver);
+        if (renderer is null && driver != RenderDriver.Software)
+        {
+            // Only a choice the user made is worth a line: without one, the software route is as good a window.
+            if (!string.IsNullOrWhiteSpace(asked))
+            {
+                warning = $"Pointwright: {RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(SDL_GetError() ?? "")}); " +
+                    $"drawing with SDL's software renderer instead (OpenGL needs the Debian packages {OpenGlPackages}).";
+            }
+
+            renderer = SDL_CreateRenderer(window, RenderDriver.Software);
+        }
+
+        if (renderer is null)
+        {
+            problem = $"Pointwright: could not draw in a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            return null;
+        }
+
+        // Vsync where the driver has it; the loop paces itself where it has none. SDL imitates it
+        // for the software renderer by sleeping in each present, which the loop's own pacing makes needless.
+        SDL_SetRenderVSync(renderer, SDL_GetRendererName(renderer) == RenderDriver.Software ? 0 : 1);
         SDL_StartTextInput(window);
         problem = "";
-        return new SdlWindow(window, context, new Gl(static name => SDL_GL_GetProcAddress(name)));
+        return new SdlWindow(window, renderer);
     }
 
+    /// <summary>The Debian packages OpenGL needs, for the line that says it could not be used.</summary>
+    public const string OpenGlPackages = "libgl1 libgl1-mesa-dri libglx-mesa0";
+
     /// <summary>The Debian packages that a window needs, for the line that says one could not be opened.</summary>
-    public const string Packages = "libgl1 libgl1-mesa-dri libglx-mesa0";
+    public const string Packages = "libx11-6 libxext6 libxcursor1 libxrandr2 libxi6";
 
     /// <summary>The drawable area in pixels, which on a high-density screen is more than the window's size in its own units.</summary>
     public (int Width, int Height) PixelSize
@@ -143,15 +178,47 @@ internal sealed unsafe class SdlWindow : IDisposable
         SDL_SyncWindow(_window);
     }
 
-    public void Present() => SDL_GL_SwapWindow(_window);
-
     /// <summary>Puts text on the clipboard, which on X11 a window of the program's holds while the program runs.</summary>
     public static void SetClipboard(string text) => SDL_SetClipboardText(text);
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
+        if (Renderer is not null)
+        {
+            SDL_DestroyRenderer(Renderer);
+        }
+
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    /// <summary>Text from outside (a variable, an error) on one line, cut to a sensible length.</summary>
+    private static string LogLine(string text)
+    {
+        var line = string.Concat(text.Select(static c => char.IsControl(c) ? '?' : c));
+        return line.Length > 120 ? line[..120] + "..." : line;
+    }
+
+    /// <summary>Whether the X server behind the window offers an extension; false off X or when it cannot be asked.</summary>
+    private static bool HasServerExtension(SDL_Window* window, string name)
+    {
+        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+        if (display == IntPtr.Zero)
+        {
+            return false;
+        }
+
+        try
+        {
+            int opcode, firstEvent, firstError;
+            return XQueryExtension(display, name, &opcode, &firstEvent, &firstError) != 0;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [System.Runtime.InteropServices.LibraryImport("libX11.so.6", StringMarshalling = System.Runtime.InteropServices.StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, int* majorOpcode, int* firstEvent, int* firstError);
 }

@@ -9,8 +9,10 @@ public static class DisplayListBuilder
         list.Clear();
         list.ScreenWidth = scene.ScreenWidth;
         list.ScreenHeight = scene.ScreenHeight;
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
+            var root = roots[i];
             if (root.ActiveSelf && !root.IsDestroyed)
             {
                 Visit(scene, root, Scene.PlacementOf(root), 1f, null, list);
@@ -56,8 +58,11 @@ public static class DisplayListBuilder
                 Text: label.Text, FontSize: label.FontSize * MathF.Abs(placement.Scale.Y), Align: label.Alignment, Bold: label.Bold, Source: obj, Clip: clip));
         }
 
-        foreach (var child in obj.Children)
+        // Indexed, not enumerated: an enumerator through the list's interface is an allocation per object per frame.
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.ActiveSelf && !child.IsDestroyed)
             {
                 Visit(scene, child, Scene.ChildPlacement(placement, child), alpha, clip, list);
@@ -83,8 +88,10 @@ public static class DisplayListBuilder
         var s = MathF.Min(sx, sy);
         float MapX(float x) => box.X + ((flipX ? sprite.Width - x : x) * sx);
         float MapY(float y) => box.Y + ((flipY ? sprite.Height - y : y) * sy);
-        foreach (var shape in sprite.Shapes)
+        var shapes = sprite.Shapes;
+        for (var i = 0; i < shapes.Count; i++)
         {
+            var shape = shapes[i];
             var color = shape.Color.Multiply(tint);
             var x = flipX ? shape.X + shape.W : shape.X;
             var y = flipY ? shape.Y + shape.H : shape.Y;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 /// <summary>
 /// Keeps the lines of a text clear of the text at the foot of its panel. A summary of three lines
 /// (the English han and fu, winner and limit name) reaches the foot of the main display, where the
@@ -21,29 +19,13 @@ public sealed class TextHeightLimiter : Behaviour
     public float clearance = 0.02f;
 
     // The size and height the text has where it fits: the ones last set by another component.
-    private float _ownSize;
-    private float _ownY;
-    private float _lastSize = float.NaN;
-    private float _lastY = float.NaN;
+    private readonly OwnLabelPlacement _own = new();
 
     protected override void Update()
     {
-        var rect = label.Rect;
-        if (label.FontSize != _lastSize)
-        {
-            _ownSize = label.FontSize;
-        }
-
-        if (rect.AnchoredPosition.Y != _lastY)
-        {
-            _ownY = rect.AnchoredPosition.Y;
-        }
-
+        _own.Read(label);
         var (size, y) = Fitted();
-        label.FontSize = size;
-        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, y);
-        _lastSize = size;
-        _lastY = y;
+        _own.Apply(label, size, y);
     }
 
     /// <summary>The height of a text's lines as drawn: one font size for a line, a line pitch more for each further one.</summary>
@@ -65,23 +47,23 @@ public sealed class TextHeightLimiter : Behaviour
         var box = label.Owner.ScreenRect;
 
         // Screen y grows downwards, the anchored position's upwards.
-        var ownCentre = box.CenterY + label.Rect.AnchoredPosition.Y - _ownY;
-        var height = InkHeight(label.Text, _ownSize);
-        var width = TextWidthEstimate.OfWidestLine(label.Text, _ownSize, label.Bold);
+        var ownCentre = box.CenterY + label.Rect.AnchoredPosition.Y - _own.Y;
+        var height = InkHeight(label.Text, _own.Size);
+        var width = TextWidthEstimate.OfWidestLine(label.Text, _own.Size, label.Bold);
         var left = box.X + ((box.Width - width) * label.Alignment.Cell().Column * 0.5f);
         var ink = new RectF(left, ownCentre - (height / 2f) - gap, width, height + (2f * gap));
         if (foot.Text.Length == 0 || height == 0f || !ink.Overlaps(FootInk()))
         {
-            return (_ownSize, _ownY);
+            return (_own.Size, _own.Y);
         }
 
         // The room between the panel's top and the foot's text, less the gaps.
         var top = panel.Y + gap;
         var bottom = FootInk().Y - gap;
-        var size = height <= bottom - top ? _ownSize : _ownSize * MathF.Max(0f, bottom - top) / height;
+        var size = height <= bottom - top ? _own.Size : _own.Size * MathF.Max(0f, bottom - top) / height;
         var half = InkHeight(label.Text, size) / 2f;
         var centre = Math.Clamp(ownCentre, top + half, MathF.Max(top + half, bottom - half));
-        return (size, _ownY + (ownCentre - centre));
+        return (size, _own.Y + (ownCentre - centre));
     }
 
     // Where the foot's one line is drawn: across its box by its alignment, in the middle of its height.

@@ -76,6 +76,27 @@ public sealed class GlyphAtlasCacheTests : IDisposable
     }
 
     [Fact]
+    public void MoreSizesInOneFrameThanTheCacheHolds_EvictsNoneOfThem()
+    {
+        // Every atlas of this frame is drawn after Prepare: evicting one would leave its labels blank.
+        var labels = Enumerable.Range(0, GlyphAtlasCache.Capacity + 4).Select(i => AddLabel("翻", 10f + i)).ToList();
+
+        Prepare();
+
+        Assert.All(labels, l => Assert.False(((FakeAtlas)Atlas(l.FontSize)).Disposed, $"the atlas of size {l.FontSize} was evicted while in use"));
+
+        // Once they are no longer drawn, the cache shrinks back to its capacity.
+        foreach (var label in labels.Skip(2))
+        {
+            label.Text = "";
+        }
+
+        Prepare();
+        Assert.True(_cache.Count <= GlyphAtlasCache.Capacity);
+        Assert.False(((FakeAtlas)Atlas(labels[0].FontSize)).Disposed);
+    }
+
+    [Fact]
     public void BoldLabels_UseTheBoldFace()
     {
         AddLabel("符", 24f).Bold = true;
@@ -142,9 +163,9 @@ public sealed class GlyphAtlasCacheTests : IDisposable
 
         public bool Disposed { get; private set; }
 
-        public float Measure(string line) => line.Length * PixelSize;
+        public float Measure(ReadOnlySpan<char> line) => line.Length * PixelSize;
 
-        public void Draw(GlBatch batch, string line, Vector2 origin, float size, Color32 color)
+        public void Draw(PixelCanvas canvas, ReadOnlySpan<char> line, Vector2 origin, float size, Color32 color)
         {
         }
 

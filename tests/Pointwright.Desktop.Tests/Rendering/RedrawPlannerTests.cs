@@ -61,11 +61,25 @@ public sealed class RedrawPlannerTests
     }
 
     [Fact]
-    public void TwoCommandsSwappedInOrder_RedrawEverything()
+    public void TwoCommandsSwappedInOrder_RedrawWhereTheOneThatMovedInOrderIs()
     {
         Drawn([s_background, s_key, s_label]);
 
-        Assert.Equal(Redraw.Whole, Plan([s_background, s_label, s_key], kept: true));
+        // Redrawn there, the label and everything under or over it come out in the new order.
+        Assert.Equal(Redraw.Regions, Plan([s_background, s_label, s_key], kept: true));
+        Assert.Equal(s_label.Box, Assert.Single(_planner.Regions));
+    }
+
+    [Fact]
+    public void AnEffectThatStartsWhileATextChanges_RedrawsBothAndNothingBetween()
+    {
+        var text = Rect(300f, 40f, 100f, 30f, Rgba.White);
+        var ring = s_key with { Kind = ShapeKind.Ring, X = 20f, Y = 510f, W = 80f, H = 80f, Thickness = 4f };
+        Drawn([s_background, text, s_label, s_key]);
+
+        Plan([s_background, text with { X = 310f }, s_label, s_key, ring, ring with { X = 25f }], kept: true);
+
+        Assert.Equal([new RectF(300f, 40f, 110f, 30f), new RectF(20f, 510f, 85f, 80f)], _planner.Regions);
     }
 
     [Fact]

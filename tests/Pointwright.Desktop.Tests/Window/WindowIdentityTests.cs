@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text;
 
 namespace Pointwright.Desktop.Tests.Window;
@@ -25,7 +24,6 @@ public sealed class WindowIdentityTests
     [WindowFact]
     public void AStartFailure_WithStandardErrorNotATerminal_IsShownInAMessageBoxToo()
     {
-        var root = TopLevelWindows(maxDepth: 0);
         using var program = DesktopProgram.Start(new Dictionary<string, string?>
         {
             ["POINTWRIGHT_FONT"] = "/no/such/font.ttc",
@@ -33,8 +31,16 @@ public sealed class WindowIdentityTests
         });
 
         // The box waits for the user; the program ends once it is closed.
-        var box = WaitForWindow(except: root);
+        var box = WaitForBox();
         Assert.False(program.Process.HasExited, "the program ended without waiting for the message box");
+
+        // The line was written before the box was shown; reading it from the pipe may lag.
+        var waited = Stopwatch.StartNew();
+        while (program.Error.Length == 0 && waited.Elapsed < s_timeout)
+        {
+            Thread.Sleep(50);
+        }
+
         var line = Assert.Single(program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains("/no/such/font.ttc", line, StringComparison.Ordinal);
 
@@ -45,15 +51,21 @@ public sealed class WindowIdentityTests
     }
 
     /// <summary>
-    /// The box is a top-level window of its own, with neither the program's process id nor a
-    /// class to find it by: it is the visible top-level window that was not there before.
+    /// The box has neither the program's process id nor a class to find it by, and a window
+    /// manager puts a frame of its own around it: it is the visible window titled as the
+    /// program's window is (which, hidden until the first frame, never shows here).
     /// </summary>
-    private static string WaitForWindow(string[] except)
+    private static string WaitForBox()
     {
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < s_timeout)
         {
-            var found = TopLevelWindows(maxDepth: 1).Except(except).ToArray();
+            // xdotool exits 1 when nothing matches; an empty list is an answer here. Its --name
+            // reads WM_NAME alone, which the box leaves unset: each window's title is asked.
+            var found = Encoding.ASCII.GetString(TryRun("xdotool", "search", "--onlyvisible", "--class", ""))
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Where(static w => Encoding.UTF8.GetString(TryRun("xdotool", "getwindowname", w)).Trim() == "Pointwright")
+                .ToArray();
             if (found.Length > 0)
             {
                 return Assert.Single(found);
@@ -63,13 +75,6 @@ public sealed class WindowIdentityTests
         }
 
         throw new TimeoutException($"no message box appeared within {s_timeout.TotalSeconds} s");
-    }
-
-    private static string[] TopLevelWindows(int maxDepth)
-    {
-        // xdotool exits 1 when nothing matches; an empty list is an answer here.
-        var output = Encoding.ASCII.GetString(TryRun("xdotool", "search", "--onlyvisible", "--maxdepth", maxDepth.ToString(CultureInfo.InvariantCulture), "--class", ""));
-        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     private static byte[] TryRun(string file, params string[] arguments)

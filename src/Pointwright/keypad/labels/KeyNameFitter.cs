@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace FigureButton;
 
 /// <summary>
@@ -23,53 +21,39 @@ public sealed class KeyNameFitter : Behaviour
     private const float Gap = 0.01f;
 
     private readonly Dictionary<string, string> _broken = [];
-    private float _ownSize;
-    private float _ownY;
-    private float _lastSize = float.NaN;
-    private float _lastY = float.NaN;
+    private readonly OwnLabelPlacement _own = new();
 
     protected override void Update()
     {
         var rect = label.Rect;
-        if (label.FontSize != _lastSize)
-        {
-            _ownSize = label.FontSize;
-        }
-
-        if (rect.AnchoredPosition.Y != _lastY)
-        {
-            _ownY = rect.AnchoredPosition.Y;
-        }
+        _own.Read(label);
 
         var box = label.Owner.ScreenRect;
         var room = box.Width - (2f * sideClearance);
-        var width = TextWidthEstimate.OfWidestLine(label.Text, _ownSize, label.Bold);
-        var size = width > room && room > 0f ? _ownSize * (room / width) : _ownSize;
-        var y = _ownY;
-        if (size < _ownSize && picture.Enabled && Broken(label.Text) is { } broken)
+        var width = TextWidthEstimate.OfWidestLine(label.Text, _own.Size, label.Bold);
+        var size = width > room && room > 0f ? _own.Size * (room / width) : _own.Size;
+        var y = _own.Y;
+        if (size < _own.Size && picture.Enabled && Broken(label.Text) is { } broken)
         {
             var key = label.Owner.Parent?.ScreenRect ?? box;
             var gap = key.Height * Gap;
             var top = picture.Owner.ScreenRect.Bottom + gap;
             var bottom = key.Bottom - sideClearance - gap;
             var twoLines = MathF.Min(
-                _ownSize * room / TextWidthEstimate.OfWidestLine(broken, _ownSize, label.Bold),
+                _own.Size * room / TextWidthEstimate.OfWidestLine(broken, _own.Size, label.Bold),
                 (bottom - top) / TextHeightLimiter.InkHeight(broken, 1f));
             if (twoLines > size)
             {
-                size = MathF.Min(_ownSize, twoLines);
+                size = MathF.Min(_own.Size, twoLines);
                 label.Text = broken;
 
                 // Screen y grows downwards, the anchored position's upwards.
-                var ownCentre = box.CenterY + rect.AnchoredPosition.Y - _ownY;
-                y = _ownY + (ownCentre - ((top + bottom) / 2f));
+                var ownCentre = box.CenterY + rect.AnchoredPosition.Y - _own.Y;
+                y = _own.Y + (ownCentre - ((top + bottom) / 2f));
             }
         }
 
-        label.FontSize = size;
-        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, y);
-        _lastSize = size;
-        _lastY = y;
+        _own.Apply(label, size, y);
     }
 
     // The name on two lines, broken after its first word (Closed over yao triplet, Open over run);

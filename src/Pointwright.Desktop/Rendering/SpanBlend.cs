@@ -1,0 +1,67 @@
+using System.Runtime.Intrinsics;
+
+namespace Pointwright.Desktop.Rendering;
+
+/// <summary>
+/// One colour blended over runs of pixels (source alpha over, rounded to the nearest level), in
+/// 8.8 fixed point on 16-bit lanes, four pixels at a time with the instructions every x86-64 and
+/// ARM64 processor has (the release is compiled for the oldest of them): a translucent layer over
+/// the whole window costs one pass over its pixels. An opaque colour just replaces them.
+/// </summary>
+internal readonly unsafe struct SpanBlend
+{
+    private const int Shift = 8;
+
+    private readonly ushort _keep;
+    private readonly ushort _addR;
+    private readonly ushort _addG;
+    private readonly ushort _addB;
+    private readonly uint _opaque;
+
+    public SpanBlend(Color32 color)
+    {
+        // What is kept and what is added share one alpha, so no sum can pass 255 and wrap its lane;
+        // the rounding half is folded into what is added, and alpha's lane is set afterwards.
+        var alpha = (int)MathF.Round(color.A / 255f * (1 << Shift));
+        _keep = (ushort)((1 << Shift) - alpha);
+        _addR = (ushort)((color.R * alpha) + (1 << (Shift - 1)));
+        _addG = (ushort)((color.G * alpha) + (1 << (Shift - 1)));
+        _addB = (ushort)((color.B * alpha) + (1 << (Shift - 1)));
+        _opaque = color.A == 255 ? PixelCanvas.Pack(color.R, color.G, color.B) : 0u;
+    }
+
+    public void Apply(uint* pixels, int count)
+    {
+        if (_opaque != 0)
+        {
+            new Span<uint>(pixels, count).Fill(_opaque);
+            return;
+        }
+
+        var i = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            // Lanes in memory order of two pixels: blue, green, red, alpha.
+            var keep = Vector128.Create(_keep);
+            var add = Vector128.Create(_addB, _addG, _addR, 0, _addB, _addG, _addR, 0);
+            var alpha = Vector128.Create(0xFF000000u);
+            for (; i <= count - 4; i += 4)
+            {
+                var p = Vector128.Load(pixels + i).AsByte();
+                var (low, high) = Vector128.Widen(p);
+                low = ((low * keep) + add) >> Shift;
+                high = ((high * keep) + add) >> Shift;
+                (Vector128.Narrow(low, high).AsUInt32() | alpha).Store(pixels + i);
+            }
+        }
+
+        for (; i < count; i++)
+        {
+            var p = pixels[i];
+            var r = ((((p >> 16) & 0xFF) * _keep) + _addR) >> Shift;
+            var g = ((((p >> 8) & 0xFF) * _keep) + _addG) >> Shift;
+            var b = (((p & 0xFF) * _keep) + _addB) >> Shift;
+            pixels[i] = 0xFF000000u | (r << 16) | (g << 8) | b;
+        }
+    }
+}
