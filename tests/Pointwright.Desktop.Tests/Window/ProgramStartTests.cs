@@ -100,7 +100,7 @@ public sealed class ProgramStartTests : IDisposable
             new Dictionary<string, string?> { ["POINTWRIGHT_FONT"] = null, ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1" },
             workingDirectory: workingFolder);
 
-        Assert.True(program.WaitForExit(s_exitTimeout), "the program did not exit after its first frame");
+        Assert.True(program.WaitForExit(s_exitTimeout), $"the program did not exit after its first frame; it wrote: {program.Output}{program.Error}");
         Assert.False(File.Exists(marker), "ran " + (File.Exists(marker) ? File.ReadAllText(marker) : ""));
     }
 
@@ -112,7 +112,7 @@ public sealed class ProgramStartTests : IDisposable
             new Dictionary<string, string?> { ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1" },
             wrapper: ["strace", "-f", "-y", "-qq", "-o", trace, "-e", "trace=openat,fsync,fdatasync,rename,renameat,renameat2"]);
 
-        Assert.True(program.WaitForExit(s_exitTimeout), "the program did not exit after its first frame");
+        Assert.True(program.WaitForExit(s_exitTimeout), $"the program did not exit after its first frame; it wrote: {program.Output}{program.Error}");
         Assert.True(program.Process.ExitCode == 0, $"exit {program.Process.ExitCode}: {program.Error}");
 
         // The first start saves its time: find that save's steps in the order the kernel saw them.
@@ -145,7 +145,7 @@ public sealed class ProgramStartTests : IDisposable
             },
             wrapper: ["prlimit", "--fsize=16384", "--"]);
 
-        Assert.True(program.WaitForExit(s_exitTimeout), "the program did not exit after its first frames");
+        Assert.True(program.WaitForExit(s_exitTimeout), $"the program did not exit after its first frames; it wrote: {program.Output}{program.Error}");
         Assert.True(program.Process.ExitCode == 0, $"exit {program.Process.ExitCode}: {program.Error}");
         var line = Assert.Single(program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains("cannot write the log file " + log, line, StringComparison.Ordinal);
