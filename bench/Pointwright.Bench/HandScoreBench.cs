@@ -9,7 +9,7 @@ namespace Pointwright.Bench;
 
 /// <summary>
 /// `--hand`: what scoring a hand from its tiles costs. In process, the notation read and every
-/// reading scored, against one frame (16.7 ms); as a process, `Pointwright.Desktop --score` of
+/// reading scored, and the tile screen's frames, against one frame (16.7 ms); as a process, `Pointwright.Desktop --score` of
 /// the release compiled ahead of time, its user and system CPU time against 50 ms.
 /// `--program PATH` measures that program instead of publishing one; `--quick` does fewer runs.
 /// </summary>
@@ -46,6 +46,10 @@ internal static class HandScoreBench
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  {Label(hand, options),-58} {median,8:F4} ms {slowest,8:F4} ms   within a frame ({FrameMs:F1} ms): {Verdict(slowest < FrameMs)}"));
         }
+
+        var (keyMedian, keySlowest, score) = TileScreenFrames.Measure(quick ? 20 : 100);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"A hand typed on the tile screen: a key's frame {keyMedian:F2} ms (slowest {keySlowest:F2} ms), the frame of Enter that scores it {score:F2} ms   within a frame ({FrameMs:F1} ms): {Verdict(keySlowest < FrameMs && score < FrameMs)}"));
 
         var program = args.SkipWhile(static a => a != "--program").Skip(1).FirstOrDefault()
             ?? Repository.PublishNativeWindows(Repository.Root()).App;

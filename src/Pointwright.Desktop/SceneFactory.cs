@@ -12,6 +12,7 @@ internal static class SceneFactory
 {
     public static Scene Create(SceneServices services)
     {
+        PointwrightApp::TileHand.HandScorerWarmUp.Start();
         var scene = PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services), Environment.GetEnvironmentVariable);
         DeploymentSettings.ApplyAll(scene, Environment.GetEnvironmentVariable, services.Log);
         return scene;

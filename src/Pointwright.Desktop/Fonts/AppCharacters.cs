@@ -8,13 +8,13 @@ namespace Pointwright.Desktop.Fonts;
 /// <summary>
 /// Every character beyond ASCII that the calculator can show: what a font must have for no label
 /// to come out blank. The texts' own table gives most of them; the rest are drawn by the art (the
-/// tiles' honours, the sibling apps' icons) and the operator keys. A test reads the app's sources
-/// and keeps the second list complete.
+/// tiles' honours and characters, the sibling apps' icons) and the operator keys. A test reads
+/// the app's sources and keeps the second list complete.
 /// </summary>
 internal static class AppCharacters
 {
     /// <summary>Characters drawn outside the text table.</summary>
-    private const string DrawnOutsideTheTexts = "×÷中東練問";
+    private const string DrawnOutsideTheTexts = "×÷中東練問南西北發萬一二三四五六七八九";
 
     /// <summary>First in the list, so that a font without them is told by the characters a player knows best.</summary>
     public const string Foremost = "翻符親子点";
@@ -38,6 +38,12 @@ internal static class AppCharacters
         foreach (var (_, ja) in PointwrightApp::HandScoring.YakuNames.All.Concat(PointwrightApp::HandScoring.FuNames.All))
         {
             Add(all, ja);
+        }
+
+        // The lines that say why a hand cannot be read or scored, which the tile screen shows.
+        foreach (var problem in PointwrightApp::HandScoring.HandProblems.Samples)
+        {
+            Add(all, problem.Ja);
         }
 
         var builder = new StringBuilder(Foremost);

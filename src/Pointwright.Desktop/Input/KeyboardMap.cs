@@ -86,6 +86,11 @@ internal sealed class KeyboardMap
         '*' => Key.Asterisk,
         '-' => Key.Minus,
         '+' => Key.Plus,
+        ' ' => Key.Space,
+        '[' => Key.LeftBracket,
+        ']' => Key.RightBracket,
+        '(' => Key.LeftParenthesis,
+        ')' => Key.RightParenthesis,
 
         // A letter is the same key whatever its case: the scene reads Shift as a key of its own.
         >= 'a' and <= 'z' => Key.A + (c - 'a'),

@@ -77,4 +77,11 @@ public enum Key
     Down,
     PageUp,
     PageDown,
+
+    // What a hand is written with besides digits and letters.
+    Space,
+    LeftBracket,
+    RightBracket,
+    LeftParenthesis,
+    RightParenthesis,
 }

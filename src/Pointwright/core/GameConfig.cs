@@ -89,4 +89,22 @@ public sealed class GameConfig : SceneSingleton<GameConfig>
     public string VantorelUrl_Android = "https://pointwright.example/store/android/vantorel";
 
     public string VantorelUrl_IOS = "https://pointwright.example/store/ios/vantorel";
+
+    // The rules of hands scored from their tiles, those of most online and league play; the rules
+    // panel's choice, once made, is kept in the store and wins over these.
+
+    /// <summary>Tanyao counts in an open hand.</summary>
+    public bool OpenTanyao = true;
+
+    /// <summary>Thirteen-sided kokushi, nine-sided chuuren, single-wait suuankou and daisuushii pay two yakuman.</summary>
+    public bool DoubleYakuman = true;
+
+    /// <summary>13 han and more without a yakuman pay as a yakuman; false caps them at a sanbaiman.</summary>
+    public bool KazoeYakuman = true;
+
+    /// <summary>3 han 60 fu and 4 han 30 fu pay as a mangan; false only marks them.</summary>
+    public bool KiriageMangan;
+
+    /// <summary>The fu of a pair of the wind that is both the seat's and the round's: 4 or 2.</summary>
+    public int DoubleWindPairFu = 4;
 }

@@ -207,5 +207,69 @@ public static class GameEnum
         POINT_TABLE = 5,
         POINT_TABLE_CLOSE = 6,
         POINT_TABLE_WINNER = 7,
+
+        /// <summary>Opens the tile screen, where a hand is scored from its tiles.</summary>
+        TILE_HAND = 8,
+    }
+
+    /// <summary>The lines of the tile screen that the keyboard writes into.</summary>
+    public enum TileField
+    {
+        HAND = 0,
+        DORA = 1,
+        URA = 2,
+    }
+
+    /// <summary>What a tap on the tile screen's palette adds to the hand.</summary>
+    public enum TileEntry
+    {
+        CONCEALED = 0,
+        WINNING = 1,
+        CHI = 2,
+        PON = 3,
+        OPEN_KAN = 4,
+        CLOSED_KAN = 5,
+        DORA = 6,
+        URA = 7,
+    }
+
+    /// <summary>
+    /// The keys of the tile screen, its rules panel and the hand's result. Some take an index: the
+    /// palette's tile, the place of a tile or call in the hand, an entry, a line or a rule.
+    /// </summary>
+    public enum TileHandButton
+    {
+        PALETTE = 0,
+        HAND_TILE = 1,
+        CALL = 2,
+        OPEN_CALL = 3,
+        DORA_TILE = 4,
+        URA_TILE = 5,
+        ENTRY = 6,
+        FIELD = 7,
+        TSUMO = 8,
+        RON = 9,
+        SEAT = 10,
+        ROUND = 11,
+        RIICHI = 12,
+        DOUBLE_RIICHI = 13,
+        IPPATSU = 14,
+        LAST_TILE = 15,
+        RINSHAN = 16,
+        CHANKAN = 17,
+        FIRST_DRAW = 18,
+        CLEAR = 19,
+        UNDO = 20,
+        SCORE = 21,
+        CLOSE = 22,
+        RULES = 23,
+        RULE = 24,
+        RULES_CLOSE = 25,
+        EDIT = 26,
+
+        /// <summary>A character typed into the line with the focus; the index is the character.</summary>
+        TYPE = 27,
+        DELETE_CHARACTER = 28,
+        NEXT_FIELD = 29,
     }
 }

@@ -32,6 +32,9 @@ public sealed class GameTexts : SceneSingleton<GameTexts>
     public string KUIPIN_RON = "";
     public string KIRIAGE_MANGAN = "";
 
+    /// <summary>The kiriage notice of a hand scored from its tiles when the rules pay it as a mangan.</summary>
+    public string KIRIAGE_APPLIED = "";
+
     /// <summary>The wizard's rule for the set a ron completes, beside the set step and the tsumo-or-ron step (drawn on two lines).</summary>
     public string RON_MENTSU_IS_MIN = "";
 
@@ -98,6 +101,7 @@ public sealed class GameTexts : SceneSingleton<GameTexts>
         CONFIRM_FU = Text(TextKey.ConfirmFu);
         KUIPIN_RON = Text(TextKey.KuipinRon);
         KIRIAGE_MANGAN = Text(TextKey.KiriageMangan);
+        KIRIAGE_APPLIED = Text(TextKey.KiriageApplied);
         RON_MENTSU_IS_MIN = Text(TextKey.RonMentsuIsMin);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UserInputReceiver
             case Companion.RIICHI_MINUS:
                 counters.RiichiSticks = Step(counters.RiichiSticks, -1);
                 break;
-            case Companion.OTHER_WINNER when CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT:
+            case Companion.OTHER_WINNER when HasOtherWinner():
                 var winner = InputParentChildManager.Instance;
                 winner.ParentOrChild = Other(winner.ParentOrChild);
                 WriteResultTotal();
@@ -46,10 +46,20 @@ public sealed partial class UserInputReceiver
             case Companion.POINT_TABLE_WINNER when table.IsOpen:
                 table.ParentOrChild = Other(table.ParentOrChild);
                 break;
+            case Companion.TILE_HAND:
+                TileHand.TileHandManager.Instance.IsOpen = true;
+                break;
             default:
                 break;
         }
     }
+
+    /// <summary>
+    /// Whether the result can be shown for the other winner: a hand typed on the keypad can; a
+    /// hand scored from its tiles has its winner in its seat wind, which its yaku depend on.
+    /// </summary>
+    internal static bool HasOtherWinner() =>
+        CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT && TileHand.TileHandManager.Instance.Result is null;
 
     private static int Step(int count, int by) => Math.Clamp(count + by, 0, TableCounterManager.MaxCount);
 

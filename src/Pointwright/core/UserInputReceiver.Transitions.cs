@@ -98,11 +98,8 @@ public sealed partial class UserInputReceiver
     }
 
     // What the ron costs the loser, the table's honba counted in.
-    private static void WriteResultTotal()
-    {
-        var points = Pointwright.Calculate(InputFanManager.Instance.InputFan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
-        MainText = TablePayments.WithHonba(points, TableCounterManager.Instance.Honba)[0].ToString(CultureInfo.InvariantCulture);
-    }
+    private static void WriteResultTotal() =>
+        MainText = TileHand.ResultAmounts.Current()[0].ToString(CultureInfo.InvariantCulture);
 
     private AdMobFacade RequireAdMobFacade() =>
         adMobFacade ?? throw new InvalidOperationException(nameof(adMobFacade) + " is not wired");

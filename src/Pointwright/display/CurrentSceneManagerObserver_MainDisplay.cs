@@ -37,6 +37,11 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
     /// <summary>Han, fu, dealer flag and the limit name, on two lines.</summary>
     public string GetResultSupportText()
     {
+        if (TileHand.TileHandManager.Instance.Result is { } hand)
+        {
+            return TileHand.HandSummary.ResultSupport(hand);
+        }
+
         var texts = GameTexts.Instance;
         var fan = InputFanManager.Instance.InputFan;
         var fanFu = FuPart(fan) is { } shownFu ? texts.Format(TextKey.SummaryFanFu, fan, shownFu) : texts.Count(TextKey.FanCount, fan);

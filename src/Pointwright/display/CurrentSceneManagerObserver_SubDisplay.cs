@@ -41,7 +41,7 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
                 sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.SHOW_RESULT:
-                sdDisplayer.DisplayResultSupportText(PaymentSplit(fan));
+                sdDisplayer.DisplayResultSupportText(PaymentSplit());
                 break;
             case GameScene.SELECT_MENTSU or GameScene.SELECT_JANTO or GameScene.SELECT_TEMPAI or GameScene.SELECT_TSUMO_OR_LON or GameScene.FU_CONFIRM:
                 sdDisplayer.DisplaySupport1Text(fanText);
@@ -51,10 +51,10 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
     }
 
     /// <summary>What a self-draw costs each player, honba counted in: the dealer's share and each other's, or the dealer's all-round share.</summary>
-    internal static string PaymentSplit(int fan)
+    internal static string PaymentSplit()
     {
         var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
-        var r = TablePayments.WithHonba(Pointwright.Calculate(fan, FuInForce.Current(), parentOrChild), TableCounterManager.Instance.Honba);
+        var r = TileHand.ResultAmounts.Current();
         return parentOrChild == GameEnum.ParentOrChild.CHILD
             ? GameTexts.Instance.Format(TextKey.PaymentSplitChild, r[1], r[2])
             : GameTexts.Instance.Format(TextKey.PaymentSplitParent, r[2]);

@@ -17,6 +17,7 @@ public sealed class MessageDisplayTextGenerator : Behaviour
             GameScene.INPUT_FAN => ForFan(texts, mainText, subText),
             GameScene.INPUT_FU => ForFu(texts, mainText, subText),
             GameScene.SELECT_PARENT_OR_CHILD => texts.INPUT_PARENT_OR_CHILD,
+            GameScene.SHOW_RESULT when TileHand.TileHandManager.Instance.Result is { Kiriage: true, Limit: LimitClass.Mangan } => texts.KIRIAGE_APPLIED,
             GameScene.SHOW_RESULT =>
                 KiriageManganJudger.IsKiriageMangan(InputFanManager.Instance.InputFan, FuInForce.Current()) ? texts.KIRIAGE_MANGAN : texts.CM_AGAIN,
             GameScene.SELECT_MENTSU => ChosenSets(texts),

@@ -81,6 +81,7 @@ public sealed class DeleteAllEffectAnimator : Behaviour, IGameEffectAnimator, IS
         InputFuManager.Instance.Reset();
         InputParentChildManager.Instance.ParentOrChild = GameEnum.ParentOrChild.CHILD;
         SelectFuManager.Instance.Reset();
+        TileHand.TileHandManager.Instance.Reset();
         DeleteButtonStateManager.Instance.hasAllDeleted = false;
     }
 

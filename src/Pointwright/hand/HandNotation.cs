@@ -15,6 +15,28 @@ public static class HandNotation
     /// <summary>Reads a whole hand and checks that its tiles can be a hand.</summary>
     public static ParseResult<HandTiles> Parse(string text)
     {
+        var read = Read(text);
+        if (read.Value is not { } hand)
+        {
+            return read;
+        }
+
+        if (hand.Concealed.Count == 0 && hand.Calls.Count == 0)
+        {
+            return new ParseResult<HandTiles>(null, HandProblems.NoTiles);
+        }
+
+        var problem = HandCheck.TilesProblem(hand);
+        return problem is null ? read : new ParseResult<HandTiles>(null, problem);
+    }
+
+    /// <summary>
+    /// Reads the tiles and calls of a text as written, however many there are: a hand still being
+    /// written, which <see cref="Parse"/> would refuse for its count or a fifth tile, reads here.
+    /// Only what is not the notation at all is refused.
+    /// </summary>
+    public static ParseResult<HandTiles> Read(string text)
+    {
         var concealed = new List<Tile>();
         var calls = new List<HandCall>();
         var i = 0;
@@ -27,7 +49,7 @@ public static class HandNotation
                 continue;
             }
 
-            string? error;
+            HandProblem? error;
             if (c is '[' or '(')
             {
                 (var call, i, error) = ReadCall(text, i);
@@ -42,12 +64,12 @@ public static class HandNotation
 
             if (c is ']' or ')')
             {
-                return new ParseResult<HandTiles>(null, $"at {i + 1}: '{c}' with no '{(c == ']' ? '[' : '(')}' before it");
+                return new ParseResult<HandTiles>(null, HandProblems.NothingOpened(c, c == ']' ? '[' : '(').At(i + 1));
             }
 
             if (calls.Count > 0)
             {
-                return new ParseResult<HandTiles>(null, $"at {i + 1}: the concealed tiles come first, then the calls");
+                return new ParseResult<HandTiles>(null, HandProblems.ConcealedFirst.At(i + 1));
             }
 
             (i, error) = ReadGroup(text, i, concealed);
@@ -57,14 +79,7 @@ public static class HandNotation
             }
         }
 
-        if (concealed.Count == 0 && calls.Count == 0)
-        {
-            return new ParseResult<HandTiles>(null, "no tiles: write them as digits and a suit letter, such as 234567m55s234p [678p]");
-        }
-
-        var hand = new HandTiles(concealed, calls);
-        var problem = HandCheck.TilesProblem(hand);
-        return problem is null ? new(hand, null) : new ParseResult<HandTiles>(null, problem);
+        return new ParseResult<HandTiles>(new HandTiles(concealed, calls), null);
     }
 
     /// <summary>Reads a list of tiles with no calls, such as dora indicators: 3m5z.</summary>
@@ -88,7 +103,7 @@ public static class HandNotation
         }
 
         return tiles.Count == 0
-            ? new ParseResult<IReadOnlyList<Tile>>(null, "no tiles: write them as digits and a suit letter, such as 3m5z")
+            ? new ParseResult<IReadOnlyList<Tile>>(null, HandProblems.NoIndicators)
             : new(tiles, null);
     }
 
@@ -126,7 +141,7 @@ public static class HandNotation
     }
 
     // Digits and their suit letter, as in 234m or 05p.
-    private static (int Next, string? Error) ReadGroup(string text, int start, List<Tile> into)
+    private static (int Next, HandProblem? Error) ReadGroup(string text, int start, List<Tile> into)
     {
         var i = start;
         while (i < text.Length && char.IsAsciiDigit(text[i]))
@@ -137,16 +152,14 @@ public static class HandNotation
         var suit = i < text.Length ? Suits.IndexOf(char.ToLowerInvariant(text[i]), StringComparison.Ordinal) : -1;
         if (i == start)
         {
-            return (i, suit >= 0
-                ? $"at {i + 1}: the suit letter '{text[i]}' has no digits before it"
-                : $"at {i + 1}: '{text[i]}' is not a tile: write digits, then m, p, s or z");
+            return (i, (suit >= 0 ? HandProblems.SuitWithoutDigits(text[i]) : HandProblems.NotATile(text[i])).At(i + 1));
         }
 
         if (suit < 0)
         {
             return (i, i == text.Length || char.IsWhiteSpace(text[i]) || text[i] is '[' or ']' or '(' or ')'
-                ? $"at {start + 1}: {text[start..i]} has no suit letter after it (m, p, s or z)"
-                : $"at {i + 1}: '{text[i]}' is not a suit letter: write m, p, s or z after the digits");
+                ? HandProblems.NoSuitAfter(text[start..i]).At(start + 1)
+                : HandProblems.NotASuitLetter(text[i]).At(i + 1));
         }
 
         for (var d = start; d < i; d++)
@@ -154,9 +167,7 @@ public static class HandNotation
             var digit = text[d] - '0';
             if (suit == 3 && digit is 0 or > 7)
             {
-                return (i, digit == 0
-                    ? $"at {d + 1}: 0z is not a tile: only 5m, 5p and 5s come red (0m, 0p, 0s)"
-                    : $"at {d + 1}: {digit}z is not a tile: the honours are 1z to 7z");
+                return (i, (digit == 0 ? HandProblems.NoRedHonour : HandProblems.NoSuchHonour(digit)).At(d + 1));
             }
 
             into.Add(digit == 0 ? new Tile((9 * suit) + 4, Red: true) : new Tile((9 * suit) + digit - 1));
@@ -165,7 +176,7 @@ public static class HandNotation
         return (i + 1, null);
     }
 
-    private static (HandCall? Call, int Next, string? Error) ReadCall(string text, int start)
+    private static (HandCall? Call, int Next, HandProblem? Error) ReadCall(string text, int start)
     {
         var open = text[start];
         var close = open == '[' ? ']' : ')';
@@ -174,7 +185,7 @@ public static class HandNotation
         {
             if (text[end] is '[' or '(' or ']' or ')')
             {
-                return (null, end, $"at {end + 1}: '{text[end]}' inside the call opened at {start + 1}");
+                return (null, end, HandProblems.InsideCall(text[end], start + 1).At(end + 1));
             }
 
             end++;
@@ -182,7 +193,7 @@ public static class HandNotation
 
         if (end == text.Length)
         {
-            return (null, end, $"at {start + 1}: '{open}' is not closed with '{close}'");
+            return (null, end, HandProblems.NotClosed(open, close).At(start + 1));
         }
 
         var tiles = new List<Tile>();
@@ -213,13 +224,11 @@ public static class HandNotation
         };
         if (kind is null)
         {
-            return (null, end, open == '('
-                ? $"at {start + 1}: {written}: ( ) hold a closed kan, four of one tile"
-                : $"at {start + 1}: {written}: a call holds 3 tiles, or 4 for a kan");
+            return (null, end, (open == '(' ? HandProblems.ClosedKanOfFour(written) : HandProblems.CallSize(written)).At(start + 1));
         }
 
         var call = new HandCall(kind.Value, tiles);
         var problem = HandCheck.CallProblem(call);
-        return problem is null ? (call, end + 1, null) : (null, end, $"at {start + 1}: {problem}");
+        return problem is null ? (call, end + 1, null) : (null, end, problem.At(start + 1));
     }
 }

@@ -28,8 +28,8 @@ public static class HandScorer
         }
 
         return best is not null ? new ScoreResult(best, null)
-            : complete ? ScoreResult.Refused("no yaku: dora alone make no hand")
-            : ScoreResult.Refused("not a winning hand: the tiles make neither four sets and a pair, nor seven pairs, nor thirteen orphans");
+            : complete ? ScoreResult.Refused(HandProblems.NoYaku)
+            : ScoreResult.Refused(HandProblems.NotAWinningHand);
     }
 
     /// <summary>Every reading of a hand that has a yaku, scored; the hand's score is the one that pays most.</summary>

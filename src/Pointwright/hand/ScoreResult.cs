@@ -1,7 +1,10 @@
 namespace HandScoring;
 
 /// <summary>The scored hand, or the one line that says why the tiles cannot be scored.</summary>
-public sealed record ScoreResult(HandScore? Score, string? Refusal)
+public sealed record ScoreResult(HandScore? Score, HandProblem? Problem)
 {
-    public static ScoreResult Refused(string reason) => new(null, reason);
+    /// <summary>The line in English, as the command line prints it.</summary>
+    public string? Refusal => Problem?.En;
+
+    public static ScoreResult Refused(HandProblem reason) => new(null, reason);
 }

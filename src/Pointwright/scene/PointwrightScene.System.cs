@@ -42,6 +42,8 @@ public static partial class PointwrightScene
         system.AddComponent<SelectFuManager>();
         system.AddComponent<TableCounterManager>();
         system.AddComponent<PointTableManager>();
+        system.AddComponent<TileHand.TileHandManager>();
+        system.AddComponent<TileHand.HandRulesManager>();
     }
 
     private static T HolderOn<T>(SceneObject system)

@@ -21,11 +21,13 @@ public static partial class PointwrightScene
         BuildDisplays(parts);
         BuildHints(parts);
         BuildKeys(parts);
+        BuildHandResult(parts);
         BuildSettings(parts);
         BuildLinks(parts);
         BuildEffects(parts);
         AttachPressComponents(parts);
         BuildCompanion(parts);
+        BuildTileHand(parts);
         return parts.Scene;
     }
 

@@ -1,11 +1,18 @@
 /// <summary>
 /// The fu that the points and the result texts are computed from: the typed fu, or the wizard's,
-/// which is 25 for seven pairs (its sum is never counted) and otherwise its sum rounded up.
+/// which is 25 for seven pairs (its sum is never counted) and otherwise its sum rounded up, or
+/// that of a hand scored from its tiles.
 /// </summary>
 public static class FuInForce
 {
     public static int Current()
     {
+        // A hand scored from its tiles counted its own fu.
+        if (TileHand.TileHandManager.Instance.Result is { } hand)
+        {
+            return hand.Fu;
+        }
+
         if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.INPUT_FU)
         {
             return InputFuManager.Instance.InputFu;

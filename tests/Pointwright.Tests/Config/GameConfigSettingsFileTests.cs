@@ -33,6 +33,35 @@ public sealed class GameConfigSettingsFileTests
         Assert.Empty(log.Lines);
     }
 
+    [Fact]
+    public void SettingsFile_SetsTheRulesOfHandsScoredFromTheirTiles()
+    {
+        var (config, log) = Fresh();
+        var taken = GameConfigSettingsFile.Apply(
+            config,
+            """{ "OpenTanyao": false, "DoubleYakuman": false, "KazoeYakuman": false, "KiriageMangan": true, "DoubleWindPairFu": 2 }""",
+            "settings.json",
+            log);
+
+        Assert.Equal(5, taken);
+        Assert.Equal((false, false, false, true, 2), (config.OpenTanyao, config.DoubleYakuman, config.KazoeYakuman, config.KiriageMangan, config.DoubleWindPairFu));
+        Assert.Empty(log.Lines);
+    }
+
+    [Theory]
+    [InlineData("""{ "OpenTanyao": "no" }""", "\"OpenTanyao\" must be true or false")]
+    [InlineData("""{ "DoubleWindPairFu": 3 }""", "\"DoubleWindPairFu\" must be 4 or 2")]
+    [InlineData("""{ "KiriageMangan": 1 }""", "\"KiriageMangan\" must be true or false")]
+    public void SettingsFile_ReportsARuleItGetsWrong_AndKeepsTheDefault(string json, string expected)
+    {
+        var (config, log) = Fresh();
+
+        GameConfigSettingsFile.Apply(config, json, "settings.json", log);
+
+        Assert.Contains(expected, Assert.Single(log.Errors));
+        Assert.Equal((true, false, 4), (config.OpenTanyao, config.KiriageMangan, config.DoubleWindPairFu));
+    }
+
     [Theory]
     [InlineData("""{ "DemoURL": "https://example.org" }""", "unknown setting \"DemoURL\"")]
     [InlineData("""{ "DemoUrl": 5 }""", "\"DemoUrl\" must be a text")]
@@ -69,13 +98,14 @@ public sealed class GameConfigSettingsFileTests
     }
 
     [Fact]
-    public void SettingsFile_KnowsOnlyTextFields()
+    public void SettingsFile_KnowsTheTextFieldsAndTheRules()
     {
         var textFields = typeof(GameConfig).GetFields()
             .Where(static f => f.FieldType == typeof(string) || f.FieldType == typeof(string[]))
             .Select(static f => f.Name)
             .Where(static n => !n.EndsWith("IdentifierArray", StringComparison.Ordinal) && n != "FirstStartUpTimeHashKey");
+        string[] rules = ["OpenTanyao", "DoubleYakuman", "KazoeYakuman", "KiriageMangan", "DoubleWindPairFu"];
 
-        Assert.Equal(textFields.Order(), GameConfigSettingsFile.FieldNames.Order());
+        Assert.Equal(textFields.Concat(rules).Order(), GameConfigSettingsFile.FieldNames.Order());
     }
 }

@@ -56,6 +56,29 @@ public sealed class HandNotationTests
     }
 
     [Theory]
+    [InlineData("123m456p789s234s", "123m456p78923s4s")]
+    [InlineData("11112345p1p", "11112345p1p")]
+    [InlineData("55s [123m]", "5s5s [123m]")]
+    [InlineData("", "")]
+    public void Read_TakesAHandStillBeingWritten(string text, string written)
+    {
+        var read = HandNotation.Read(text);
+
+        Assert.Null(read.Problem);
+        Assert.Equal(written, HandNotation.Write(read.Value!));
+    }
+
+    [Theory]
+    [InlineData("123m456p789s2345x5s", "17文字目：「x」は色の文字ではありません：数字の後に m・p・s・z を書きます")]
+    [InlineData("123m456p789s2345s5s [123m", "21文字目：「[」が「]」で閉じていません")]
+    [InlineData("55s [124m] [456p] [789s] [234s]", "5文字目：チーは同じ色の3枚続きです：124m")]
+    [InlineData("123m456p789s234s", "手牌は14枚です（アガリ牌を最後に）：12枚あります")]
+    [InlineData("123m456p789s2345s5s [5555z] [111z] [222z] [333z]", "鳴き4つなら手牌は2枚です（アガリ牌を最後に）：14枚あります")]
+    [InlineData("11112345p678s99s1p", "1pが5枚目です")]
+    public void Parse_NamesTheSameFaultInJapanese(string text, string error) =>
+        Assert.Equal(error, HandNotation.Parse(text).Problem?.Ja);
+
+    [Theory]
     [InlineData("3m5z", "3m,5z")]
     [InlineData("0p 9s", "5p,9s")]
     public void ParseTiles_ReadsIndicators(string text, string kinds)

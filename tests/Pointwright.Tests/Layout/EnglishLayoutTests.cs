@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using PointTable;
 using PointwrightTests.Companion;
 using PointwrightTests.Support;
+using PointwrightTests.Tiles;
 
 namespace PointwrightTests.Layout;
 
@@ -53,6 +54,72 @@ public sealed partial class EnglishLayoutTests
         {
             s.Press(Key.T);
             s.Tap(s.Scene.FindByPath("PointTableCanvas/ParentTab")!);
+        }),
+        ("tile screen", static s => s.OpenTiles()),
+        ("tiles to go, a chi half tapped in", static s =>
+        {
+            s.OpenTiles();
+            s.TapTiles("1m2m9p");
+            s.Entry(GameEnum.TileEntry.CHI);
+            s.TapTiles("3s");
+        }),
+        ("tiles to go", static s =>
+        {
+            s.OpenTiles();
+            s.TapTiles("1m2m9p");
+        }),
+        ("four kans and every indicator", static s =>
+        {
+            s.EnterHand("1z1z [1111m] [9999p] (1111s) [7777z]", "seat=W round=N tsumo dora=1m2m3m4m5m ura=6m7m8m9m1p");
+            s.Type("1p");
+        }),
+        ("a full hand tapped once more", static s =>
+        {
+            s.OpenTiles();
+            s.Type("123m456p789s2345s5s");
+            s.TapTiles("9m");
+        }),
+        ("a hand refused", static s =>
+        {
+            s.OpenTiles();
+            s.Type("123m456p789s2346s5s");
+        }),
+        ("a hand that scores, tsumo", static s => s.EnterHand("223344m234p23s05s4s", "tsumo riichi ippatsu dora=1m ura=1p")),
+        ("a hand that scores, ron", static s => s.EnterHand("223344m234p23s05s4s", "riichi seat=S dora=1m")),
+        ("rules panel", static s =>
+        {
+            s.OpenTiles();
+            s.Tap(s.View().rulesKey.Owner);
+        }),
+        ("tile result, every kind of yaku", static s =>
+        {
+            s.EnterHand("223344m234p23s05s4s", "tsumo riichi ippatsu dora=1m ura=1p seat=S honba=99 sticks=99");
+            s.Press(Key.Enter);
+        }),
+        ("tile result, a triple yakuman", static s =>
+        {
+            s.EnterHand("555666777z1122z2z", "tsumo seat=S");
+            s.Press(Key.Enter);
+        }),
+        ("tile result, four yakuman", static s =>
+        {
+            s.EnterHand("5556667772221z1z", "tsumo");
+            s.Press(Key.Enter);
+        }),
+        ("tile result, kazoe", static s =>
+        {
+            s.EnterHand("2233445566778p8p", "tsumo riichi seat=S");
+            s.Press(Key.Enter);
+        }),
+        ("tile result, kiriage", static s =>
+        {
+            s.EnterHand("234m567p345s6678s9s", "riichi seat=S dora=1m2m");
+            s.Press(Key.Enter);
+        }),
+        ("tile result, the longest fu", static s =>
+        {
+            s.EnterHand("111m999p11s24s3s [5555z]", "round=S seat=S");
+            s.Press(Key.Enter);
         }),
     ];
 
@@ -264,12 +331,16 @@ public sealed partial class EnglishLayoutTests
         return screen;
     }
 
-    // A label under the open settings strip or the point table is hidden by it.
+    // A label under the open settings strip, the point table, the tile screen or its rules, or the
+    // hand's result over the keypad, is hidden by it.
     private static bool IsCovered(CalculatorScreen screen, DrawCommand text)
     {
         var overlays = new[]
         {
             screen.Scene.FindByPath("PointTableCanvas"),
+            screen.Scene.FindByPath("TileHandCanvas"),
+            screen.Scene.FindByPath("TileRulesCanvas"),
+            screen.Scene.FindFirst<TileHand.HandResultView>()?.panel,
             SettingBlockStateManager.Instance.settingBlockState == GameEnum.SettingBlockState.EXPANDED
                 ? screen.Scene.FindByPath(CalculatorScreen.UiLayer + "/SettingButtonBlock")
                 : null,

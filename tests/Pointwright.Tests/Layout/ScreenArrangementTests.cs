@@ -8,7 +8,7 @@ namespace PointwrightTests.Layout;
 /// the table's counters at 0, 1 and 99, in the screens with the longest texts and every limit name:
 /// panels, keys, texts (by their estimated extents) and the keys' pictures.
 /// </summary>
-public sealed class ScreenArrangementTests
+public sealed partial class ScreenArrangementTests
 {
     private static readonly string[] s_screens =
     [

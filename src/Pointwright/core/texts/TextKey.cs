@@ -31,6 +31,9 @@ public enum TextKey
     ConfirmFu,
     KuipinRon,
     KiriageMangan,
+
+    /// <summary>The kiriage notice when the rules pay 3 han 60 fu and 4 han 30 fu as a mangan.</summary>
+    KiriageApplied,
     RonMentsuIsMin,
 
     /// <summary>Between the names of the chosen sets on the message line.</summary>
@@ -160,4 +163,81 @@ public enum TextKey
     AdvertKestruneBlurb,
     AdvertVantorelBlurb,
     AdvertStoreButton,
+    KeyTiles,
+    TileHandTitle,
+    TileHandClose,
+    TileHandRules,
+
+    // What a tap on the palette adds.
+    EntryConcealed,
+    EntryWinning,
+    EntryChi,
+    EntryPon,
+    EntryOpenKan,
+    EntryClosedKan,
+    EntryDora,
+    EntryUra,
+
+    // The lines the notation is written in.
+    FieldHand,
+    FieldDora,
+    FieldUra,
+
+    // How the hand was won; {0} a wind.
+    SeatWind,
+    RoundWind,
+    WindEast,
+    WindSouth,
+    WindWest,
+    WindNorth,
+    KeyRiichi,
+    KeyDoubleRiichi,
+    KeyIppatsu,
+    KeyHaitei,
+    KeyHoutei,
+    KeyRinshan,
+    KeyChankan,
+    KeyTenhou,
+    KeyChiihou,
+    KeyTileClear,
+    KeyTileUndo,
+    KeyTileScore,
+
+    // The tile screen's line: what the hand still needs, or what it scores.
+    TileHandPrompt,
+    TilesToGo,
+    ChiToGo,
+    HandFull,
+    HandPreview,
+    PointsAmount,
+
+    // The yakuman counted twice or more, and 13 han without one.
+    DoubleYakuman,
+    TripleYakuman,
+    YakumanTimes,
+    KazoeYakuman,
+
+    // The hand's result over the keypad: the yaku, the fu part by part, the way back to the tiles.
+    YakuHeading,
+    FuHeading,
+    FuTotal,
+    NoFuForYakuman,
+    KeyTileEdit,
+
+    // The rules panel: each rule and its two choices.
+    RulesTitle,
+    RuleOpenTanyao,
+    RuleDoubleYakuman,
+    RuleKazoe,
+    RuleKiriage,
+    RuleDoubleWindPair,
+    RuleOn,
+    RuleOff,
+    RuleKazoeYakuman,
+    RuleKazoeSanbaiman,
+    RuleKiriageApplied,
+    RuleKiriageMarked,
+    RulePair4,
+    RulePair2,
+    RulesNote,
 }

@@ -33,7 +33,7 @@ public sealed class CompanionKeysObserver : Behaviour
             Companion.HONBA_MINUS => counters.Honba > 0,
             Companion.RIICHI_PLUS => counters.RiichiSticks < TableCounterManager.MaxCount,
             Companion.RIICHI_MINUS => counters.RiichiSticks > 0,
-            Companion.OTHER_WINNER => CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT,
+            Companion.OTHER_WINNER => UserInputReceiver.HasOtherWinner(),
             _ => true,
         };
     }

@@ -1,8 +1,9 @@
 /// <summary>Every fixed picture of the app in one list, and the characters their glyph shapes print (for a font atlas).</summary>
 public static class ArtCatalog
 {
-    /// <summary>All fixed pictures: the tile pictures, icons, link icons, effects and the backdrop (not the key faces, which are made per colour).</summary>
+    /// <summary>All fixed pictures: the tile pictures, each tile alone, icons, link icons, effects and the backdrop (not the key faces, which are made per colour).</summary>
     public static IReadOnlyList<Sprite> All { get; } = TileArt.InSlotOrder
+        .Concat(TileFaces.All)
         .Concat([IconArt.FuInputChange, IconArt.SettingsExpand, IconArt.Gear])
         .Concat([LinkIconArt.Demo, LinkIconArt.HowTo, LinkIconArt.BugReport, LinkIconArt.Share, LinkIconArt.KestruneApp, LinkIconArt.VantorelApp])
         .Concat([EffectArt.Ring, EffectArt.InnerCircle, EffectArt.OuterCircle, EffectArt.DeleteAll, BackdropArt.KeypadBackdrop])

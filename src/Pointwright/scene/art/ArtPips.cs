@@ -40,9 +40,10 @@ internal static class ArtPips
 
     /// <summary>
     /// Draws the circles of <paramref name="number"/> into the face box; a sideways face (wider than tall)
-    /// gets the pattern turned a quarter clockwise. With <paramref name="ink"/> the circles are outlines in that colour.
+    /// gets the pattern turned a quarter clockwise. With <paramref name="ink"/> the circles are outlines in that colour;
+    /// a red five's circles are all red.
     /// </summary>
-    public static void Draw(ArtCanvas canvas, int number, float x, float y, float w, float h, Rgba? ink)
+    public static void Draw(ArtCanvas canvas, int number, float x, float y, float w, float h, Rgba? ink, bool red = false)
     {
         var sideways = w > h;
         var shortSide = MathF.Min(w, h);
@@ -68,7 +69,7 @@ internal static class ArtPips
             }
             else
             {
-                DrawCircle(canvas, centre, d, ColourOf(pip.Colour));
+                DrawCircle(canvas, centre, d, red ? Palette.PinRed : ColourOf(pip.Colour));
             }
         }
     }

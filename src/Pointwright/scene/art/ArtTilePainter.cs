@@ -47,18 +47,55 @@ internal static class ArtTilePainter
 
     private static void DrawPrint(ArtCanvas canvas, ArtTile tile, float x, float top, float w, float h, Rgba? ink)
     {
-        if (tile.Honour is { } glyph)
+        switch (tile.Suit)
         {
-            // Printed twice, a hair apart: tile characters are heavy strokes, and a key-sized tile
-            // drawn with a regular-weight font looks faint.
-            var size = MathF.Min(w, h) * 0.82f;
-            var weight = size * 0.03f;
-            canvas.Text(glyph, x, top, w - weight, h, size, ink ?? tile.Ink);
-            canvas.Text(glyph, x + weight, top, w - weight, h, size, ink ?? tile.Ink);
+            case ArtSuit.Pin:
+                ArtPips.Draw(canvas, tile.Number, x, top, w, h, ink, tile.Red);
+                break;
+            case ArtSuit.Sou:
+                ArtSticks.Draw(canvas, tile.Number, x, top, w, h, ink, tile.Red);
+                break;
+            case ArtSuit.Man:
+                DrawCharacters(canvas, tile, x, top, w, h, ink);
+                break;
+            case ArtSuit.Honour when tile.Number == 5:
+                // The white dragon is blank but for a frame.
+                var inset = MathF.Min(w, h) * 0.2f;
+                canvas.Outline(x + inset, top + inset, w - (2f * inset), h - (2f * inset), ink ?? tile.Ink, MathF.Min(w, h) * 0.07f, 2f);
+                break;
+            default:
+                Heavy(canvas, tile.Glyph ?? "", x, top, w, h, MathF.Min(w, h) * 0.82f, ink ?? tile.Ink);
+                break;
+        }
+    }
+
+    // The number in ink over 萬 in red, each in its half of the face; on a face turned sideways
+    // the two sit side by side, still upright, so that the called tile reads at a glance.
+    private static void DrawCharacters(ArtCanvas canvas, ArtTile tile, float x, float top, float w, float h, Rgba? ink)
+    {
+        var number = ArtNumerals.Kanji[tile.Number];
+        var numberInk = ink ?? (tile.Red ? Palette.PinRed : Palette.TileInk);
+        var manInk = ink ?? Palette.PinRed;
+        if (w > h)
+        {
+            var size = MathF.Min(w / 2f, h) * 0.8f;
+            Heavy(canvas, number, x + (w * 0.04f), top, w / 2f, h, size, numberInk);
+            Heavy(canvas, "萬", x + (w * 0.46f), top, w / 2f, h, size, manInk);
         }
         else
         {
-            ArtPips.Draw(canvas, tile.Pins, x, top, w, h, ink);
+            var size = MathF.Min(w, h / 2f) * 0.78f;
+            Heavy(canvas, number, x, top + (h * 0.05f), w, h / 2f, size, numberInk);
+            Heavy(canvas, "萬", x, top + (h * 0.47f), w, h / 2f, size, manInk);
         }
+    }
+
+    // Printed twice, a hair apart: tile characters are heavy strokes, and a key-sized tile drawn
+    // with a regular-weight font looks faint.
+    private static void Heavy(ArtCanvas canvas, string glyph, float x, float top, float w, float h, float size, Rgba ink)
+    {
+        var weight = size * 0.03f;
+        canvas.Text(glyph, x, top, w - weight, h, size, ink);
+        canvas.Text(glyph, x + weight, top, w - weight, h, size, ink);
     }
 }

@@ -24,6 +24,27 @@ public static class CompanionIconArt
     /// <summary>The same hand for the other winner: two opposing arrows.</summary>
     public static Sprite OtherWinner { get; } = BuildSwap();
 
+    /// <summary>The tile screen: three tiles of a hand standing side by side, the last set apart as the winning tile.</summary>
+    public static Sprite Tiles { get; } = BuildTiles();
+
+    private static Sprite BuildTiles()
+    {
+        var canvas = new ArtCanvas();
+        foreach (var (x, pips) in new[] { (8f, 1), (33f, 2), (66f, 3) })
+        {
+            canvas.Box(x, 24f, 24f, 44f, Palette.TileDepth, 4f);
+            canvas.Box(x, 24f, 24f, 38f, s_ink, 4f);
+            for (var i = 0; i < pips; i++)
+            {
+                var y = 43f + ((i - ((pips - 1) / 2f)) * 10f);
+                canvas.Disc(x + 12f, y, 7f, x > 60f ? Palette.PinRed : Palette.PinBlue);
+            }
+        }
+
+        canvas.Line(66f, 78f, 90f, 78f, Palette.TextAccent, 5f);
+        return canvas.ToSprite("Tiles", Size, Size);
+    }
+
     private static Sprite BuildStick(string name, bool hundred, bool plus)
     {
         var canvas = new ArtCanvas();

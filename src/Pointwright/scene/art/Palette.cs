@@ -67,6 +67,9 @@ public static class Palette
     /// <summary>Amber text: the limit name, a confirm label drawn on a plain key.</summary>
     public static readonly Rgba TextAccent = Rgba.FromHex(0xE9B958);
 
+    /// <summary>A line that says why something was refused: a warm red, readable on the felt.</summary>
+    public static readonly Rgba TextWarning = Rgba.FromHex(0xEC8A74);
+
     /// <summary>Dark text on an amber key face.</summary>
     public static readonly Rgba TextOnAccent = Rgba.FromHex(0x1C1508);
 

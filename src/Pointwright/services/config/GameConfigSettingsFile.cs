@@ -1,33 +1,49 @@
 using System.Text.Json;
 
 /// <summary>
-/// Reads the deployment values of <see cref="GameConfig"/> (the language, advertising identifiers
-/// and web addresses) from an optional settings file. A field the file gets wrong is reported in one log
-/// line and ignored, so a slip in the file never costs the user a working calculator.
+/// Reads the deployment values of <see cref="GameConfig"/> (the language, advertising identifiers,
+/// web addresses and the rules of hands scored from their tiles) from an optional settings file.
+/// A field the file gets wrong is reported in one log line and ignored, so a slip in the file
+/// never costs the user a working calculator.
 /// </summary>
 public static class GameConfigSettingsFile
 {
-    // Only the values a deployment supplies; layout ratios and timings are part of the design.
-    private static readonly Dictionary<string, Action<GameConfig, object>> s_fields = new(StringComparer.Ordinal)
+    // What a field holds: a text, a list of texts, true or false, or a pair's fu.
+    private enum Kind
     {
-        ["Language"] = static (c, v) => c.Language = (string)v,
-        ["AppID_Android"] = static (c, v) => c.AppID_Android = (string)v,
-        ["AppID_IOS"] = static (c, v) => c.AppID_IOS = (string)v,
-        ["BannerAdUnitID_Android"] = static (c, v) => c.BannerAdUnitID_Android = (string)v,
-        ["BannerAdUnitID_IOS"] = static (c, v) => c.BannerAdUnitID_IOS = (string)v,
-        ["InterstitialAdUnitID_Android"] = static (c, v) => c.InterstitialAdUnitID_Android = (string)v,
-        ["InterstitialAdUnitID_IOS"] = static (c, v) => c.InterstitialAdUnitID_IOS = (string)v,
-        ["TestDeviceIDs"] = static (c, v) => c.TestDeviceIDs = (string[])v,
-        ["PrivacyPolicyUrl"] = static (c, v) => c.PrivacyPolicyUrl = (string)v,
-        ["DemoUrl"] = static (c, v) => c.DemoUrl = (string)v,
-        ["BugReportUrl"] = static (c, v) => c.BugReportUrl = (string)v,
-        ["HowToPlayUrl"] = static (c, v) => c.HowToPlayUrl = (string)v,
-        ["KestruneUrl_Android"] = static (c, v) => c.KestruneUrl_Android = (string)v,
-        ["KestruneUrl_IOS"] = static (c, v) => c.KestruneUrl_IOS = (string)v,
-        ["PointwrightUrl_Android"] = static (c, v) => c.PointwrightUrl_Android = (string)v,
-        ["PointwrightUrl_IOS"] = static (c, v) => c.PointwrightUrl_IOS = (string)v,
-        ["VantorelUrl_Android"] = static (c, v) => c.VantorelUrl_Android = (string)v,
-        ["VantorelUrl_IOS"] = static (c, v) => c.VantorelUrl_IOS = (string)v,
+        Text,
+        TextList,
+        Switch,
+        PairFu,
+    }
+
+    // Only the values a deployment supplies, and the rules a table plays by; layout ratios and
+    // timings are part of the design.
+    private static readonly Dictionary<string, (Kind Kind, Action<GameConfig, object> Set)> s_fields = new(StringComparer.Ordinal)
+    {
+        ["Language"] = (Kind.Text, static (c, v) => c.Language = (string)v),
+        ["AppID_Android"] = (Kind.Text, static (c, v) => c.AppID_Android = (string)v),
+        ["AppID_IOS"] = (Kind.Text, static (c, v) => c.AppID_IOS = (string)v),
+        ["BannerAdUnitID_Android"] = (Kind.Text, static (c, v) => c.BannerAdUnitID_Android = (string)v),
+        ["BannerAdUnitID_IOS"] = (Kind.Text, static (c, v) => c.BannerAdUnitID_IOS = (string)v),
+        ["InterstitialAdUnitID_Android"] = (Kind.Text, static (c, v) => c.InterstitialAdUnitID_Android = (string)v),
+        ["InterstitialAdUnitID_IOS"] = (Kind.Text, static (c, v) => c.InterstitialAdUnitID_IOS = (string)v),
+        ["TestDeviceIDs"] = (Kind.TextList, static (c, v) => c.TestDeviceIDs = (string[])v),
+        ["PrivacyPolicyUrl"] = (Kind.Text, static (c, v) => c.PrivacyPolicyUrl = (string)v),
+        ["DemoUrl"] = (Kind.Text, static (c, v) => c.DemoUrl = (string)v),
+        ["BugReportUrl"] = (Kind.Text, static (c, v) => c.BugReportUrl = (string)v),
+        ["HowToPlayUrl"] = (Kind.Text, static (c, v) => c.HowToPlayUrl = (string)v),
+        ["KestruneUrl_Android"] = (Kind.Text, static (c, v) => c.KestruneUrl_Android = (string)v),
+        ["KestruneUrl_IOS"] = (Kind.Text, static (c, v) => c.KestruneUrl_IOS = (string)v),
+        ["PointwrightUrl_Android"] = (Kind.Text, static (c, v) => c.PointwrightUrl_Android = (string)v),
+        ["PointwrightUrl_IOS"] = (Kind.Text, static (c, v) => c.PointwrightUrl_IOS = (string)v),
+        ["VantorelUrl_Android"] = (Kind.Text, static (c, v) => c.VantorelUrl_Android = (string)v),
+        ["VantorelUrl_IOS"] = (Kind.Text, static (c, v) => c.VantorelUrl_IOS = (string)v),
+        ["OpenTanyao"] = (Kind.Switch, static (c, v) => c.OpenTanyao = (bool)v),
+        ["DoubleYakuman"] = (Kind.Switch, static (c, v) => c.DoubleYakuman = (bool)v),
+        ["KazoeYakuman"] = (Kind.Switch, static (c, v) => c.KazoeYakuman = (bool)v),
+        ["KiriageMangan"] = (Kind.Switch, static (c, v) => c.KiriageMangan = (bool)v),
+        ["DoubleWindPairFu"] = (Kind.PairFu, static (c, v) => c.DoubleWindPairFu = (int)v),
     };
 
     /// <summary>The names of the fields a settings file may set.</summary>
@@ -61,18 +77,24 @@ public static class GameConfigSettingsFile
             var taken = 0;
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                if (!s_fields.TryGetValue(property.Name, out var set))
+                if (!s_fields.TryGetValue(property.Name, out var field))
                 {
                     log.Error($"{source}: unknown setting \"{property.Name}\" ignored");
                 }
-                else if (Read(property) is { } value)
+                else if (Read(property.Value, field.Kind) is { } value)
                 {
-                    set(config, value);
+                    field.Set(config, value);
                     taken++;
                 }
                 else
                 {
-                    var expected = property.Name == "TestDeviceIDs" ? "a list of texts" : "a text";
+                    var expected = field.Kind switch
+                    {
+                        Kind.TextList => "a list of texts",
+                        Kind.Switch => "true or false",
+                        Kind.PairFu => "4 or 2",
+                        _ => "a text",
+                    };
                     log.Error($"{source}: setting \"{property.Name}\" must be {expected}; it is left out");
                 }
             }
@@ -81,19 +103,13 @@ public static class GameConfigSettingsFile
         }
     }
 
-    private static object? Read(JsonProperty property)
+    private static object? Read(JsonElement value, Kind kind) => kind switch
     {
-        var value = property.Value;
-        if (property.Name != "TestDeviceIDs")
-        {
-            return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
-        }
-
-        if (value.ValueKind != JsonValueKind.Array || value.EnumerateArray().Any(static e => e.ValueKind != JsonValueKind.String))
-        {
-            return null;
-        }
-
-        return value.EnumerateArray().Select(static e => e.GetString()!).ToArray(); // Every element was checked to be a string.
-    }
+        Kind.Text => value.ValueKind == JsonValueKind.String ? value.GetString() : null,
+        Kind.Switch => value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : null,
+        Kind.PairFu => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var fu) && fu is 2 or 4 ? fu : null,
+        _ => value.ValueKind == JsonValueKind.Array && value.EnumerateArray().All(static e => e.ValueKind == JsonValueKind.String)
+            ? value.EnumerateArray().Select(static e => e.GetString()!).ToArray() // Every element was checked to be a string.
+            : null,
+    };
 }

@@ -1,0 +1,17 @@
+namespace TileHand;
+
+/// <summary>
+/// The three amounts the result shows, the table's honba counted in: a hand scored from its tiles
+/// pays what the scorer found (kiriage, a kazoe cap or a double yakuman included), a hand typed on
+/// the keypad what the point table holds for its han, fu and winner.
+/// </summary>
+public static class ResultAmounts
+{
+    public static int[] Current()
+    {
+        var points = TileHandManager.Instance.Result is { } hand
+            ? [.. hand.Points]
+            : Pointwright.Calculate(InputFanManager.Instance.InputFan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
+        return TablePayments.WithHonba(points, TableCounterManager.Instance.Honba);
+    }
+}

@@ -1,0 +1,14 @@
+namespace TileHand;
+
+/// <summary>A key or tile of the tile screen, its rules or the hand's result: a click is one press for the receiver. Set by the scene data.</summary>
+public sealed class TileHandButtonEvent : Behaviour, IPointerClickHandler
+{
+    public GameEnum.TileHandButton button;
+
+    /// <summary>The palette's tile, the place in the hand, the entry, the line or the rule's choice the key stands for.</summary>
+    public int index;
+
+    public UserInputReceiver userInputReceiver = null!;
+
+    public void OnPointerClick(PointerEvent e) => userInputReceiver.Receive(button, index);
+}

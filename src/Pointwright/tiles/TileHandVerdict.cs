@@ -1,0 +1,60 @@
+using HandScoring;
+
+namespace TileHand;
+
+/// <summary>
+/// What the tile screen's line says, the first that holds: why the last tap was refused, why a
+/// line cannot be read, what the hand still needs (the rest of a chi, tiles to go), why it cannot
+/// be scored; or, once it scores, its han, fu and points.
+/// </summary>
+public static class TileHandVerdict
+{
+    /// <summary>The hand's score when it has one, and the line.</summary>
+    public static (HandScore? Score, string Line) Of(TileHandManager h, HandRules rules, int honba)
+    {
+        var texts = GameTexts.Instance;
+        var language = texts.Language;
+        if (h.Refused is { } refused)
+        {
+            return (null, Sentence(refused, language));
+        }
+
+        var unread = h.LineProblems[(int)h.Focus] ?? Array.Find(h.LineProblems, static p => p is not null);
+        if (unread is not null)
+        {
+            return (null, Sentence(unread, language));
+        }
+
+        if (h.OpenBracket != '\0')
+        {
+            return (null, h.OpenBracket == '[' && h.OpenCall.Count < 3
+                ? texts.Format(TextKey.ChiToGo, 3 - h.OpenCall.Count)
+                : Sentence(HandProblems.NotClosed(h.OpenBracket, h.OpenBracket == '[' ? ']' : ')'), language));
+        }
+
+        if (h.Concealed.Count == 0 && h.Calls.Count == 0)
+        {
+            return (null, texts.Text(TextKey.TileHandPrompt));
+        }
+
+        var expected = TileHandEdit.ConcealedExpected(h);
+        if (h.Calls.Count <= 4 && h.Concealed.Count < expected)
+        {
+            return (null, texts.Format(TextKey.TilesToGo, expected - h.Concealed.Count));
+        }
+
+        var result = Score(h, rules);
+        return result.Score is { } score ? (score, HandSummary.Preview(score, honba)) : (null, result.Problem is { } p ? Sentence(p, language) : "");
+    }
+
+    // On the screen an English line starts as a sentence does; the command line prints it as it is.
+    private static string Sentence(HandProblem problem, GameLanguage language)
+    {
+        var line = problem.In(language);
+        return language == GameLanguage.English && line.Length > 0 ? char.ToUpperInvariant(line[0]) + line[1..] : line;
+    }
+
+    /// <summary>The hand as the lines hold it, scored without the table's counters.</summary>
+    public static ScoreResult Score(TileHandManager h, HandRules rules) =>
+        HandScorer.Score(new HandTiles([.. h.Concealed], [.. h.Calls]), TileHandSituation.Of(h), rules);
+}

@@ -1,0 +1,104 @@
+extern alias PointwrightApp;
+
+using Pointwright.Desktop.Tests.Window;
+using Pointwright.Runtime;
+using TileHandLayout = PointwrightApp::TileHand.TileHandLayout;
+
+namespace Pointwright.Desktop.Tests.Calculator;
+
+/// <summary>
+/// The tile screen in the real window: reached with its letter and through the settings strip,
+/// its palette drawn with our tiles; a hand typed on it draws the calculator's own result, pixel
+/// for pixel what the same han, fu and winner typed on the keypad draw.
+/// </summary>
+[Collection(XDisplayCollection.Name)]
+public sealed class TileScreenWindowTests
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    private static readonly uint s_tileFace = Rgb(PointwrightApp::Palette.TileFace);
+
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+
+    [WindowFact]
+    public void TheLetterAndTheStripKey_OpenTheSameTileScreen_WithItsPalette()
+    {
+        WindowPicture byLetter;
+        using (var window = AppWindow.Start(Width, Height))
+        {
+            FirstFrame(window);
+            byLetter = Settle(window, () => window.Key("p"));
+        }
+
+        WindowPicture byTouch;
+        using (var window = AppWindow.Start(Width, Height))
+        {
+            FirstFrame(window);
+            Settle(window, () => window.Click(_layout.RectOf("UICanvases/SettingButtonBlock/SettingBlockBackground")));
+            byTouch = Settle(window, () => window.Click(Key13()));
+        }
+
+        var layout = TileHandLayout.For(Width, Height);
+        var whole = new RectF(0f, 0f, Width, Height);
+        var differ = Enumerable.Range(0, Width * Height).Where(i => byLetter.Pixel(i % Width, i / Width) != byTouch.Pixel(i % Width, i / Width)).ToList();
+        Assert.True(differ.Count == 0, $"the strip's key opened another picture than p: {differ.Count} pixels differ, the first at {differ.FirstOrDefault() % Width}, {differ.FirstOrDefault() / Width}");
+        foreach (var key in layout.Palette)
+        {
+            var face = byLetter.Region(key).Count(p => p == s_tileFace);
+            Assert.True(face > key.Width * key.Height / 8f, $"the palette's tile at {key} shows {face} pixels of a tile's face");
+        }
+    }
+
+    [WindowFact]
+    public void AHandTypedOnTheTileScreen_DrawsTheResultOfItsHanFuAndWinnerTypedOnTheKeypad()
+    {
+        // Tanyao on a ron, open: 1 han 30 fu for the dealer (the seat is East), 1500.
+        var typed = Result(window => Type(window, "1", "Return", "3", "Return", "minus"));
+        var tiles = Result(window => Type(window, "p", "2", "3", "4", "5", "6", "7", "m", "5", "5", "s", "2", "3", "4", "p", "space", "bracketleft", "6", "7", "8", "p", "bracketright", "Return"));
+
+        Assert.True(typed.Main.SequenceEqual(tiles.Main), "the main display of the hand differs from 1 han 30 fu typed");
+        Assert.True(typed.Sub.SequenceEqual(tiles.Sub), "the sub display of the hand differs from 1 han 30 fu typed");
+        Assert.True(tiles.Keypad.Count(p => p == Rgb(PointwrightApp::Palette.PanelSub)) > Width * Height / 10, "the yaku and fu are not drawn over the keypad");
+    }
+
+    private (uint[] Main, uint[] Sub, uint[] Keypad) Result(Action<AppWindow> press)
+    {
+        using var window = AppWindow.Start(Width, Height);
+        FirstFrame(window);
+        press(window);
+        var picture = window.Capture();
+        return (picture.Region(_layout.RectOf("UICanvases/MainDisplayBlock")), picture.Region(_layout.RectOf("UICanvases/SubDisplayBlock")), picture.Region(_layout.RectOf("UICanvases/FigureBlocksBackground")));
+    }
+
+    // The strip's key to the tile screen, where it lies once the strip is open.
+    private RectF Key13()
+    {
+        _layout.Tap(_layout.Scene.FindByPath("UICanvases/SettingButtonBlock/SettingBlockBackground")!);
+        _layout.Advance(0.5f);
+        return _layout.RectOf("UICanvases/SettingButtonBlock/Setting13");
+    }
+
+    private static WindowPicture FirstFrame(AppWindow window) => window.WaitUntilSettled(static _ => true, "the first frame");
+
+    private static void Type(AppWindow window, params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Settle(window, () => window.Key(key));
+        }
+    }
+
+    // The picture once the press has changed it and every ring has faded.
+    private static WindowPicture Settle(AppWindow window, Action press)
+    {
+        var whole = new RectF(0f, 0f, Width, Height);
+        var before = window.Capture().Region(whole);
+        var idles = window.Program.IdleCount;
+        press();
+        return window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the screen to settle", idles);
+    }
+
+    private static uint Rgb(Rgba c) =>
+        ((uint)MathF.Round(c.R * 255f) << 16) | ((uint)MathF.Round(c.G * 255f) << 8) | (uint)MathF.Round(c.B * 255f);
+}

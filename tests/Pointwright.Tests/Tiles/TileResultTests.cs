@@ -1,0 +1,150 @@
+using System.Globalization;
+using PointwrightTests.Companion;
+using PointwrightTests.Support;
+using TileHand;
+using static PointwrightTests.Hand.Scoring;
+
+namespace PointwrightTests.Tiles;
+
+/// <summary>
+/// Whole hands entered on the tile screen and scored into the calculator's own result: the total,
+/// the tsumo split and the summary are those of a typed result, with the amounts the scorer finds,
+/// the table's honba and sticks counted in; below them the yaku and the fu part by part.
+/// </summary>
+public sealed class TileResultTests
+{
+    public static TheoryData<string, string> Hands() => new()
+    {
+        { "234567m55s234p [678p]", "" },
+        { "234567m55s234p [678p]", "seat=S dora=3p honba=2 sticks=1" },
+        { "123m456p789s2345s5s", "tsumo riichi ippatsu dora=1m ura=4s" },
+        { "23456m22p345678s4m", "tsumo seat=W riichi" },
+        { "1199m3355p77s1z1z2z2z", "riichi ura=1z" },
+        { "19m19p19s1234567z1m", "seat=N tsumo" },
+        { "111m999p111s22z99s9s", "" },
+        { "22334455m66677s7s", "seat=S round=S" },
+        { "123m456p2345s5s (9999m)", "tsumo rinshan" },
+        { "11m [0555p] [333z] [555z] [666z]", "seat=S" },
+        { "234067m678p33s11z1z", "round=S seat=S double-riichi" },
+        { "234m567p789s3344s4s", "tsumo last-tile" },
+        { "111222333m4445p5p", "seat=E tsumo first-draw" },
+        { "456m456p3344s3s [777z]", "chankan seat=N dora=9s9s" },
+        { "1112345678999m5m", "" },
+        { "1112223335p5p [789p]", "honba=5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hands))]
+    public void AHandEnteredOnTheScreen_ShowsWhatTheScorerFinds(string notation, string words)
+    {
+        var screen = new CalculatorScreen(540f, 960f);
+        screen.EnterHand(notation, words);
+        Assert.True(screen.View().Scores, screen.Notice());
+        screen.Press(Key.Enter);
+
+        var expected = Score(notation, words);
+        Assert.Equal(GameEnum.GameScene.SHOW_RESULT, CalculatorScreen.CurrentScene);
+        Assert.False(TileScreen.Hand.IsOpen);
+        var main = screen.TextsIn(screen.MainDisplay);
+        Assert.Contains(Decimal(expected.Points[0]), main);
+        Assert.Contains(HandSummary.ResultSupport(expected), main);
+        var split = expected.Dealer
+            ? GameTexts.Instance.Format(TextKey.PaymentSplitParent, expected.Points[2])
+            : GameTexts.Instance.Format(TextKey.PaymentSplitChild, expected.Points[1], expected.Points[2]);
+        Assert.Contains(split, screen.TextsIn(screen.SubDisplay));
+        if (expected.RiichiStickBonus > 0)
+        {
+            Assert.Contains(GameTexts.Instance.Format(TextKey.RiichiBonus, expected.RiichiStickBonus), main);
+        }
+
+        var listed = screen.TextsIn(ResultPanel(screen));
+        Assert.All(expected.Yaku, y => Assert.Contains(y.Ja, listed));
+        Assert.All(expected.FuParts, p => Assert.Contains(listed, t => t.StartsWith(p.Ja, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("123m456p789s2345s5s", "tsumo riichi ippatsu dora=1m ura=4s", "Riichi", "Ippatsu", "Tsumo")]
+    [InlineData("23456m22p345678s4m", "tsumo riichi", "Pinfu", "Tanyao", "Tsumo")]
+    [InlineData("19m19p19s1234567z1m", "tsumo", "Kokushi musou (13-sided wait)", "Double yakuman", "A yakuman counts no fu")]
+    public void InEnglish_TheYakuAreNamedAsPlayersWriteThem(string notation, string words, params string[] shown)
+    {
+        var screen = new CalculatorScreen(540f, 960f, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=en"));
+        screen.EnterHand(notation, words);
+        screen.Press(Key.Enter);
+
+        var listed = screen.TextsIn(ResultPanel(screen));
+        Assert.All(shown, s => Assert.Contains(s, listed));
+    }
+
+    [Fact]
+    public void TheResult_CountsUpTheFu_AndKeepsItsTotalClearOfTheHan()
+    {
+        var screen = new CalculatorScreen(540f, 960f);
+        screen.EnterHand("123m456p789s2345s5s", "riichi seat=S");
+        screen.Press(Key.Enter);
+
+        // Riichi, a closed ron on a single wait: 20 + 10 + 2 = 32, 40 fu; 1 han 40 fu, 1300.
+        Assert.Contains("1300", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("1翻40符\r\n子\u3000", screen.TextsIn(screen.MainDisplay));
+        var listed = screen.TextsIn(ResultPanel(screen));
+        Assert.Contains("計 32符 → 40符", listed);
+        Assert.Contains("副底", listed);
+        Assert.Contains("立直", listed);
+    }
+
+    [Fact]
+    public void HonbaAddedOnTheResult_CountIn_AndTheOtherWinnerIsNotOffered()
+    {
+        var screen = new CalculatorScreen(540f, 960f);
+        screen.EnterHand("234567m55s234p [678p]", "seat=S");
+        screen.Press(Key.Enter);
+        Assert.Contains("1000", screen.TextsIn(screen.MainDisplay));
+
+        screen.Press(Key.H, 2);
+        Assert.Contains("1600", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("( 700 / 500 )", screen.TextsIn(screen.SubDisplay));
+
+        screen.Press(Key.Tab);
+        Assert.Contains("1600", screen.TextsIn(screen.MainDisplay));
+        Assert.False(SettingButton.CompanionKeysObserver.ChangesSomething(GameEnum.CompanionButton.OTHER_WINNER));
+    }
+
+    [Fact]
+    public void TheKeyBackToTheTiles_ShowsTheHand_AndARestartClearsIt()
+    {
+        var screen = new CalculatorScreen(540f, 960f);
+        screen.EnterHand("234567m55s234p [678p]", "");
+        screen.Press(Key.Enter);
+
+        screen.Tap(screen.Scene.FindFirst<HandResultView>()!.editKey.Owner);
+        Assert.True(TileScreen.Hand.IsOpen);
+        Assert.Equal("234567m55s234p [678p]", TileScreen.Hand.HandText);
+        screen.Press(Key.Escape);
+        Assert.Equal(GameEnum.GameScene.SHOW_RESULT, CalculatorScreen.CurrentScene);
+
+        screen.Restart();
+        Assert.Equal(GameEnum.GameScene.INPUT_FAN, CalculatorScreen.CurrentScene);
+        Assert.Null(TileScreen.Hand.Result);
+        Assert.Equal("", TileScreen.Hand.HandText);
+        Assert.False(screen.Scene.FindFirst<HandResultView>()!.panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void AHandTypedAfterwards_IsATypedResultAgain()
+    {
+        var screen = new CalculatorScreen(540f, 960f);
+        screen.EnterHand("1112345678999m5m", "seat=S");
+        screen.Press(Key.Enter);
+        Assert.Contains("64000", screen.TextsIn(screen.MainDisplay));
+
+        screen.Restart();
+        screen.Score("3", "3", CompanionScreen.Child);
+        Assert.Contains("3900", screen.TextsIn(screen.MainDisplay));
+        Assert.Contains("3翻30符\r\n子\u3000", screen.TextsIn(screen.MainDisplay));
+    }
+
+    // The figure keys' part of the keypad, which the hand's yaku and fu cover.
+    private static RectF ResultPanel(CalculatorScreen screen) => screen.Scene.FindFirst<HandResultView>()!.panel.ScreenRect;
+
+    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
