@@ -82,7 +82,7 @@ public sealed class TableCounterWindowTests : IDisposable
         using var window = Start();
         var start = WaitUntilStill(window, "the first frame");
         WaitForStored(honba: null, riichiSticks: null);
-        using (var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        using (var held = HoldLock())
         {
             window.Key("h");
             window.WaitForPicture(p => !p.Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "the honba drawn while the store is locked");
@@ -91,7 +91,7 @@ public sealed class TableCounterWindowTests : IDisposable
         // Nothing more is typed: the save lands once the lock is free.
         WaitForStored(honba: "1", riichiSticks: null);
 
-        using (var held = new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        using (var held = HoldLock())
         {
             window.Key("r");
             window.WaitUntilSettled(static _ => true, "the riichi stick drawn while the store is locked");
@@ -106,6 +106,24 @@ public sealed class TableCounterWindowTests : IDisposable
     }
 
     private RectF MainDisplay => _layout.RectOf("UICanvases/MainDisplayBlock");
+
+    // Another program taking the store's lock, as a second copy does: while the window saves, the
+    // lock is the window's, and the other waits its turn.
+    private FileStream HoldLock()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return new FileStream(StorePath + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (clock.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                Thread.Sleep(20);
+            }
+        }
+    }
 
     private string StorePath => Path.Combine(_dataHome, "Pointwright", "prefs.json");
 
