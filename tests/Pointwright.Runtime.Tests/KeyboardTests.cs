@@ -79,6 +79,29 @@ public sealed class KeyboardTests
         Assert.Empty(view.Seen);
     }
 
+    [Fact]
+    public void KeyPressedFromInsideAHandler_IsDelivered_AndTheOuterKeyGoesOnDownTheFocus()
+    {
+        var scene = new Scene();
+        var keypad = scene.CreateObject("Keypad").AddComponent<KeyProbe>();
+        var view = scene.CreateObject("View").AddComponent<KeyProbe>();
+        (keypad.Takes, view.Takes) = ([Key.Digit7, Key.Enter], []);
+        view.OnDown = key =>
+        {
+            if (key == Key.Enter)
+            {
+                scene.KeyDown(Key.Digit7);
+            }
+        };
+        scene.Load();
+
+        scene.KeyDown(Key.Enter);
+
+        Assert.Equal(["down Enter", "down Digit7"], view.Seen);
+        Assert.Equal(["down Digit7", "down Enter"], keypad.Seen);
+        Assert.True(scene.IsKeyDown(Key.Digit7) && scene.IsKeyDown(Key.Enter));
+    }
+
     private static void Press(Scene scene, Key key)
     {
         scene.KeyDown(key);
@@ -91,9 +114,12 @@ public sealed class KeyboardTests
 
         public Key[] Takes { get; set; } = [];
 
+        public Action<Key>? OnDown { get; set; }
+
         public bool OnKeyDown(Key key)
         {
             Seen.Add("down " + key);
+            OnDown?.Invoke(key);
             return Takes.Contains(key);
         }
 

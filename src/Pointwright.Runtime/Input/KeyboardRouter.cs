@@ -11,6 +11,12 @@ internal sealed class KeyboardRouter(Scene scene)
     // Every key held, with the handler that took it (none when nobody did: Shift is still held).
     private readonly Dictionary<Key, Behaviour?> _keysDown = [];
 
+    // The focus order is made anew for every key, into lists kept for it, so a key costs the
+    // frame loop no allocation; a key delivered from inside a handler gets lists of its own.
+    private readonly List<SceneObject> _objects = [];
+    private readonly List<Behaviour> _handlers = [];
+    private bool _delivering;
+
     /// <summary>Whether any key is held down.</summary>
     public bool AnyDown => _keysDown.Count > 0;
 
@@ -21,12 +27,28 @@ internal sealed class KeyboardRouter(Scene scene)
             return;
         }
 
-        foreach (var c in FocusOrder())
+        var nested = _delivering;
+        var handlers = nested ? new List<Behaviour>() : _handlers;
+        FocusOrder(nested ? new List<SceneObject>() : _objects, handlers);
+        _delivering = true;
+        try
         {
-            if (c.IsActiveAndEnabled && ((IKeyboardHandler)c).OnKeyDown(key))
+            for (var i = 0; i < handlers.Count; i++)
             {
-                _keysDown[key] = c;
-                return;
+                var c = handlers[i];
+                if (c.IsActiveAndEnabled && ((IKeyboardHandler)c).OnKeyDown(key))
+                {
+                    _keysDown[key] = c;
+                    return;
+                }
+            }
+        }
+        finally
+        {
+            _delivering = nested;
+            if (!nested)
+            {
+                _handlers.Clear();
             }
         }
     }
@@ -41,30 +63,34 @@ internal sealed class KeyboardRouter(Scene scene)
 
     public bool IsDown(Key key) => _keysDown.ContainsKey(key);
 
-    /// <summary>The keyboard handlers of the active objects, the one drawn on top first.</summary>
-    private List<Behaviour> FocusOrder()
+    /// <summary>The keyboard handlers of the active objects, the one drawn on top first, into <paramref name="handlers"/>.</summary>
+    private void FocusOrder(List<SceneObject> objects, List<Behaviour> handlers)
     {
-        var objects = new List<SceneObject>();
-        foreach (var root in scene.Roots)
+        objects.Clear();
+        handlers.Clear();
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
-            CollectActive(root, objects);
+            CollectActive(roots[i], objects);
         }
 
-        var handlers = new List<Behaviour>();
         for (var i = objects.Count - 1; i >= 0; i--)
         {
-            foreach (var c in objects[i].Components)
+            var components = objects[i].Components;
+            for (var j = 0; j < components.Count; j++)
             {
-                if (c is IKeyboardHandler)
+                if (components[j] is IKeyboardHandler)
                 {
-                    handlers.Add(c);
+                    handlers.Add(components[j]);
                 }
             }
         }
 
-        return handlers;
+        // Nothing is kept past the key: removed objects are not held on to.
+        objects.Clear();
     }
 
+    // Indexed rather than enumerated: an enumerator over a read-only list is an allocation per object.
     private static void CollectActive(SceneObject obj, List<SceneObject> into)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)
@@ -73,9 +99,10 @@ internal sealed class KeyboardRouter(Scene scene)
         }
 
         into.Add(obj);
-        foreach (var child in obj.Children)
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            CollectActive(child, into);
+            CollectActive(children[i], into);
         }
     }
 }
