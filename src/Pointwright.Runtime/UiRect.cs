@@ -103,6 +103,19 @@ public sealed class UiRect
         AnchoredPosition = Vector2.Zero;
     }
 
+    /// <summary>
+    /// Puts the rectangle at a box measured from its parent's top-left corner with y growing
+    /// downwards, as screens laid out in rows and columns measure their boxes.
+    /// </summary>
+    public void PlaceFromTopLeft(RectF box)
+    {
+        AnchorMin = new Vector2(0f, 1f);
+        AnchorMax = new Vector2(0f, 1f);
+        Pivot = new Vector2(0f, 1f);
+        SizeDelta = new Vector2(box.Width, box.Height);
+        AnchoredPosition = new Vector2(box.X, -box.Y);
+    }
+
     /// <summary>Copies the placement of another rectangle (anchors, pivot, size, position, scale).</summary>
     public void CopyFrom(UiRect other)
     {
