@@ -61,6 +61,28 @@ public sealed class TileRulesTests
         Assert.True(again.View().Scores);
     }
 
+    [Fact]
+    public void ARuleAnotherCopyChose_IsTakenInWhenTheWindowComesBack_AndThisCopysOtherChoicesStay()
+    {
+        var store = new MemoryKeyValueStore();
+        var screen = new CalculatorScreen(540f, 960f, store: store);
+        screen.OpenTiles();
+        screen.Tap(screen.View().rulesKey.Owner);
+        var panel = screen.Scene.FindFirst<HandRulesView>()!;
+        screen.Tap(panel.choices[(3 * 2) + 1].Owner);
+        Assert.True(HandRulesManager.Instance.Rules.KiriageMangan);
+
+        screen.Host.Pause();
+        store.SetString(HandRulesPrefs.OpenTanyaoKey, "off");
+        screen.Host.Resume();
+        screen.Host.Frames(2);
+
+        Assert.False(HandRulesManager.Instance.Rules.OpenTanyao);
+        Assert.Equal(KeyStyle.Confirm, panel.choices[1].style);
+        Assert.True(HandRulesManager.Instance.Rules.KiriageMangan);
+        Assert.Equal("on", store.GetString(HandRulesPrefs.KiriageManganKey));
+    }
+
     private static CalculatorScreen Scored(string hand, string words, (int Row, bool Second)? rule = null)
     {
         var screen = new CalculatorScreen(540f, 960f);
