@@ -38,7 +38,7 @@ public static partial class PointwrightScene
         parts.AdMobBanner.uIInitialFitter = parts.Fitter;
 
         // On the calculator's own layer, under every view that lies over it: those take the keyboard first.
-        parts.UiRoot.AddComponent<KeyboardKeyRouter>();
+        parts.UiRoot.AddComponent<KeyboardKeyRouter>().userInputReceiver = parts.Receiver;
     }
 
     /// <summary>The tap ring: an outline circle, centred in whatever it is put under.</summary>

@@ -189,6 +189,22 @@ public sealed class KeyboardWindowTests
         Assert.True(reference.Sub.SequenceEqual(typed.Sub), "a key typed during the restart and the resizes was lost");
     }
 
+    [WindowFact]
+    public void AWholeHandTypedAtTenMillisecondsRightAfterARestart_IsTheSameHandClicked()
+    {
+        // Enter and the choice letters wait with the keys the restart holds back, then press the
+        // key of their role: d after the fu is the dealer, though the keypad had no dealer key yet.
+        var clicked = Calculate(window => Click(window, "3", "Option2", "3", "Option2", "Operator5", "Operator1", "2", "Operator5", "2", "Option2", "2", "5", "Option2", "Operator4"));
+        var typed = Calculate(window =>
+        {
+            Type(window, "3", "Return", "3", "Return", "n");
+            window.Type(10, "BackSpace", "2", "plus", "2", "Return", "2", "5", "Return", "d");
+        });
+
+        Assert.True(clicked.Main.SequenceEqual(typed.Main), "the hand typed during the restart drew another main display");
+        Assert.True(clicked.Sub.SequenceEqual(typed.Sub), "the hand typed during the restart drew another sub display");
+    }
+
     private RectF MainDisplay => _layout.RectOf("UICanvases/MainDisplayBlock");
 
     private RectF SubDisplay => _layout.RectOf("UICanvases/SubDisplayBlock");

@@ -1,3 +1,4 @@
+using PointwrightTests.Companion;
 using PointwrightTests.Support;
 using S = GameEnum.GameScene;
 
@@ -90,6 +91,28 @@ public sealed class TypingDuringARestartTests
         Assert.Equal(S.SELECT_PARENT_OR_CHILD, CalculatorScreen.CurrentScene);
         Assert.Equal(han, InputFanManager.Instance.InputFan);
         Assert.Equal(fu, InputFuManager.Instance.InputFu);
+    }
+
+    // Enter and the choice letters press whichever key has their role when they are judged: held
+    // back behind the restart, that is after the keys typed before them have been.
+    [Theory]
+    [InlineData(new[] { Key.Digit2, Key.Plus, Key.Digit2, Key.Enter, Key.Digit2, Key.Digit5, Key.Enter, Key.D }, "9600")]
+    [InlineData(new[] { Key.Digit2, Key.Enter, Key.Digit3, Key.Enter, Key.N }, "2000")]
+    [InlineData(new[] { Key.Digit1, Key.Enter, Key.Digit3, Key.Enter, Key.O }, "1500")]
+    [InlineData(new[] { Key.Digit5, Key.Enter, Key.K }, "8000")]
+    public void AWholeHandTypedOnTheKeyboardDuringTheSweep_IsScored(Key[] keys, string total)
+    {
+        var screen = OnTheResult();
+        screen.Press(Key.Backspace);
+        foreach (var key in keys)
+        {
+            screen.Press(key);
+        }
+
+        screen.Host.Advance(1.5f);
+
+        Assert.Equal(S.SHOW_RESULT, CalculatorScreen.CurrentScene);
+        Assert.Contains(total, screen.TextsIn(screen.MainDisplay));
     }
 
     [Fact]

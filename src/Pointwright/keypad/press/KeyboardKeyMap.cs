@@ -28,6 +28,10 @@ internal static class KeyboardKeyMap
         _ => (FigureKeyOf(key), OperatorKeyOf(key)),
     };
 
+    /// <summary>Whether a keyboard key presses the key that has a role (Enter, the choice letters), wherever it sits in the scene.</summary>
+    public static bool GoesByRole(Key key) =>
+        key is Key.Enter or Key.KeypadEnter || Array.Exists(s_choiceLetters, c => c.Key == key);
+
     /// <summary>Whether a keyboard key stands for a keypad key in some scene.</summary>
     public static bool IsKeypadKey(Key key) =>
         key is Key.Enter or Key.KeypadEnter || FigureKeyOf(key) is not null || OperatorKeyOf(key) is not null ||

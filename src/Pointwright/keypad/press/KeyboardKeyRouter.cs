@@ -5,14 +5,27 @@ using OperatorButton;
 /// Lets the keyboard press the keypad's keys, once no open view over the keypad has taken the key.
 /// A keyboard key stands for a finger on its keypad key: it goes down and comes up through that
 /// key's press machine, so a short press is a tap and a held one a long press (Backspace held
-/// clears all), with the same effects.
+/// clears all), with the same effects. Enter and the choice letters go by role: while the restart
+/// holds presses back, one of them waits with them and presses the key that has its role when its
+/// turn comes, once the keys typed before it have changed the step.
 /// </summary>
 public sealed class KeyboardKeyRouter : Behaviour, IKeyboardHandler
 {
+    // Scene-set: the scene data wires it before the scene loads; a keypad alone has none and holds nothing back.
+    public UserInputReceiver? userInputReceiver;
+
     private readonly Dictionary<Key, KeyPressMachine> _pressed = [];
+    private readonly HashSet<Key> _heldBack = [];
 
     public bool OnKeyDown(Key key)
     {
+        if (KeyboardKeyMap.GoesByRole(key) && userInputReceiver?.inputHold is { IsHolding: true })
+        {
+            // Judged at its release, as a tap is, in its turn among the presses held back.
+            _heldBack.Add(key);
+            return true;
+        }
+
         if (FindMachine(key) is not { } machine)
         {
             return false;
@@ -25,6 +38,16 @@ public sealed class KeyboardKeyRouter : Behaviour, IKeyboardHandler
 
     public void OnKeyUp(Key key)
     {
+        if (_heldBack.Remove(key))
+        {
+            if (userInputReceiver?.inputHold?.Holds(() => PressByRole(key)) != true)
+            {
+                PressByRole(key);
+            }
+
+            return;
+        }
+
         if (!_pressed.Remove(key, out var machine))
         {
             return;
@@ -35,6 +58,20 @@ public sealed class KeyboardKeyRouter : Behaviour, IKeyboardHandler
         if (machine.IsActiveAndEnabled)
         {
             machine.OnPointerClick();
+        }
+    }
+
+    // A tap of the key that has the role now: the receiver's press, as the key's own click makes it.
+    private void PressByRole(Key key)
+    {
+        var (figure, op) = KeyboardKeyMap.KeyOf(key, CurrentSceneManager.Instance.CurrentScene);
+        if (figure is { } f)
+        {
+            userInputReceiver?.Receive(f);
+        }
+        else if (op is { } o)
+        {
+            userInputReceiver?.Receive(o);
         }
     }
 
