@@ -46,7 +46,8 @@ internal static class Clicker
         return Process.Start(info) ?? throw new InvalidOperationException("could not run xdotool");
     }
 
-    private static string Window(Process app)
+    /// <summary>The calculator's window, by its X id, once it is shown.</summary>
+    public static string Window(Process app)
     {
         var info = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
         foreach (var a in new[] { "search", "--sync", "--onlyvisible", "--pid", app.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Pointwright$" })

@@ -8,6 +8,9 @@ namespace Pointwright.Bench;
 /// Writes the frames of the effects as PNGs, drawn by the desktop's renderer at fixed frame
 /// times: a tap's ring, a hand typed to its result, the restart's sweep, a held DEL's fill and the
 /// delete-all sweep it ends in. Two builds' folders compare frame by frame, whatever the machine's speed.
+/// Each kept frame is written twice: drawn whole ("-whole"), and as the program keeps it, every
+/// frame before it drawn where it changed only ("-kept"), so both the drawing and the redraw of
+/// what changed are compared.
 /// </summary>
 internal static class EffectFrames
 {
@@ -31,12 +34,13 @@ internal static class EffectFrames
             foreach (var (width, height) in sizes)
             {
                 window.Resize(width, height);
-                new Session(painter, folder, width, height).Play();
+                new Session(painter, folder, width, height, whole: true).Play();
+                new Session(painter, folder, width, height, whole: false).Play();
             }
         }
     }
 
-    private sealed class Session(WindowPainter painter, string folder, int width, int height)
+    private sealed class Session(WindowPainter painter, string folder, int width, int height, bool whole)
     {
         private readonly CalculatorDriver _app = new(width, height);
         private int _frame;
@@ -74,8 +78,14 @@ internal static class EffectFrames
             for (var i = 0; i < count; i++)
             {
                 _app.Host.Step(FrameSeconds);
-                var path = every > 0 && i % every == 0 ? Path.Combine(folder, $"{width}x{height}-{_frame:D4}.png") : null;
-                painter.Paint(_app.Host.LastDisplayList, width, height, whole: true, path, out _);
+                var keep = every > 0 && i % every == 0;
+                var name = Path.Combine(folder, $"{width}x{height}-{_frame:D4}-{(whole ? "whole" : "kept")}.png");
+                painter.Paint(_app.Host.LastDisplayList, width, height, whole, whole && keep ? name : null, out _);
+                if (keep && !whole)
+                {
+                    Screenshot.Write(painter.Canvas, name);
+                }
+
                 _frame++;
             }
         }

@@ -15,10 +15,15 @@ namespace Pointwright.Bench;
 /// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
-/// measures only the drawn frames; `--windows-only` only the window rows; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given).
+/// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them);
+/// `--hands-only [WxH ...]` whole hands drawn in process; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given);
+/// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
 internal static class Program
 {
+    /// <summary>The window sizes measured: a phone's, and twice and four times that.</summary>
+    private static readonly (int Width, int Height)[] s_sizes = [(540, 960), (1080, 1920), (2160, 3840)];
+
     private static int Main(string[] args)
     {
         if (args.Contains("--hand"))
@@ -38,10 +43,31 @@ internal static class Program
             return 0;
         }
 
+        if (args.SkipWhile(static a => a != "--compare").Skip(1).ToArray() is [var before, var after, .. var rest])
+        {
+            // Two folders of frames; at most this many levels apart (3 by default, for anti-aliased edges).
+            return FrameComparison.Run(before, after, rest.Length > 0 ? int.Parse(rest[0], CultureInfo.InvariantCulture) : 3);
+        }
+
         if (args.Contains("--alloc"))
         {
             var (idle, typing) = FrameAllocations.Measure(2400);
             Console.WriteLine($"{idle:F1} B per idle frame, {typing:F1} B per typing frame");
+            return 0;
+        }
+
+        if (args.Contains("--hands-only"))
+        {
+            // Whole hands drawn in process: quick to run while working on the painter.
+            var handSizes = args.SkipWhile(static a => a != "--hands-only").Skip(1).TakeWhile(static a => a.Contains('x', StringComparison.Ordinal)).ToArray();
+            foreach (var c in HandFrames.Measure(handSizes.Length > 0
+                ? [.. handSizes.Select(static s => s.Split('x')).Select(static p => (int.Parse(p[0], CultureInfo.InvariantCulture), int.Parse(p[1], CultureInfo.InvariantCulture)))]
+                : s_sizes, quick ? 4 : 12))
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{c.Width}x{c.Height}: {c.CpuMs:F2} ms CPU per frame over whole hands, {c.SweepCpuMs:F2} ms per sweep frame, slowest frame {c.SlowestMs:F1} ms (frame {c.SlowestFrame} of the hand), sweep frames within {c.SweepSecondSlowestMs:F1} ms but one"));
+            }
+
             return 0;
         }
 
@@ -57,8 +83,11 @@ internal static class Program
             return 0;
         }
 
-        // Only the window rows: quick to run while working on the window (--windows-only).
+        // Only the window rows: quick to run while working on the window (--windows-only), and of
+        // them only some (--only start,rss,cpu,latency,idle).
         var windowsOnly = args.Contains("--windows-only");
+        var only = args.SkipWhile(static a => a != "--only").Skip(1).FirstOrDefault()?.Split(',') ?? [];
+        bool Measures(string rows) => only.Length == 0 || only.Contains(rows);
         if (!windowsOnly)
         {
             // Frame cost: one frame is one benchmark operation.
@@ -99,44 +128,66 @@ internal static class Program
 
             var repo = Repository.Root();
             var runs = quick ? 3 : 10;
-            var jitApp = Repository.BuildRunApp(repo);
             var (nativeApp, bare) = Repository.PublishNativeWindows(repo);
-            var probes = new WindowProbes(nativeApp, bare);
-            var jitProbes = new WindowProbes(jitApp, bare);
-            var (app, bareStart) = probes.StartUp(runs);
-            var (jitStart, jitBareStart) = jitProbes.StartUp(runs);
-            report.StartUp("release build (publish.sh, native)", app, bareStart, 1.5);
-            report.StartUp("JIT build (run.sh)", jitStart, jitBareStart, 2.0);
-
-            // galculator's peak memory on this machine when it is installed, else the figure measured here before.
-            var galculator = File.Exists("/usr/bin/galculator") ? WindowProbes.IdlePeakRssMiB("/usr/bin/galculator", TimeSpan.FromSeconds(5)) : 86.0;
-            var galculatorSource = File.Exists("/usr/bin/galculator") ? "measured" : "not installed: as measured before";
-            var held = TimeSpan.FromSeconds(quick ? 6 : 12);
-            foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
+            var release = new WindowProgram("release build (publish.sh, native)", nativeApp);
+            var runScript = Repository.RunScript(repo, toolchain: true);
+            var runJit = Repository.RunScript(repo, toolchain: false);
+            var probes = new WindowProbes(release, bare);
+            var runProbes = new WindowProbes(runScript, bare);
+            var jitProbes = new WindowProbes(runJit, bare);
+            if (Measures("start"))
             {
-                var floors = WindowProbes.Routes.Select(r => probes.BarePeakRssMiB(r, w, h, held)).ToArray();
-                report.Rss(w, h, probes.AppPeakRssMiB(w, h, held), jitProbes.AppPeakRssMiB(w, h, held), floors, galculator, galculatorSource);
-            }
-
-            foreach (var (w, h) in new[] { (540, 960), (1080, 1920), (2160, 3840) })
-            {
-                var floors = WindowProbes.Routes.Select(r => probes.BareFrameCpu(r, w, h, held)).ToArray();
-                report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), floors);
-                report.FrameCpu("JIT build (run.sh)", w, h, jitProbes.AppFrameCpu(w, h, held), floors);
-            }
-
-            var settle = TimeSpan.FromSeconds(3);
-            var window = TimeSpan.FromSeconds(60);
-            report.IdleCpu("Pointwright", probes.AppIdleCpuPercent(settle, window), window);
-            foreach (var (label, exe) in new[] { ("xcalc", "/usr/bin/xcalc"), ("galculator", "/usr/bin/galculator") })
-            {
-                if (File.Exists(exe))
+                foreach (var (program, limit) in new[] { (probes, 1.5), (runProbes, 2.0), (jitProbes, 2.0) })
                 {
-                    report.IdleCpu(label, WindowProbes.IdleCpuPercent(exe, [], settle, window), window);
+                    var (app, bareStart) = program.StartUp(runs);
+                    report.StartUp(program.Name, app, bareStart, limit);
                 }
-                else
+            }
+
+            var held = TimeSpan.FromSeconds(quick ? 6 : 12);
+            if (Measures("rss"))
+            {
+                // galculator's peak memory on this machine when it is installed, else the figure measured here before.
+                var galculator = File.Exists("/usr/bin/galculator") ? WindowProbes.IdlePeakRssMiB("/usr/bin/galculator", TimeSpan.FromSeconds(5)) : 86.0;
+                var galculatorSource = File.Exists("/usr/bin/galculator") ? "measured" : "not installed: as measured before";
+                foreach (var (w, h) in s_sizes)
                 {
-                    report.Note($"{label} is not installed, so its idle CPU was not measured (apt-get install {(label == "xcalc" ? "x11-apps" : label)}).");
+                    var floors = WindowProbes.Routes.Select(r => probes.BarePeakRssMiB(r, w, h, held)).ToArray();
+                    report.Rss(w, h, probes.AppPeakRssMiB(w, h, held), runProbes.AppPeakRssMiB(w, h, held), jitProbes.AppPeakRssMiB(w, h, held), floors, galculator, galculatorSource);
+                }
+            }
+
+            if (Measures("cpu"))
+            {
+                foreach (var (w, h) in s_sizes)
+                {
+                    var floors = WindowProbes.Routes.Select(r => probes.BareFrameCpu(r, w, h, held)).ToArray();
+                    report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), floors);
+                    report.FrameCpu(runJit.Name, w, h, jitProbes.AppFrameCpu(w, h, held), floors);
+                }
+            }
+
+            if (Measures("latency"))
+            {
+                report.InputLatency("release build", 540, 960, InputLatency.Measure(release, 540, 960, quick ? 10 : 30));
+                report.InputLatency(runJit.Name, 540, 960, InputLatency.Measure(runJit, 540, 960, quick ? 10 : 30));
+            }
+
+            if (Measures("idle"))
+            {
+                var settle = TimeSpan.FromSeconds(3);
+                var window = TimeSpan.FromSeconds(60);
+                report.IdleCpu("Pointwright", probes.AppIdleCpuPercent(settle, window), window);
+                foreach (var (label, exe) in new[] { ("xcalc", "/usr/bin/xcalc"), ("galculator", "/usr/bin/galculator") })
+                {
+                    if (File.Exists(exe))
+                    {
+                        report.IdleCpu(label, WindowProbes.IdleCpuPercent(exe, new Dictionary<string, string>(), settle, window), window);
+                    }
+                    else
+                    {
+                        report.Note($"{label} is not installed, so its idle CPU was not measured (apt-get install {(label == "xcalc" ? "x11-apps" : label)}).");
+                    }
                 }
             }
         }

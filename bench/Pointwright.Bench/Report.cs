@@ -48,15 +48,23 @@ internal sealed class Report
             $"{F(appMs, 0)} ms; bare SDL window: software {F(bareMs[0], 0)} ms, OpenGL {F(bareMs[1], 0)} ms",
             $"at most {F(limit, 2)}x the software window: {F(appMs / bareMs[0], 2)}x {Verdict(appMs <= limit * bareMs[0])}"));
 
-    /// <summary>A peak-memory row: both builds against the bare windows and galculator.</summary>
-    public void Rss(int width, int height, double releaseMiB, double jitMiB, double[] bareMiB, double galculatorMiB, string galculatorSource)
-    {
-        var below = releaseMiB < galculatorMiB && jitMiB < galculatorMiB;
+    /// <summary>
+    /// A peak-memory row: the release, the build run.sh starts here and run.sh's build without a
+    /// toolchain (JIT), against the bare windows and galculator.
+    /// </summary>
+    public void Rss(int width, int height, double releaseMiB, double runMiB, double jitMiB, double[] bareMiB, double galculatorMiB, string galculatorSource) =>
         _rows.Add((
             $"peak memory (RSS) at {width}x{height}, playing hands",
-            $"release {F(releaseMiB, 1)} MiB, run.sh {F(jitMiB, 1)} MiB; bare SDL window: software {F(bareMiB[0], 1)} MiB, OpenGL {F(bareMiB[1], 1)} MiB",
-            $"below galculator ({F(galculatorMiB, 0)} MiB, {galculatorSource}): {Verdict(below)}; release at most 25 MiB above the software window: +{F(releaseMiB - bareMiB[0], 1)} MiB {Verdict(releaseMiB - bareMiB[0] <= 25.0)}"));
-    }
+            $"release {F(releaseMiB, 1)} MiB, run.sh {F(runMiB, 1)} MiB, run.sh without a toolchain (JIT) {F(jitMiB, 1)} MiB; bare SDL window: software {F(bareMiB[0], 1)} MiB, OpenGL {F(bareMiB[1], 1)} MiB",
+            $"below galculator ({F(galculatorMiB, 0)} MiB, {galculatorSource}): release and run.sh {Verdict(releaseMiB < galculatorMiB && runMiB < galculatorMiB)}, JIT {Verdict(jitMiB < galculatorMiB)}; " +
+            $"release at most 25 MiB above the software window: +{F(releaseMiB - bareMiB[0], 1)} MiB {Verdict(releaseMiB - bareMiB[0] <= 25.0)}"));
+
+    /// <summary>An input-latency row: click to changed pixel on the X server, against one frame.</summary>
+    public void InputLatency(string build, int width, int height, IReadOnlyList<double> ms) =>
+        _rows.Add((
+            $"input to changed pixel (X server), {build}, {width}x{height}, from waiting for input ({ms.Count} clicks)",
+            $"median {F(Stats.Median(ms), 1)} ms, slowest {F(ms.Max(), 1)} ms",
+            $"under one frame ({F(1000.0 / 60.0, 1)} ms): {Verdict(ms.Max() < 1000.0 / 60.0)}"));
 
     public void IdleCpu(string program, double percent, TimeSpan over) =>
         _rows.Add(($"idle CPU over {over.TotalSeconds:F0} s, untouched window: {program}", $"{F(percent, 3)} % of a core", program == "Pointwright" ? $"0.00 %: {Verdict(percent < 0.005)}" : "comparison"));
@@ -73,13 +81,19 @@ internal sealed class Report
             $"{F(onlyChangesMs, 2)} ms redrawing what changed, {F(wholeMs, 2)} ms redrawing all",
             "for comparison"));
 
+    /// <summary>
+    /// A frame row: CPU per presented frame over whole hands against the bare windows presenting
+    /// whole frames, and the frame rate while something moves (60 a second is met at 59.5 and over,
+    /// what rounds to 60).
+    /// </summary>
     public void FrameCpu(string build, int width, int height, FrameRate app, FrameRate[] bare)
     {
         var ratio = app.CpuMsPerFrame / bare[0].CpuMsPerFrame;
         _rows.Add((
             $"CPU per presented frame at {width}x{height}, {build}, whole hands with their restarts",
-            $"{F(app.CpuMsPerFrame, 2)} ms at {F(app.FramesPerSecond, 1)} fps; bare SDL window, whole frames: software {F(bare[0].CpuMsPerFrame, 2)} ms, OpenGL {F(bare[1].CpuMsPerFrame, 2)} ms",
-            $"60 fps: {Verdict(app.FramesPerSecond >= 58.0)}; at most 2x the software window: {F(ratio, 2)}x {Verdict(ratio <= 2.0)}"));
+            $"{F(app.CpuMsPerFrame, 2)} ms; {F(app.MovingFramesPerSecond, 1)} fps while moving ({F(app.FramesPerSecond, 1)} over the whole time); " +
+            $"bare SDL window, whole frames: software {F(bare[0].CpuMsPerFrame, 2)} ms, OpenGL {F(bare[1].CpuMsPerFrame, 2)} ms",
+            $"60 fps: {Verdict(app.MovingFramesPerSecond >= 59.5)}; at most 2x the software window: {F(ratio, 2)}x {Verdict(ratio <= 2.0)}"));
     }
 
     public void Note(string note) => _notes.Add(note);

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Pointwright.Bench;
 
-/// <summary>Finds the repository and builds the window programs: the calculator as run.sh and publish.sh build it, the bare window as the release.</summary>
+/// <summary>
+/// Finds the repository and gets the window programs ready: the calculator as publish.sh builds
+/// it, run.sh as a user starts it (with a C toolchain and without one), the bare window as the release.
+/// </summary>
 internal static class Repository
 {
     public static string Root()
@@ -18,13 +21,69 @@ internal static class Repository
         throw new InvalidOperationException("run the benchmark from inside the repository");
     }
 
-    /// <summary>The calculator as run.sh builds it (release, on the SDK's runtime, compiled ahead where it can be); returns its executable.</summary>
-    public static string BuildRunApp(string root)
+    /// <summary>
+    /// run.sh as a user starts it once it has built what it runs, so that nothing is left to build:
+    /// on this machine as it is, or (<paramref name="toolchain"/> false) as on a machine without a C
+    /// toolchain, where it runs the JIT build on the SDK. It is run once here to build.
+    /// </summary>
+    public static WindowProgram RunScript(string root, bool toolchain)
     {
-        var app = Path.Combine(root, "bench/out/jit-app");
-        PublishOnTheSdk(root, "src/Pointwright.Desktop/Pointwright.Desktop.csproj", app);
-        return Path.Combine(app, "Pointwright.Desktop");
+        var environment = new Dictionary<string, string>();
+        if (!toolchain)
+        {
+            environment["PATH"] = PathWithoutToolchain(root);
+        }
+
+        var script = new WindowProgram(toolchain ? "run.sh" : "run.sh without a C toolchain (JIT)", Path.Combine(root, "run.sh"), environment);
+        var info = new ProcessStartInfo(script.Exe, ["--version"]) { WorkingDirectory = root, UseShellExecute = false };
+        foreach (var (k, v) in environment)
+        {
+            info.Environment[k] = v;
+        }
+
+        using var p = Process.Start(info) ?? throw new InvalidOperationException("could not run run.sh");
+        p.WaitForExit();
+        if (p.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"run.sh --version failed ({p.ExitCode})");
+        }
+
+        return script;
     }
+
+    /// <summary>
+    /// A PATH of one folder that holds every program of this PATH but the C compilers run.sh looks
+    /// for: what a machine without a toolchain offers.
+    /// </summary>
+    private static string PathWithoutToolchain(string root)
+    {
+        var folder = Path.Combine(root, "bench/out/path-without-toolchain");
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        Directory.CreateDirectory(folder);
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries).Where(Directory.Exists))
+        {
+            foreach (var program in Directory.EnumerateFileSystemEntries(dir))
+            {
+                var name = Path.GetFileName(program);
+                var link = Path.Combine(folder, name);
+                if (!IsCompiler(name) && !Path.Exists(link))
+                {
+                    File.CreateSymbolicLink(link, program);
+                }
+            }
+        }
+
+        return folder;
+    }
+
+    private static bool IsCompiler(string name) =>
+        name is "cc" or "c++" or "gcc" or "g++" or "clang" or "clang++" ||
+        name.StartsWith("gcc-", StringComparison.Ordinal) || name.StartsWith("clang-", StringComparison.Ordinal) ||
+        name.Contains("-gcc", StringComparison.Ordinal) || name.Contains("-g++", StringComparison.Ordinal);
 
     /// <summary>The calculator and the bare window compiled ahead of time, as the release is; returns their executables.</summary>
     public static (string App, string Bare) PublishNativeWindows(string root)
@@ -35,9 +94,6 @@ internal static class Repository
         Dotnet(root, "publish", "bench/Pointwright.BareWindow/Pointwright.BareWindow.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", bare, "-nologo", "-v", "quiet");
         return (Path.Combine(app, "Pointwright.Desktop"), Path.Combine(bare, "Pointwright.BareWindow"));
     }
-
-    private static void PublishOnTheSdk(string root, string project, string output) =>
-        Dotnet(root, "publish", project, "-c", "Release", "--use-current-runtime", "--no-self-contained", "-p:PublishReadyToRun=true", "-o", output, "-nologo", "-v", "quiet");
 
     private static void Dotnet(string root, params string[] args)
     {

@@ -8,12 +8,15 @@ namespace Pointwright.Bench;
 /// SDL window on the software route and on OpenGL): start-up to the first painted pixel, peak
 /// memory, CPU of an untouched window, CPU per presented frame over whole hands.
 /// </summary>
-internal sealed class WindowProbes(string appExe, string bareExe)
+internal sealed class WindowProbes(WindowProgram app, string bareExe)
 {
     private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(30);
 
     /// <summary>The bare window's two routes: SDL's software renderer and OpenGL.</summary>
     public static readonly string[] Routes = ["software", "opengl"];
+
+    /// <summary>The program measured, as the table names it.</summary>
+    public string Name => app.Name;
 
     /// <summary>
     /// Median milliseconds from process start to the first painted pixel on the X server, for the
@@ -23,13 +26,13 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     {
         var none = new Dictionary<string, string>();
         string[] Bare(string route) => ["--renderer", route, "--hold", "5"];
-        double App() => FirstPixel.Milliseconds(appExe, none, 960, s_startTimeout);
+        double App() => FirstPixel.Milliseconds(app.Exe, app.Environment, 960, s_startTimeout);
         double Floor(string route) => FirstPixel.Milliseconds(bareExe, none, 960, s_startTimeout, Bare(route));
 
         // One of each first, so that disk caches are warm for all before anything counts.
         App();
         Array.ForEach(Routes, r => Floor(r));
-        var app = new List<double>();
+        var times = new List<double>();
         var bare = Routes.Select(static _ => new List<double>()).ToArray();
         for (var i = 0; i < runs; i++)
         {
@@ -38,24 +41,24 @@ internal sealed class WindowProbes(string appExe, string bareExe)
                 bare[r].Add(Floor(Routes[r]));
             }
 
-            app.Add(App());
+            times.Add(App());
         }
 
-        return (Stats.Median(app), [.. bare.Select(Stats.Median)]);
+        return (Stats.Median(times), [.. bare.Select(Stats.Median)]);
     }
 
     /// <summary>Peak resident memory (MiB) of the calculator playing whole hands at a size for a while.</summary>
     public double AppPeakRssMiB(int width, int height, TimeSpan running)
     {
-        using var app = StartApp(width, height);
-        Collect(app);
-        using (Clicker.Start(app, width, height, running))
+        using var process = StartApp(width, height);
+        Collect(process);
+        using (Clicker.Start(process, width, height, running))
         {
             Thread.Sleep(running);
         }
 
-        var peak = ProcessProbe.PeakRssMiB(app.Id);
-        Stop(app);
+        var peak = ProcessProbe.PeakRssMiB(process.Id);
+        Stop(process);
         return peak;
     }
 
@@ -80,12 +83,12 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     }
 
     /// <summary>CPU of an open, untouched calculator over <paramref name="window"/>, in percent of one core.</summary>
-    public double AppIdleCpuPercent(TimeSpan settle, TimeSpan window) => IdleCpuPercent(appExe, [], settle, window);
+    public double AppIdleCpuPercent(TimeSpan settle, TimeSpan window) => IdleCpuPercent(app.Exe, app.Environment, settle, window);
 
     /// <summary>CPU of any open, untouched program over <paramref name="window"/>, in percent of one core.</summary>
-    public static double IdleCpuPercent(string exe, IReadOnlyList<string> args, TimeSpan settle, TimeSpan window)
+    public static double IdleCpuPercent(string exe, IReadOnlyDictionary<string, string> environment, TimeSpan settle, TimeSpan window)
     {
-        using var process = ProcessProbe.StartDrained(exe, new Dictionary<string, string>(), [.. args]);
+        using var process = ProcessProbe.StartDrained(exe, environment);
         Thread.Sleep(settle);
         var percent = ProcessProbe.CpuPercentOver(process.Id, window);
         Stop(process);
@@ -95,7 +98,9 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     /// <summary>
     /// CPU milliseconds per presented frame and frames per second, read between the frame counts
     /// the calculator prints every 60 frames, the first two seconds left out, while it plays whole
-    /// hands with their restarts (the sweep included): over whole cycles, not one effect.
+    /// hands with their restarts (the sweep included): over whole cycles, not one effect. The frame
+    /// rate is that of the frames shown while something moves: the calculator counts the steps from
+    /// one frame shown to the next with no wait for input between them, and the time they took.
     /// </summary>
     public FrameRate AppFrameCpu(int width, int height, TimeSpan running)
     {
@@ -123,17 +128,26 @@ internal sealed class WindowProbes(string appExe, string bareExe)
         return bare;
     }
 
-    /// <summary>Notes the time, the CPU used and the frames presented at each frame-count line.</summary>
-    private static List<(double Seconds, double Cpu, long Frames)> Sample(Process process)
+    /// <summary>
+    /// Notes the time, the CPU used and the frames presented at each frame-count line ("presented N
+    /// frames", and from the calculator "; moving STEPS in MS ms"; a bare window never waits, so
+    /// every step of its is one while moving).
+    /// </summary>
+    private static List<FrameSample> Sample(Process process)
     {
-        var samples = new List<(double, double, long)>();
+        var samples = new List<FrameSample>();
         var clock = Stopwatch.StartNew();
         process.OutputDataReceived += (_, e) =>
         {
             var parts = e.Data?.Split(' ');
-            if (parts is { Length: 3 } && parts[0] == "presented" && parts[2] == "frames" && !process.HasExited)
+            if (parts is { Length: >= 3 } && parts[0] == "presented" && parts[2].StartsWith("frames", StringComparison.Ordinal) && !process.HasExited)
             {
-                var sample = (clock.Elapsed.TotalSeconds, ProcessProbe.CpuSeconds(process.Id), long.Parse(parts[1], CultureInfo.InvariantCulture));
+                var seconds = clock.Elapsed.TotalSeconds;
+                var frames = long.Parse(parts[1], CultureInfo.InvariantCulture);
+                var moving = parts is [.., "moving", var steps, "in", var ms, "ms"]
+                    ? (long.Parse(steps, CultureInfo.InvariantCulture), double.Parse(ms, CultureInfo.InvariantCulture) / 1000.0)
+                    : (frames, seconds);
+                var sample = new FrameSample(seconds, ProcessProbe.CpuSeconds(process.Id), frames, moving.Item1, moving.Item2);
                 lock (samples)
                 {
                     samples.Add(sample);
@@ -146,27 +160,26 @@ internal sealed class WindowProbes(string appExe, string bareExe)
         return samples;
     }
 
-    private static FrameRate Rate(List<(double Seconds, double Cpu, long Frames)> samples)
+    private static FrameRate Rate(List<FrameSample> samples)
     {
         lock (samples)
         {
             var settled = samples.Where(static s => s.Seconds >= 2.0).ToList();
             if (settled.Count < 2)
             {
-                return new FrameRate(double.NaN, 1.0, 0);
+                return new FrameRate(double.NaN, 1.0, 0, 0, 1.0);
             }
 
             var (first, last) = (settled[0], settled[^1]);
-            return new FrameRate(last.Cpu - first.Cpu, last.Seconds - first.Seconds, last.Frames - first.Frames);
+            return new FrameRate(last.Cpu - first.Cpu, last.Seconds - first.Seconds, last.Frames - first.Frames,
+                last.MovingSteps - first.MovingSteps, last.MovingSeconds - first.MovingSeconds);
         }
     }
 
     private Process StartApp(int width, int height) =>
-        ProcessProbe.Start(appExe, new Dictionary<string, string>
-        {
-            ["POINTWRIGHT_WINDOW_SIZE"] = $"{width}x{height}",
-            ["POINTWRIGHT_REPORT_FRAME_COUNT"] = "1",
-        });
+        ProcessProbe.Start(app.Exe, app.With(("POINTWRIGHT_WINDOW_SIZE", $"{width}x{height}"), ("POINTWRIGHT_REPORT_FRAME_COUNT", "1")));
+
+    private readonly record struct FrameSample(double Seconds, double Cpu, long Frames, long MovingSteps, double MovingSeconds);
 
     private static List<string> Collect(Process process)
     {
@@ -211,10 +224,14 @@ internal sealed class WindowProbes(string appExe, string bareExe)
     }
 }
 
-/// <summary>CPU seconds used over a time, and the frames presented in it.</summary>
-internal sealed record FrameRate(double CpuSeconds, double Seconds, long Frames)
+/// <summary>CPU seconds used over a time, the frames presented in it, and the steps from frame to frame while something moved with their time.</summary>
+internal sealed record FrameRate(double CpuSeconds, double Seconds, long Frames, long MovingSteps, double MovingSeconds)
 {
     public double CpuMsPerFrame => Frames > 0 ? 1000.0 * CpuSeconds / Frames : double.NaN;
 
+    /// <summary>Frames shown a second over the whole time, pauses for input included.</summary>
     public double FramesPerSecond => Frames / Seconds;
+
+    /// <summary>Frames shown a second while something moved.</summary>
+    public double MovingFramesPerSecond => MovingSeconds > 0 ? MovingSteps / MovingSeconds : double.NaN;
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Pointwright.Desktop.Input;
 using Pointwright.Desktop.Window;
 using Pointwright.Runtime;
@@ -31,6 +33,12 @@ internal sealed class DesktopApp
     private readonly DisplayList _list;
     private long _frame;
     private long _presented;
+
+    // For the benchmark's frame rate while something moves: the time between two frames shown
+    // with no wait for input between them, and how many such steps there were.
+    private long _lastShown = -1;
+    private long _movingSteps;
+    private long _movingTicks;
     private int _unchangedFrames;
     private bool _finished;
 
@@ -136,6 +144,18 @@ internal sealed class DesktopApp
             _finished |= _options.ExitAfterScreenshot;
         }
 
+        if (presented)
+        {
+            var now = Stopwatch.GetTimestamp();
+            if (_lastShown >= 0)
+            {
+                _movingSteps++;
+                _movingTicks += now - _lastShown;
+            }
+
+            _lastShown = now;
+        }
+
         if (presented && ++_presented == 1 && _options.ReportFirstFrame)
         {
             // The benchmark times start-up up to this line.
@@ -145,8 +165,10 @@ internal sealed class DesktopApp
 
         if (presented && _options.ReportFrameCount && _presented % FrameCountEvery == 0)
         {
-            // The benchmark reads the frame rate and the CPU per frame between two of these lines.
-            Console.Out.WriteLine($"presented {_presented} frames");
+            // The benchmark reads the CPU per frame between two of these lines, and the frame rate
+            // while something moves: frames shown one after another, with no wait for input between.
+            Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"presented {_presented} frames; moving {_movingSteps} in {Stopwatch.GetElapsedTime(0, _movingTicks).TotalMilliseconds:F1} ms"));
             Console.Out.Flush();
         }
 
@@ -164,6 +186,7 @@ internal sealed class DesktopApp
 
         if (IsIdle)
         {
+            _lastShown = -1;
             Report("idle");
             while (!_pump.Wait(-1))
             {

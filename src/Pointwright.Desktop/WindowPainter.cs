@@ -20,6 +20,9 @@ internal sealed unsafe class WindowPainter : IDisposable
     /// <summary>Paints with these atlases from now on; they may already hold a first frame's glyphs, rasterised elsewhere.</summary>
     public void Use(GlyphAtlasCache atlases) => _painter.Use(atlases);
 
+    /// <summary>The kept frame, as last drawn (for the benchmark's frame-by-frame comparisons).</summary>
+    internal PixelCanvas Canvas => _painter.Canvas;
+
     /// <summary>
     /// Draws the list and presents it; <paramref name="whole"/> redraws everything; a
     /// <paramref name="screenshot"/> path is written before presenting. Returns whether anything

@@ -15,32 +15,49 @@ namespace Pointwright.Desktop.Rendering;
 /// changed are sent to the window system), or any of SDL's renderers (the frame in memory of its
 /// own, the changed rectangles uploaded to a texture the renderer copies out).
 ///
-/// The interface layer is kept apart as well, in a picture of its own that the effects and the
-/// digits are drawn over: a frame in which only they change (a ring, the delete-all sweep over the
-/// whole window) copies the interface back and draws them, instead of drawing every key again.
+/// The interface layer is kept apart as well, as runs of one colour (<see cref="RunLayer"/>), so
+/// that a frame in which only the effects and the digits change (a ring, the delete-all sweep over
+/// the whole window) takes the interface from there as it draws them, instead of drawing every key
+/// again: a translucent effect over a flat key is one blend and a fill, and the interface costs
+/// under a megabyte where a second frame of pixels would cost 32 MiB at 2160 x 3840.
 /// </summary>
 internal sealed unsafe class FramePainter : IDisposable
 {
-    /// <summary>Pixels a band of a large redraw gets at least, and how many bands at most.</summary>
-    private const float PixelsPerBand = 2_000_000f;
+    /// <summary>
+    /// Pixels a band of a large redraw gets at least, and how many bands at most: the interface,
+    /// layer over translucent layer, costs several times what drawing the effects over it does.
+    /// </summary>
+    private const float InterfacePixelsPerBand = 1_500_000f;
+
+    private const float ComposePixelsPerBand = 3_000_000f;
 
     private const int MaxBands = 4;
 
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _renderer;
     private readonly PixelCanvas _canvas = new();
-    private readonly PixelCanvas _below = new();
+    private readonly RunLayer _interface = new();
     private readonly RedrawPlanner _planner = new();
-    private readonly RedrawPlanner _belowPlanner = new();
+    private readonly RedrawPlanner _interfacePlanner = new();
     private readonly List<RectF> _bounds = [];
-    private readonly List<DrawCommand> _belowCommands = [];
-    private readonly List<RectF> _belowBounds = [];
+    private readonly List<DrawCommand> _interfaceCommands = [];
+    private readonly List<RectF> _interfaceBounds = [];
+    private readonly List<RectF> _interfaceRegions = [];
     private readonly List<RectF> _shown = [];
-    private (PixelCanvas Canvas, DisplayListRenderer Drawer)[] _bands = [];
+    private (PixelCanvas Canvas, DisplayListRenderer Drawer, RunLayer.Splice Kept)[] _bands = [];
+    private BandWorkers? _workers;
+
+    // The job the bands are doing: what, where, from which command on, in how many bands.
+    private IReadOnlyList<DrawCommand>? _frameCommands;
+    private Job _job;
+    private RectF _jobRegion;
+    private int _jobAbove;
+    private int _jobTop;
+    private int _jobRows;
+    private int _jobBands;
     private SDL_Rect[] _rects = new SDL_Rect[8];
     private GlyphAtlasCache? _atlases;
     private DisplayListRenderer? _drawer;
-    private DisplayListRenderer? _belowDrawer;
     private SDL_Texture* _texture;
 
     /// <summary>Paints into the window's own surface (no renderer on the window).</summary>
@@ -52,17 +69,21 @@ internal sealed unsafe class FramePainter : IDisposable
     /// <summary>The kept frame, as last drawn.</summary>
     public PixelCanvas Canvas => _canvas;
 
+    /// <summary>The interface as kept beneath the effects.</summary>
+    internal RunLayer Interface => _interface;
+
     /// <summary>Paints with these atlases from now on; they may already hold a first frame's glyphs, rasterised elsewhere.</summary>
     public void Use(GlyphAtlasCache atlases)
     {
         _atlases = atlases;
         _drawer = new DisplayListRenderer(atlases, _canvas);
-        _belowDrawer = new DisplayListRenderer(atlases, _below);
-        _bands = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, MaxBands)).Select(_ =>
+        _bands = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, MaxBands)).Select(b =>
         {
-            var canvas = new PixelCanvas();
-            return (canvas, new DisplayListRenderer(atlases, canvas));
+            var canvas = b == 0 ? _canvas : new PixelCanvas();
+            return (canvas, b == 0 ? _drawer : new DisplayListRenderer(atlases, canvas), new RunLayer.Splice());
         })];
+        _workers?.Dispose();
+        _workers = new BandWorkers(_bands.Length, Band);
     }
 
     /// <summary>
@@ -73,7 +94,7 @@ internal sealed unsafe class FramePainter : IDisposable
     public bool Paint(DisplayList list, int width, int height, bool whole, string? screenshot, out bool screenshotWritten)
     {
         screenshotWritten = false;
-        if (_drawer is null || _belowDrawer is null)
+        if (_drawer is null)
         {
             throw new InvalidOperationException("The painter has no glyphs yet: call Use first.");
         }
@@ -87,10 +108,13 @@ internal sealed unsafe class FramePainter : IDisposable
         }
 
         var fresh = _window is not null ? AttachSurface() : _canvas.Resize(width, height);
-        fresh |= _below.Resize(_canvas.Width, _canvas.Height);
+        fresh |= _interface.Resize(_canvas.Width, _canvas.Height);
         var screen = new RectF(0f, 0f, _canvas.Width, _canvas.Height);
-        var above = DrawBelow(commands, screen, whole || fresh);
-        var plan = _planner.Plan(commands, _bounds, screen, whole || fresh || screenshot is not null, kept: true);
+        var all = whole || fresh || screenshot is not null;
+        var above = FirstAbove(commands);
+        _frameCommands = commands;
+        var drawnBelow = DrawInterface(commands, above, screen, all);
+        var plan = drawnBelow == Redraw.Whole ? Redraw.Whole : _planner.Plan(commands, _bounds, screen, all, kept: true, also: _interfaceRegions);
         _shown.Clear();
         if (plan == Redraw.Nothing)
         {
@@ -99,19 +123,21 @@ internal sealed unsafe class FramePainter : IDisposable
 
         if (plan == Redraw.Whole)
         {
-            Compose(commands, null, above);
+            // Where the interface was just drawn whole, the frame holds it already.
+            Compose(screen, above, fromKept: drawnBelow != Redraw.Whole);
             _shown.Add(screen);
         }
         else
         {
             for (var i = 0; i < _planner.Regions.Count; i++)
             {
-                Compose(commands, _planner.Regions[i], above);
+                Compose(_planner.Regions[i], above, fromKept: true);
                 _shown.Add(_planner.Regions[i]);
             }
         }
 
         _planner.Drawn(commands, _bounds);
+        _frameCommands = null;
         if (screenshot is not null)
         {
             screenshotWritten = Screenshot.Write(_canvas, screenshot);
@@ -120,83 +146,112 @@ internal sealed unsafe class FramePainter : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Brings the interface's own picture up to date with the commands of the first layer (those
-    /// before <paramref name="commands"/>' first of another); returns where the other layers start.
-    /// </summary>
-    private int DrawBelow(IReadOnlyList<DrawCommand> commands, RectF screen, bool whole)
+    /// <summary>Where the layers above the interface start: the first command of another root than the first command's.</summary>
+    private static int FirstAbove(IReadOnlyList<DrawCommand> commands)
     {
-        var above = commands.Count;
         var layer = commands.Count > 0 ? Root(commands[0].Source) : null;
         for (var i = 0; i < commands.Count; i++)
         {
             if (Root(commands[i].Source) != layer)
             {
-                above = i;
-                break;
+                return i;
             }
         }
 
-        _belowCommands.Clear();
-        _belowBounds.Clear();
-        for (var i = 0; i < above; i++)
-        {
-            _belowCommands.Add(commands[i]);
-            _belowBounds.Add(_bounds[i]);
-        }
-
-        var plan = _belowPlanner.Plan(_belowCommands, _belowBounds, screen, whole, kept: true);
-        if (plan == Redraw.Whole)
-        {
-            _belowDrawer!.Draw(_belowCommands, _belowBounds, null);
-        }
-        else if (plan == Redraw.Regions)
-        {
-            for (var i = 0; i < _belowPlanner.Regions.Count; i++)
-            {
-                _belowDrawer!.Draw(_belowCommands, _belowBounds, _belowPlanner.Regions[i]);
-            }
-        }
-
-        _belowPlanner.Drawn(_belowCommands, _belowBounds);
-        return above;
+        return commands.Count;
     }
 
     /// <summary>
-    /// A region of the frame (all of it for null): the interface copied back, the other layers
-    /// drawn over it. A large one (the sweep over a big window) is split into bands of rows drawn
-    /// side by side on several cores: copying and blending that many pixels is bound by how fast
-    /// memory moves, which one core alone cannot do sixty times a second.
+    /// Brings the kept interface up to date with the commands before <paramref name="above"/>: what
+    /// changed of it is drawn into the frame and kept from there. The rectangles drawn are left in
+    /// <see cref="_interfaceRegions"/> (the frame holds the interface alone there now).
     /// </summary>
-    private void Compose(IReadOnlyList<DrawCommand> commands, RectF? region, int above)
+    private Redraw DrawInterface(IReadOnlyList<DrawCommand> commands, int above, RectF screen, bool whole)
     {
-        var area = region ?? new RectF(0f, 0f, _canvas.Width, _canvas.Height);
-        var bands = Math.Min(_bands.Length, (int)(RectMath.Area(area) / PixelsPerBand));
-        if (bands < 2)
+        _interfaceCommands.Clear();
+        _interfaceBounds.Clear();
+        for (var i = 0; i < above; i++)
         {
-            ComposeBand(_canvas, _drawer!, commands, region, above);
-            return;
+            _interfaceCommands.Add(commands[i]);
+            _interfaceBounds.Add(_bounds[i]);
         }
 
-        for (var b = 0; b < bands; b++)
+        _interfaceRegions.Clear();
+        var plan = _interfacePlanner.Plan(_interfaceCommands, _interfaceBounds, screen, whole, kept: true);
+        if (plan == Redraw.Whole)
+        {
+            InBands(Job.Interface, screen, above, InterfacePixelsPerBand);
+        }
+        else if (plan == Redraw.Regions)
+        {
+            for (var i = 0; i < _interfacePlanner.Regions.Count; i++)
+            {
+                InBands(Job.Interface, _interfacePlanner.Regions[i], above, InterfacePixelsPerBand);
+                _interfaceRegions.Add(_interfacePlanner.Regions[i]);
+            }
+        }
+
+        _interfacePlanner.Drawn(_interfaceCommands, _interfaceBounds);
+        return plan;
+    }
+
+    /// <summary>
+    /// A region of the frame: the layers from <paramref name="above"/> on drawn over the interface,
+    /// taken from the kept runs (<paramref name="fromKept"/>) or from what the frame holds.
+    /// </summary>
+    private void Compose(RectF region, int above, bool fromKept) =>
+        InBands(fromKept ? Job.OverKept : Job.OverFrame, region, above, ComposePixelsPerBand);
+
+    /// <summary>
+    /// Does a job over a region, split into bands of whole rows (so no row is drawn by two at once)
+    /// drawn side by side when the region is large: a big window's redraw, the sweep over all of it,
+    /// is more than one core draws in a frame's time, though each band drawn beside another costs a
+    /// little more than drawn alone (they share how fast memory moves).
+    /// </summary>
+    private void InBands(Job job, RectF region, int above, float pixelsPerBand)
+    {
+        _job = job;
+        _jobRegion = region;
+        _jobAbove = above;
+        _jobTop = Math.Clamp((int)MathF.Floor(region.Y), 0, _canvas.Height);
+        _jobRows = Math.Clamp((int)MathF.Ceiling(region.Bottom), _jobTop, _canvas.Height) - _jobTop;
+        _jobBands = Math.Clamp((int)(RectMath.Area(region) / pixelsPerBand), 1, _workers!.MaxBands);
+        for (var b = 1; b < _jobBands; b++)
         {
             _bands[b].Canvas.Attach(_canvas.Row(0), _canvas.Width, _canvas.Height, _canvas.Stride);
         }
 
-        var height = area.Height / bands;
-        Parallel.For(0, bands, b =>
-        {
-            var band = new RectF(area.X, area.Y + (b * height), area.Width, b == bands - 1 ? area.Bottom - (area.Y + (b * height)) : height);
-            ComposeBand(_bands[b].Canvas, _bands[b].Drawer, commands, band, above);
-        });
+        _workers.Run(_jobBands);
     }
 
-    private void ComposeBand(PixelCanvas canvas, DisplayListRenderer drawer, IReadOnlyList<DrawCommand> commands, RectF? region, int above)
+    /// <summary>One band of the job at hand (band 0 on the frame's own canvas).</summary>
+    private void Band(int b)
     {
+        var (canvas, drawer, kept) = _bands[b];
+        var region = _jobRegion;
+        if (_jobBands > 1)
+        {
+            var (from, to) = BandWorkers.Rows(_jobTop, _jobRows, _jobBands, b);
+            region = new RectF(region.X, from, region.Width, to - from);
+        }
+
+        if (_job == Job.Interface)
+        {
+            drawer.Draw(_interfaceCommands, _interfaceBounds, region);
+            canvas.SetClip(region);
+            canvas.Keep(_interface, kept);
+            canvas.SetClip(null);
+            return;
+        }
+
         canvas.SetClip(region);
-        canvas.CopyFrom(_below);
-        drawer.DrawOver(commands, _bounds, region, above);
-        canvas.SetClip(null);
+        if (_job == Job.OverKept)
+        {
+            canvas.Underlay(_interface);
+        }
+
+        drawer.DrawOver(_frameCommands!, _bounds, region, _jobAbove);
+        canvas.Settle();
     }
 
     private static SceneObject? Root(SceneObject? o)
@@ -207,6 +262,18 @@ internal sealed unsafe class FramePainter : IDisposable
         }
 
         return o;
+    }
+
+    private enum Job
+    {
+        /// <summary>The interface drawn and kept.</summary>
+        Interface,
+
+        /// <summary>The layers above drawn over the kept interface.</summary>
+        OverKept,
+
+        /// <summary>The layers above drawn over what the frame holds (the interface just drawn).</summary>
+        OverFrame,
     }
 
     /// <summary>Shows what the last <see cref="Paint"/> drew.</summary>
@@ -238,8 +305,8 @@ internal sealed unsafe class FramePainter : IDisposable
     {
         _atlases?.Dispose();
         _canvas.Dispose();
-        _below.Dispose();
-        foreach (var (canvas, _) in _bands)
+        _workers?.Dispose();
+        foreach (var (canvas, _, _) in _bands)
         {
             canvas.Dispose();
         }

@@ -11,15 +11,32 @@ namespace Pointwright.Desktop.Rendering;
 /// included), colours are interpolated between the corners and blended over what is there, so
 /// the soft edges of our outlines come out as they always have. Glyphs are copied from their
 /// atlases' coverage, tinted.
+///
+/// A part of the frame can be given a picture kept elsewhere as what lies beneath (an
+/// <see cref="Underlay"/>): its pixels are not copied in first, but taken as they are first drawn
+/// over, a colour blended over a run of them in one step, and whatever is still untouched is
+/// filled in at the end. So each pixel of a frame composed over the interface is written about
+/// once, however many layers meet there.
 /// </summary>
 internal sealed unsafe class PixelCanvas : IDisposable
 {
+    /// <summary>Pixels of a glyph looked at together for having no ink, or all.</summary>
+    private const int Block = 16;
+
     private uint* _pixels;
     private bool _owned;
     private int _clipLeft;
     private int _clipTop;
     private int _clipRight;
     private int _clipBottom;
+
+    // Beneath the rows being composed: the picture, and on each row the span of pixels that
+    // still hold nothing but it and are not written yet (empty elsewhere).
+    private RunLayer? _underlay;
+    private int _underlayTop;
+    private int _underlayBottom;
+    private int[] _pendingLeft = [];
+    private int[] _pendingRight = [];
 
     public int Width { get; private set; }
 
@@ -86,17 +103,59 @@ internal sealed unsafe class PixelCanvas : IDisposable
         var value = Pack(color.R, color.G, color.B);
         for (var y = _clipTop; y < _clipBottom; y++)
         {
+            Written(y, _clipLeft, _clipRight);
             new Span<uint>(Row(y) + _clipLeft, _clipRight - _clipLeft).Fill(value);
         }
     }
 
-    /// <summary>Copies the pixels inside the clip from another canvas of the same size.</summary>
-    public void CopyFrom(PixelCanvas source)
+    /// <summary>
+    /// Takes <paramref name="layer"/> (of the frame's size) as what the pixels inside the clip
+    /// hold, from now until <see cref="Settle"/>: they are read from it when first drawn over.
+    /// </summary>
+    public void Underlay(RunLayer layer)
+    {
+        Settle();
+        if (_pendingLeft.Length < Height)
+        {
+            _pendingLeft = new int[Height];
+            _pendingRight = new int[Height];
+        }
+
+        (_underlay, _underlayTop, _underlayBottom) = (layer, _clipTop, _clipBottom);
+        for (var y = _clipTop; y < _clipBottom; y++)
+        {
+            (_pendingLeft[y], _pendingRight[y]) = (_clipLeft, _clipRight);
+        }
+    }
+
+    /// <summary>Keeps the pixels inside the clip in <paramref name="layer"/> (of the frame's size), in place of what it held there, spliced in <paramref name="splice"/>.</summary>
+    public void Keep(RunLayer layer, RunLayer.Splice splice)
     {
         for (var y = _clipTop; y < _clipBottom; y++)
         {
-            new ReadOnlySpan<uint>(source.Row(y) + _clipLeft, _clipRight - _clipLeft).CopyTo(new Span<uint>(Row(y) + _clipLeft, _clipRight - _clipLeft));
+            layer.Store(y, _clipLeft, _clipRight, Row(y), splice);
         }
+    }
+
+    /// <summary>Fills in what the underlay still holds alone, and lets it go.</summary>
+    public void Settle()
+    {
+        if (_underlay is not { } layer)
+        {
+            return;
+        }
+
+        for (var y = _underlayTop; y < _underlayBottom; y++)
+        {
+            if (_pendingLeft[y] < _pendingRight[y])
+            {
+                layer.Fill(y, _pendingLeft[y], _pendingRight[y], Row(y));
+            }
+
+            _pendingLeft[y] = _pendingRight[y] = 0;
+        }
+
+        _underlay = null;
     }
 
     /// <summary>Blends one colour over the pixels whose centres lie inside the rectangle.</summary>
@@ -114,7 +173,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
         var blend = new SpanBlend(color);
         for (var y = top; y < bottom; y++)
         {
-            blend.Apply(Row(y) + left, right - left);
+            Blend(blend, y, left, right);
         }
     }
 
@@ -168,10 +227,11 @@ internal sealed unsafe class PixelCanvas : IDisposable
 
             if (uniform)
             {
-                blend.Apply(Row(y) + left, right - left);
+                Blend(blend, y, left, right);
             }
             else
             {
+                Touch(y, left, right);
                 shade.Apply(Row(y), left, right, centre);
             }
         }
@@ -258,25 +318,95 @@ internal sealed unsafe class PixelCanvas : IDisposable
         var exact = stepX == 1f && stepY == 1f && screen.X == MathF.Floor(screen.X) && screen.Y == MathF.Floor(screen.Y) &&
             texels.X == MathF.Floor(texels.X) && texels.Y == MathF.Floor(texels.Y);
         var ink = new CoverageBlend(tint);
+
+        // Most of a glyph's box is no ink or full ink: those pixels are passed over or take the
+        // tint as it is (what blending full coverage of an opaque tint gives exactly); only the
+        // soft edge is blended. A row that reads no ink at all is not touched.
+        var solid = tint.A == 255 ? Pack(tint.R, tint.G, tint.B) : 0u;
+        var firstU = texels.X + ((left + 0.5f - screen.X) * stepX) - 0.5f;
+        var lastU = texels.X + ((right - 0.5f - screen.X) * stepX) - 0.5f;
+        var firstColumn = Math.Clamp((int)MathF.Floor(firstU) - 1, 0, mapWidth - 1);
+        var columns = Math.Clamp((int)MathF.Floor(lastU) + 2, 0, mapWidth - 1) - firstColumn + 1;
+        var shift = (int)MathF.Floor(firstU) - left;
         for (var y = top; y < bottom; y++)
         {
-            var row = Row(y);
             var v = texels.Y + ((y + 0.5f - screen.Y) * stepY);
             if (exact)
             {
                 var source = map + (((int)v) * mapWidth) + (int)texels.X - (int)screen.X;
+                if (!new ReadOnlySpan<byte>(source + left, right - left).ContainsAnyExcept((byte)0))
+                {
+                    continue;
+                }
+
+                Touch(y, left, right);
+                var pixels = Row(y);
                 for (var x = left; x < right; x++)
                 {
-                    ink.Apply(row + x, source[x]);
+                    if (source[x] == 255 && solid != 0)
+                    {
+                        pixels[x] = solid;
+                    }
+                    else
+                    {
+                        ink.Apply(pixels + x, source[x]);
+                    }
                 }
 
                 continue;
             }
 
+            var fy = TexelRows(map, mapWidth, mapHeight, v, out var upper, out var lower);
+            if (!new ReadOnlySpan<byte>(upper + firstColumn, columns).ContainsAnyExcept((byte)0) &&
+                !new ReadOnlySpan<byte>(lower + firstColumn, columns).ContainsAnyExcept((byte)0))
+            {
+                continue;
+            }
+
+            Touch(y, left, right);
+            var row = Row(y);
             for (var x = left; x < right; x++)
             {
-                var u = texels.X + ((x + 0.5f - screen.X) * stepX);
-                ink.Apply(row + x, Bilinear(map, mapWidth, mapHeight, u, v));
+                // Drawn texel to pixel (at a fraction of a pixel), a block of pixels reads about
+                // as many texels: with none inked, or all, in either row (a margin each side for
+                // the rounding of where each pixel samples), the block is passed over or filled.
+                if (stepX == 1f && x + Block <= right && x % Block == 0)
+                {
+                    var from = Math.Clamp(x + shift - 2, 0, mapWidth - 1);
+                    var span = Math.Clamp(x + Block + shift + 3, 0, mapWidth) - from;
+                    var blockUpper = new ReadOnlySpan<byte>(upper + from, span);
+                    var blockLower = new ReadOnlySpan<byte>(lower + from, span);
+                    if (!blockUpper.ContainsAnyExcept((byte)0) && !blockLower.ContainsAnyExcept((byte)0))
+                    {
+                        x += Block - 1;
+                        continue;
+                    }
+
+                    if (solid != 0 && !blockUpper.ContainsAnyExcept((byte)255) && !blockLower.ContainsAnyExcept((byte)255))
+                    {
+                        new Span<uint>(row + x, Block).Fill(solid);
+                        x += Block - 1;
+                        continue;
+                    }
+                }
+
+                var u = texels.X + ((x + 0.5f - screen.X) * stepX) - 0.5f;
+                var x0 = (int)MathF.Floor(u);
+                var xa = Math.Clamp(x0, 0, mapWidth - 1);
+                var xb = Math.Clamp(x0 + 1, 0, mapWidth - 1);
+                int a = upper[xa], b = upper[xb], c = lower[xa], d = lower[xb];
+                if ((a | b | c | d) == 0)
+                {
+                    continue;
+                }
+
+                if ((a & b & c & d) == 255 && solid != 0)
+                {
+                    row[x] = solid;
+                    continue;
+                }
+
+                ink.Apply(row + x, Mix(a, b, c, d, u - x0, fy));
             }
         }
     }
@@ -285,6 +415,13 @@ internal sealed unsafe class PixelCanvas : IDisposable
 
     private void Free()
     {
+        // Pixels that go take what they were to hold with them.
+        for (var y = _underlayTop; y < _underlayBottom && _underlay is not null; y++)
+        {
+            _pendingLeft[y] = _pendingRight[y] = 0;
+        }
+
+        _underlay = null;
         if (_owned)
         {
             NativeMemory.Free(_pixels);
@@ -300,8 +437,82 @@ internal sealed unsafe class PixelCanvas : IDisposable
         var right = Math.Min(_clipRight, Start(to));
         if (left < right)
         {
-            blend.Apply(Row(y) + left, right - left);
+            Blend(blend, y, left, right);
         }
+    }
+
+    /// <summary>Blends one colour over pixels <paramref name="left"/> to <paramref name="right"/> of a row; those still in the underlay alone are blended from it, a run at a time.</summary>
+    private void Blend(in SpanBlend blend, int y, int left, int right)
+    {
+        var row = Row(y);
+        int pendingLeft, pendingRight;
+        if (_underlay is null || (pendingLeft = Math.Max(left, _pendingLeft[y])) >= (pendingRight = Math.Min(right, _pendingRight[y])))
+        {
+            blend.Apply(row + left, right - left);
+            return;
+        }
+
+        if (left < pendingLeft)
+        {
+            blend.Apply(row + left, pendingLeft - left);
+        }
+
+        if (pendingRight < right)
+        {
+            blend.Apply(row + pendingRight, right - pendingRight);
+        }
+
+        _underlay.Blend(y, pendingLeft, pendingRight, row, blend);
+        Written(y, pendingLeft, pendingRight);
+    }
+
+    /// <summary>Before pixels <paramref name="left"/> to <paramref name="right"/> of a row are drawn over pixel by pixel: fills in those still in the underlay alone.</summary>
+    private void Touch(int y, int left, int right)
+    {
+        if (_underlay is not null && (left = Math.Max(left, _pendingLeft[y])) < (right = Math.Min(right, _pendingRight[y])))
+        {
+            _underlay.Fill(y, left, right, Row(y));
+            Written(y, left, right);
+        }
+    }
+
+    /// <summary>
+    /// Pixels <paramref name="left"/> to <paramref name="right"/> of a row hold what is drawn now:
+    /// they leave the row's span still to fill from the underlay. One span a row is kept, so
+    /// where they split it, the shorter side is filled in at once.
+    /// </summary>
+    private void Written(int y, int left, int right)
+    {
+        if (_underlay is not { } layer)
+        {
+            return;
+        }
+
+        var (pendingLeft, pendingRight) = (_pendingLeft[y], _pendingRight[y]);
+        left = Math.Max(left, pendingLeft);
+        right = Math.Min(right, pendingRight);
+        if (left >= right)
+        {
+            return;
+        }
+
+        var before = left - pendingLeft;
+        var after = pendingRight - right;
+        if (before > 0 && after > 0)
+        {
+            if (before <= after)
+            {
+                layer.Fill(y, pendingLeft, left, Row(y));
+                before = 0;
+            }
+            else
+            {
+                layer.Fill(y, right, pendingRight, Row(y));
+                after = 0;
+            }
+        }
+
+        (_pendingLeft[y], _pendingRight[y]) = before > 0 ? (pendingLeft, left) : after > 0 ? (right, pendingRight) : (0, 0);
     }
 
     internal static uint Pack(int r, int g, int b) => 0xFF000000u | ((uint)r << 16) | ((uint)g << 8) | (uint)b;
@@ -312,21 +523,21 @@ internal sealed unsafe class PixelCanvas : IDisposable
     internal static float EdgeX(Vector2 from, Vector2 to, float y) =>
         to.Y == from.Y ? MathF.Min(from.X, to.X) : from.X + ((to.X - from.X) * (y - from.Y) / (to.Y - from.Y));
 
-    /// <summary>A texture's bilinear sample at texel coordinates (texel centres at .5), edges clamped.</summary>
-    private static float Bilinear(byte* map, int width, int height, float u, float v)
+    /// <summary>The two rows of a texture a bilinear sample at <paramref name="v"/> (texel centres at .5, edges clamped) mixes; returns the weight of the lower.</summary>
+    private static float TexelRows(byte* map, int width, int height, float v, out byte* upper, out byte* lower)
     {
-        u -= 0.5f;
         v -= 0.5f;
-        var x0 = (int)MathF.Floor(u);
         var y0 = (int)MathF.Floor(v);
-        var fx = u - x0;
-        var fy = v - y0;
-        var xa = Math.Clamp(x0, 0, width - 1);
-        var xb = Math.Clamp(x0 + 1, 0, width - 1);
-        var ya = Math.Clamp(y0, 0, height - 1);
-        var yb = Math.Clamp(y0 + 1, 0, height - 1);
-        var top = (map[(ya * width) + xa] * (1f - fx)) + (map[(ya * width) + xb] * fx);
-        var bottom = (map[(yb * width) + xa] * (1f - fx)) + (map[(yb * width) + xb] * fx);
+        upper = map + (Math.Clamp(y0, 0, height - 1) * width);
+        lower = map + (Math.Clamp(y0 + 1, 0, height - 1) * width);
+        return v - y0;
+    }
+
+    /// <summary>Four texels mixed by their weights, as a texture's bilinear filter mixes them.</summary>
+    private static float Mix(int upperLeft, int upperRight, int lowerLeft, int lowerRight, float fx, float fy)
+    {
+        var top = (upperLeft * (1f - fx)) + (upperRight * fx);
+        var bottom = (lowerLeft * (1f - fx)) + (lowerRight * fx);
         return (top * (1f - fy)) + (bottom * fy);
     }
 }

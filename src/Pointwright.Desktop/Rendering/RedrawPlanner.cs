@@ -33,9 +33,10 @@ internal sealed class RedrawPlanner
     /// <summary>
     /// What to draw for <paramref name="commands"/> (with their <paramref name="bounds"/>) on a
     /// window of <paramref name="screen"/>; <paramref name="whole"/> asks for everything (a new
-    /// size, an exposed window); <paramref name="kept"/> says the back buffer holds the last frame.
+    /// size, an exposed window); <paramref name="kept"/> says the back buffer holds the last frame;
+    /// <paramref name="also"/> are rectangles to draw whatever the lists say.
     /// </summary>
-    public Redraw Plan(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds, RectF screen, bool whole, bool kept)
+    public Redraw Plan(IReadOnlyList<DrawCommand> commands, IReadOnlyList<RectF> bounds, RectF screen, bool whole, bool kept, IReadOnlyList<RectF>? also = null)
     {
         _regions.Clear();
         if (!_haveDrawn || whole)
@@ -44,6 +45,12 @@ internal sealed class RedrawPlanner
         }
 
         Collect(commands, bounds);
+        for (var i = 0; also is not null && i < also.Count; i++)
+        {
+            _regions.Add(also[i]);
+        }
+
+        _regions.RemoveAll(RectMath.IsEmpty);
         if (_regions.Count == 0)
         {
             return Redraw.Nothing;

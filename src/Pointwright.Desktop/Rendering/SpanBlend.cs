@@ -30,6 +30,23 @@ internal readonly unsafe struct SpanBlend
         _opaque = color.A == 255 ? PixelCanvas.Pack(color.R, color.G, color.B) : 0u;
     }
 
+    /// <summary>Whether the colour is opaque: it then just replaces what is there.</summary>
+    public bool IsOpaque => _opaque != 0;
+
+    /// <summary>The colour blended over one pixel, exactly as <see cref="Apply"/> blends it.</summary>
+    public uint Over(uint p)
+    {
+        if (_opaque != 0)
+        {
+            return _opaque;
+        }
+
+        var r = ((((p >> 16) & 0xFF) * _keep) + _addR) >> Shift;
+        var g = ((((p >> 8) & 0xFF) * _keep) + _addG) >> Shift;
+        var b = (((p & 0xFF) * _keep) + _addB) >> Shift;
+        return 0xFF000000u | (r << 16) | (g << 8) | b;
+    }
+
     public void Apply(uint* pixels, int count)
     {
         if (_opaque != 0)
@@ -57,11 +74,7 @@ internal readonly unsafe struct SpanBlend
 
         for (; i < count; i++)
         {
-            var p = pixels[i];
-            var r = ((((p >> 16) & 0xFF) * _keep) + _addR) >> Shift;
-            var g = ((((p >> 8) & 0xFF) * _keep) + _addG) >> Shift;
-            var b = (((p & 0xFF) * _keep) + _addB) >> Shift;
-            pixels[i] = 0xFF000000u | (r << 16) | (g << 8) | b;
+            pixels[i] = Over(pixels[i]);
         }
     }
 }

@@ -22,11 +22,15 @@ internal sealed class TableCounterStoredCount(string key)
             return false;
         }
 
-        var by = count - _shown;
-        store.Change(key, stored => Format(Math.Clamp(Parse(stored).Count + by, 0, TableCounterManager.MaxCount)));
+        Change(store, count - _shown);
         _readText = null;
         return true;
     }
+
+    // Apart from Save, which runs every frame: a lambda's captures are allocated where their scope
+    // starts, so there they would be allocated on every call, a change or not.
+    private void Change(IKeyValueStore store, int by) =>
+        store.Change(key, stored => Format(Math.Clamp(Parse(stored).Count + by, 0, TableCounterManager.MaxCount)));
 
     /// <summary>The stored count, which this copy shows.</summary>
     public int Shown(SceneServices services)
