@@ -9,6 +9,14 @@ public sealed partial class UserInputReceiver
     /// <summary>One press of a companion key (or of the keyboard shortcut that stands for one).</summary>
     public void Receive(Companion companionButton)
     {
+        // The keys that act on the step shown wait, as the keypad's do, behind a restart's sweep:
+        // typed after a hand, they are for its result, not for the one the sweep takes away.
+        if (companionButton is Companion.OTHER_WINNER or Companion.POINT_TABLE or Companion.TILE_HAND &&
+            inputHold?.Holds(() => Receive(companionButton)) == true)
+        {
+            return;
+        }
+
         var counters = TableCounterManager.Instance;
         var table = PointTableManager.Instance;
         switch (companionButton)

@@ -100,6 +100,7 @@ public sealed class TypingDuringARestartTests
     [InlineData(new[] { Key.Digit2, Key.Enter, Key.Digit3, Key.Enter, Key.N }, "2000")]
     [InlineData(new[] { Key.Digit1, Key.Enter, Key.Digit3, Key.Enter, Key.O }, "1500")]
     [InlineData(new[] { Key.Digit5, Key.Enter, Key.K }, "8000")]
+    [InlineData(new[] { Key.Digit2, Key.Enter, Key.Digit3, Key.Enter, Key.N, Key.Tab }, "2900")]
     public void AWholeHandTypedOnTheKeyboardDuringTheSweep_IsScored(Key[] keys, string total)
     {
         var screen = OnTheResult();
@@ -113,6 +114,23 @@ public sealed class TypingDuringARestartTests
 
         Assert.Equal(S.SHOW_RESULT, CalculatorScreen.CurrentScene);
         Assert.Contains(total, screen.TextsIn(screen.MainDisplay));
+    }
+
+    [Fact]
+    public void ThePointTableAskedForRightAfterAHandTypedDuringTheSweep_OpensOnThatHandsWinner()
+    {
+        var screen = OnTheResult();
+        screen.Press(Key.Backspace);
+        foreach (var key in new[] { Key.Digit2, Key.Enter, Key.Digit3, Key.Enter, Key.D, Key.T })
+        {
+            screen.Press(key);
+        }
+
+        screen.Host.Advance(1.5f);
+
+        Assert.True(PointTableManager.Instance.IsOpen);
+        Assert.Equal(GameEnum.ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
+        Assert.Contains("2900", screen.TextsIn(screen.MainDisplay));
     }
 
     [Fact]
