@@ -38,8 +38,16 @@ public sealed class ProgramLogTests : IDisposable
             ["POINTWRIGHT_LOG"] = level,
             ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1",
         });
-        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program did not exit after its first frame");
+        if (!program.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            Assert.Fail($"the program did not exit after its first frame; it wrote: {program.Output}{program.Error}; its windows: {WindowsOf("ointwright")}");
+        }
+
         Assert.Equal(0, program.Process.ExitCode);
         return program;
     }
+
+    // What the X server has of the program's windows (mapped or not), for a start that never ends.
+    private static string WindowsOf(string name) =>
+        string.Join(" | ", Tool.Run("xwininfo", "-root", "-tree").Split('\n').Where(l => l.Contains(name, StringComparison.Ordinal)).Select(static l => l.Trim()));
 }

@@ -64,6 +64,13 @@ public static class WindowManager
 
             Thread.Sleep(50);
         }
+
+        // Named is not yet mapping: a window shown in its first moments could wait on a map that
+        // never came (a program under test then never shows its first frame). Once another
+        // program's window has been mapped and shown, it is under way.
+        using (OtherWindow.Start())
+        {
+        }
     }
 
     private static bool Manages(string manager)
