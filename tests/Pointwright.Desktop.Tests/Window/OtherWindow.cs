@@ -15,7 +15,7 @@ public sealed class OtherWindow : IDisposable
 
     public string Id { get; }
 
-    public static OtherWindow Start()
+    public static OtherWindow Start(TimeSpan? timeout = null)
     {
         var title = "pointwright-other-" + Guid.NewGuid().ToString("N");
         var info = new ProcessStartInfo("xlogo")
@@ -36,7 +36,7 @@ public sealed class OtherWindow : IDisposable
         process.BeginErrorReadLine();
         try
         {
-            var found = Tool.RunBytes("xdotool", TimeSpan.FromSeconds(60), "search", "--sync", "--onlyvisible", "--name", "^" + title + "$");
+            var found = Tool.RunBytes("xdotool", timeout ?? TimeSpan.FromSeconds(60), "search", "--sync", "--onlyvisible", "--name", "^" + title + "$");
             var id = System.Text.Encoding.ASCII.GetString(found).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
             return new OtherWindow(process, id);
         }

@@ -11,7 +11,10 @@ public static class WindowManager
     public const string None = "none";
     public const string Openbox = "openbox";
 
+    private const int StartAttempts = 4;
+
     private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan s_mapTimeout = TimeSpan.FromSeconds(15);
     private static readonly Lock s_lock = new();
     private static Process? s_running;
 
@@ -38,6 +41,35 @@ public static class WindowManager
 
     private static void Start(string manager)
     {
+        // Named is not yet mapping: now and then, on a busy machine, a freshly started openbox
+        // names itself on the root window and then maps no window at all, so a program shown
+        // there waits for ever for its window to appear. It counts as started once another
+        // program's window has been mapped and shown; else it is started again.
+        for (var attempt = 1; ; attempt++)
+        {
+            StartProcess(manager);
+            try
+            {
+                using (OtherWindow.Start(s_mapTimeout))
+                {
+                }
+
+                return;
+            }
+            catch (TimeoutException) when (attempt < StartAttempts)
+            {
+                Stop();
+            }
+            catch (TimeoutException e)
+            {
+                Stop();
+                throw new InvalidOperationException($"{manager} mapped no window in {StartAttempts} starts", e);
+            }
+        }
+    }
+
+    private static void StartProcess(string manager)
+    {
         var info = new ProcessStartInfo(manager)
         {
             UseShellExecute = false,
@@ -63,13 +95,6 @@ public static class WindowManager
             }
 
             Thread.Sleep(50);
-        }
-
-        // Named is not yet mapping: a window shown in its first moments could wait on a map that
-        // never came (a program under test then never shows its first frame). Once another
-        // program's window has been mapped and shown, it is under way.
-        using (OtherWindow.Start())
-        {
         }
     }
 
