@@ -1,9 +1,8 @@
-extern alias PointwrightApp;
-
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
-using ObjectIdentifier = PointwrightApp::Util.ObjectIdentifier;
-using PointwrightScene = PointwrightApp::PointwrightScene;
+using Pointwright.TestSupport;
+using ObjectIdentifier = Pointwright.App.Layout.Util.ObjectIdentifier;
+using PointwrightScene = Pointwright.App.Scene.PointwrightScene;
 
 namespace Pointwright.Bench;
 

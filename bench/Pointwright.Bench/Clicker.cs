@@ -1,7 +1,6 @@
-extern alias PointwrightApp;
-
 using System.Diagnostics;
 using System.Globalization;
+using Pointwright.App.Scene;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
 
@@ -24,7 +23,7 @@ internal static class Clicker
 
     public static Process Start(Process app, int width, int height, TimeSpan duration)
     {
-        var layout = new HeadlessHost(PointwrightApp::PointwrightScene.Build(new SceneServices()), width, height);
+        var layout = new HeadlessHost(PointwrightScene.Build(new SceneServices()), width, height);
         layout.Frames(3);
         var window = Window(app);
         var info = new ProcessStartInfo("xdotool") { UseShellExecute = false };

@@ -1,9 +1,8 @@
-extern alias PointwrightApp;
-
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
-using PointwrightApp::HandScoring;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Bench;
 

@@ -1,8 +1,7 @@
-extern alias PointwrightApp;
-
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Pointwright.App.Scene;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
 
@@ -27,7 +26,7 @@ internal static unsafe partial class InputLatency
     /// <summary>Milliseconds from each click to its changed pixel, in order.</summary>
     public static List<double> Measure(WindowProgram app, int width, int height, int clicks)
     {
-        var layout = new HeadlessHost(PointwrightApp::PointwrightScene.Build(new SceneServices()), width, height);
+        var layout = new HeadlessHost(PointwrightScene.Build(new SceneServices()), width, height);
         layout.Frames(3);
         var display = Find(layout.Scene, "MainDisplayText")?.ScreenRect ?? throw new InvalidOperationException("the scene has no main display");
         var keys = s_keys.Select(k => layout.Scene.FindByPath("UICanvases/" + k)?.ScreenRect

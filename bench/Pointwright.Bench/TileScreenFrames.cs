@@ -1,7 +1,7 @@
-extern alias PointwrightApp;
-
 using System.Diagnostics;
+using Pointwright.App.Core;
 using Pointwright.Runtime;
+using Pointwright.Runtime.Input;
 
 namespace Pointwright.Bench;
 
@@ -28,7 +28,7 @@ internal static class TileScreenFrames
             }
 
             scores.Add(Frame(app.Host, Key.Enter));
-            if (PointwrightApp::CurrentSceneManager.Instance.CurrentScene != PointwrightApp::GameEnum.GameScene.SHOW_RESULT)
+            if (CurrentSceneManager.Instance.CurrentScene != GameEnum.GameScene.SHOW_RESULT)
             {
                 throw new InvalidOperationException(Hand + " was not scored");
             }

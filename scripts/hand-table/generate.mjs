@@ -1,4 +1,4 @@
-// Generates tests/Pointwright.Tests/Hand/hand-table.tsv: random winning hands of every shape,
+// Generates tests/Pointwright.Rules.Tests/Hands/hand-table.tsv: random winning hands of every shape,
 // scored by two public scoring libraries, kept where the two agree with each other and with the
 // rules the scorer defaults to. The libraries are run, never copied: see README.md beside this file.
 //
@@ -35,7 +35,7 @@ const leftOut = leftOutAt >= 0 ? path.resolve(args[leftOutAt + 1]) : null;
 const leftRows = [];
 const here = path.dirname(fileURLToPath(import.meta.url));
 const outAt = args.indexOf('--out');
-const out = outAt >= 0 ? path.resolve(args[outAt + 1]) : path.join(here, '../../tests/Pointwright.Tests/Hand/hand-table.tsv');
+const out = outAt >= 0 ? path.resolve(args[outAt + 1]) : path.join(here, '../../tests/Pointwright.Rules.Tests/Hands/hand-table.tsv');
 
 // ---- randomness: a small seeded generator, so the table is the same on every run ----
 let state = seed >>> 0;

@@ -1,5 +1,5 @@
-extern alias PointwrightApp;
-
+using Pointwright.App.Scene;
+using Pointwright.App.Tiles;
 using Pointwright.Desktop.Ads;
 using Pointwright.Desktop.Services;
 using Pointwright.Runtime;
@@ -12,8 +12,8 @@ internal static class SceneFactory
 {
     public static Scene Create(SceneServices services)
     {
-        PointwrightApp::TileHand.HandScorerWarmUp.Start();
-        var scene = PointwrightApp::PointwrightScene.Build(HouseAdvertServices.With(services), Environment.GetEnvironmentVariable);
+        HandScorerWarmUp.Start();
+        var scene = PointwrightScene.Build(HouseAdvertServices.With(services), Environment.GetEnvironmentVariable);
         DeploymentSettings.ApplyAll(scene, Environment.GetEnvironmentVariable, services.Log);
         return scene;
     }

@@ -1,6 +1,5 @@
-extern alias PointwrightApp;
 
-using PointwrightApp::HandScoring;
+using Pointwright.Rules.Hands;
 
 namespace Pointwright.Desktop;
 

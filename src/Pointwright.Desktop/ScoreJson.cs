@@ -1,9 +1,7 @@
-extern alias PointwrightApp;
-
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
-using PointwrightApp::HandScoring;
+using Pointwright.Rules.Hands;
 
 namespace Pointwright.Desktop;
 

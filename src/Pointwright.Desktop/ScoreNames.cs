@@ -1,6 +1,6 @@
-extern alias PointwrightApp;
 
-using PointwrightApp::HandScoring;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Points;
 
 namespace Pointwright.Desktop;
 
@@ -8,29 +8,29 @@ namespace Pointwright.Desktop;
 internal static class ScoreNames
 {
     /// <summary>The limit's English name, or the empty text below mangan.</summary>
-    public static string Limit(PointwrightApp::LimitClass limit) => limit switch
+    public static string Limit(LimitClass limit) => limit switch
     {
-        PointwrightApp::LimitClass.Mangan => "Mangan",
-        PointwrightApp::LimitClass.Haneman => "Haneman",
-        PointwrightApp::LimitClass.Baiman => "Baiman",
-        PointwrightApp::LimitClass.Sanbaiman => "Sanbaiman",
-        PointwrightApp::LimitClass.Yakuman => "Yakuman",
+        LimitClass.Mangan => "Mangan",
+        LimitClass.Haneman => "Haneman",
+        LimitClass.Baiman => "Baiman",
+        LimitClass.Sanbaiman => "Sanbaiman",
+        LimitClass.Yakuman => "Yakuman",
         _ => "",
     };
 
     /// <summary>The limit in both languages, with the kind of yakuman: "Double yakuman ダブル役満".</summary>
     public static string LimitLine(HandScore score) => (score.Limit, score.Yakuman, score.Kazoe) switch
     {
-        (PointwrightApp::LimitClass.Yakuman, 0, _) => "Kazoe yakuman 数え役満",
-        (PointwrightApp::LimitClass.Yakuman, 1, _) => "Yakuman 役満",
-        (PointwrightApp::LimitClass.Yakuman, 2, _) => "Double yakuman ダブル役満",
-        (PointwrightApp::LimitClass.Yakuman, 3, _) => "Triple yakuman トリプル役満",
-        (PointwrightApp::LimitClass.Yakuman, var n, _) => $"{n}-fold yakuman {n}倍役満",
-        (PointwrightApp::LimitClass.Mangan, _, _) => "Mangan 満貫",
-        (PointwrightApp::LimitClass.Haneman, _, _) => "Haneman 跳満",
-        (PointwrightApp::LimitClass.Baiman, _, _) => "Baiman 倍満",
-        (PointwrightApp::LimitClass.Sanbaiman, _, true) => "Sanbaiman 三倍満 (kazoe capped)",
-        (PointwrightApp::LimitClass.Sanbaiman, _, _) => "Sanbaiman 三倍満",
+        (LimitClass.Yakuman, 0, _) => "Kazoe yakuman 数え役満",
+        (LimitClass.Yakuman, 1, _) => "Yakuman 役満",
+        (LimitClass.Yakuman, 2, _) => "Double yakuman ダブル役満",
+        (LimitClass.Yakuman, 3, _) => "Triple yakuman トリプル役満",
+        (LimitClass.Yakuman, var n, _) => $"{n}-fold yakuman {n}倍役満",
+        (LimitClass.Mangan, _, _) => "Mangan 満貫",
+        (LimitClass.Haneman, _, _) => "Haneman 跳満",
+        (LimitClass.Baiman, _, _) => "Baiman 倍満",
+        (LimitClass.Sanbaiman, _, true) => "Sanbaiman 三倍満 (kazoe capped)",
+        (LimitClass.Sanbaiman, _, _) => "Sanbaiman 三倍満",
         _ => "",
     };
 }

@@ -1,7 +1,7 @@
-extern alias PointwrightApp;
-
 using System.Globalization;
-using PointwrightApp::HandScoring;
+using Pointwright.Rules;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Desktop;
 

@@ -1,8 +1,7 @@
-extern alias PointwrightApp;
-
 using System.Globalization;
 using System.Text;
-using PointwrightApp::HandScoring;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Desktop;
 

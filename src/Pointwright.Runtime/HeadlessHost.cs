@@ -1,3 +1,4 @@
+using Pointwright.Runtime.Input;
 using Pointwright.Runtime.Rendering;
 
 namespace Pointwright.Runtime;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pointwright.Runtime.Input;
 using Pointwright.Runtime.Services;
 using Pointwright.Runtime.Tweening;
 

@@ -1,3 +1,4 @@
+using Pointwright.Runtime.Input;
 using static Pointwright.Runtime.Tests.Ui;
 
 namespace Pointwright.Runtime.Tests;

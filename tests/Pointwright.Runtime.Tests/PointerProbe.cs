@@ -1,3 +1,5 @@
+using Pointwright.Runtime.Input;
+
 namespace Pointwright.Runtime.Tests;
 
 /// <summary>Writes every pointer event it gets into a shared log as "name:down", "name:up", "name:click".</summary>

@@ -1,3 +1,5 @@
+using Pointwright.Runtime.Input;
+
 namespace Pointwright.Runtime.Tests;
 
 public sealed class SceneFindTests

@@ -1,4 +1,6 @@
-namespace Pointwright.Runtime.Services;
+using Pointwright.Runtime.Services;
+
+namespace Pointwright.TestSupport;
 
 /// <summary>Keeps every log line in memory, optionally passing it on. Lines may come from several threads (a store saves on one of its own).</summary>
 public sealed class RecordingDebugLog(IDebugLog? next = null) : IDebugLog

@@ -1,4 +1,6 @@
-namespace Pointwright.Runtime.Services;
+using Pointwright.Runtime.Services;
+
+namespace Pointwright.TestSupport;
 
 /// <summary>Remembers what it was asked to share.</summary>
 public sealed class RecordingShareSheet : IShareSheet

@@ -1,4 +1,6 @@
-namespace Pointwright.Runtime.Services;
+using Pointwright.Runtime.Services;
+
+namespace Pointwright.TestSupport;
 
 /// <summary>Remembers the addresses it was asked to open, and opens nothing.</summary>
 public sealed class RecordingUrlOpener : IUrlOpener

@@ -1,14 +1,12 @@
-extern alias PointwrightApp;
-
 using System.Numerics;
 using Pointwright.Runtime;
-using Colors = PointwrightApp::Palette;
-using Config = PointwrightApp::GameConfig;
-using Key = PointwrightApp::TextKey;
-using Language = PointwrightApp::GameLanguage;
-using Table = PointwrightApp::GameTextTable;
-using Texts = PointwrightApp::GameTexts;
-using Links = PointwrightApp::LinkIconArt;
+using Colors = Pointwright.App.Scene.Art.Palette;
+using Config = Pointwright.App.Core.GameConfig;
+using Key = Pointwright.App.Core.Texts.TextKey;
+using Language = Pointwright.App.Core.Texts.GameLanguage;
+using Table = Pointwright.App.Core.Texts.GameTextTable;
+using Texts = Pointwright.App.Core.GameTexts;
+using Links = Pointwright.App.Scene.Art.LinkIconArt;
 
 namespace Pointwright.Desktop.Ads;
 

@@ -1,7 +1,7 @@
-extern alias PointwrightApp;
-
 using System.Text;
-using GameTextTable = PointwrightApp::GameTextTable;
+using Pointwright.Rules.Fu;
+using Pointwright.Rules.Hands;
+using GameTextTable = Pointwright.App.Core.Texts.GameTextTable;
 
 namespace Pointwright.Desktop.Fonts;
 
@@ -35,13 +35,13 @@ internal static class AppCharacters
         Add(all, DrawnOutsideTheTexts);
 
         // The names of the yaku and of the parts of the fu, which the hand's result lists.
-        foreach (var (_, ja) in PointwrightApp::HandScoring.YakuNames.All.Concat(PointwrightApp::HandScoring.FuNames.All))
+        foreach (var (_, ja) in YakuNames.All.Concat(FuNames.All))
         {
             Add(all, ja);
         }
 
         // The lines that say why a hand cannot be read or scored, which the tile screen shows.
-        foreach (var problem in PointwrightApp::HandScoring.HandProblems.Samples)
+        foreach (var problem in HandProblems.Samples)
         {
             Add(all, problem.Ja);
         }

@@ -1,4 +1,5 @@
 using Pointwright.Runtime;
+using Pointwright.Runtime.Input;
 using SDL;
 
 namespace Pointwright.Desktop.Input;

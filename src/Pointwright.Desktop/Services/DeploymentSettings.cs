@@ -1,10 +1,8 @@
-extern alias PointwrightApp;
-
 using System.Text;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
-using GameConfig = PointwrightApp::GameConfig;
-using GameConfigSettingsFile = PointwrightApp::GameConfigSettingsFile;
+using GameConfig = Pointwright.App.Core.GameConfig;
+using GameConfigSettingsFile = Pointwright.App.Services.Config.GameConfigSettingsFile;
 
 namespace Pointwright.Desktop.Services;
 

@@ -1,4 +1,4 @@
-namespace Pointwright.Runtime;
+namespace Pointwright.Runtime.Input;
 
 /// <summary>
 /// Takes keys while its object is on screen. The view drawn on top has the keyboard focus: a key

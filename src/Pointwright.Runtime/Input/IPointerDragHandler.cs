@@ -1,4 +1,4 @@
-namespace Pointwright.Runtime;
+namespace Pointwright.Runtime.Input;
 
 /// <summary>Receives the pointer's moves while it is held after going down on its object, wherever it moves.</summary>
 public interface IPointerDragHandler

@@ -1,4 +1,4 @@
-namespace Pointwright.Runtime;
+namespace Pointwright.Runtime.Input;
 
 /// <summary>Receives the mouse wheel turned over its object or a child that takes touches.</summary>
 public interface IScrollHandler

@@ -1,4 +1,4 @@
-namespace Pointwright.Runtime;
+namespace Pointwright.Runtime.Input;
 
 /// <summary>
 /// Keyboard keys by what they type, not by where they sit: a platform maps its own key codes

@@ -1,4 +1,4 @@
-namespace Pointwright.Runtime;
+namespace Pointwright.Runtime.Input;
 
 /// <summary>
 /// Delivers keys through the keyboard focus: to the active handlers of the objects drawn last

@@ -1,4 +1,4 @@
-namespace Pointwright.Runtime;
+namespace Pointwright.Runtime.Input;
 
 /// <summary>
 /// Delivers pointer events to a scene's objects: a down to the top-most object under the pointer

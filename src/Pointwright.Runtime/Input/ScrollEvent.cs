@@ -1,4 +1,4 @@
-namespace Pointwright.Runtime;
+namespace Pointwright.Runtime.Input;
 
 /// <summary>
 /// The wheel turned with the pointer at a screen position (pixels, y down). <see cref="Delta"/>

@@ -1,8 +1,10 @@
+namespace Pointwright.App.Core;
+
 /// <summary>The hold of the delete key.</summary>
 public sealed class DeleteButtonStateManager : SceneSingleton<DeleteButtonStateManager>
 {
-    public bool IsPressed;
+    public bool IsPressed { get; set; }
 
     /// <summary>A delete-all started during the current hold and has not reset the input yet.</summary>
-    public bool hasAllDeleted;
+    public bool hasAllDeleted { get; set; }
 }

@@ -1,4 +1,8 @@
-using B = GameEnum.ButtonType;
+using Pointwright.App.Core.Texts;
+using Pointwright.Rules;
+using B = Pointwright.App.Core.GameEnum.ButtonType;
+
+namespace Pointwright.App.Core;
 
 /// <summary>
 /// What a key position means in a scene, and the texts of the enumerations. The keypad is one
@@ -139,10 +143,10 @@ public static class GameConverter
         (int)mentsu >= 0 && (int)mentsu < s_mentsuTexts.Length ? GameTexts.Instance.Text(s_mentsuTexts[(int)mentsu]) : "";
 
     /// <summary>The name of the winner, in the scene's language.</summary>
-    public static string ConvertToString(GameEnum.ParentOrChild parentOrChild) => parentOrChild switch
+    public static string ConvertToString(ParentOrChild parentOrChild) => parentOrChild switch
     {
-        GameEnum.ParentOrChild.PARENT => GameTexts.Instance.Text(TextKey.Parent),
-        GameEnum.ParentOrChild.CHILD => GameTexts.Instance.Text(TextKey.Child),
+        ParentOrChild.PARENT => GameTexts.Instance.Text(TextKey.Parent),
+        ParentOrChild.CHILD => GameTexts.Instance.Text(TextKey.Child),
         _ => "",
     };
 

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Core;
+
 /// <summary>
 /// Every enumeration of the app. The numbers are fixed: scene ranges, the arithmetic between
 /// <see cref="ButtonType"/> and <see cref="Mentsu"/>, and position-indexed tables rely on them.
@@ -132,12 +134,6 @@ public static class GameEnum
         REPLACE_LAST_CHARACTER = 2,
         DELETE_LAST_CHARACTER = 3,
         DELETE_ALL = 4,
-    }
-
-    public enum ParentOrChild
-    {
-        PARENT = 0,
-        CHILD = 1,
     }
 
     public enum Mentsu

@@ -1,3 +1,7 @@
+using Pointwright.App.Core.Texts;
+
+namespace Pointwright.App.Core;
+
 /// <summary>
 /// The texts of the scene in its language: the messages of the message line as fields, and every
 /// other text through <see cref="Text"/>. All of them come from <see cref="GameTextTable"/>; the
@@ -5,38 +9,38 @@
 /// </summary>
 public sealed class GameTexts : SceneSingleton<GameTexts>
 {
-    public string FAN_IS_RIGHT_TO_FU = "";
-    public string FAN_IS_RIGHT_TO_SELECT_PARENT_OR_CHILD = "";
-    public string TOO_LONG = "";
-    public string FAN_ZERO = "";
-    public string FAN_MINUS = "";
-    public string DOUBTFUL = "";
-    public string FAN_TOO_BIG = "";
-    public string FU_IS_RIGHT = "";
-    public string FU_ZERO = "";
-    public string FU_MINUS = "";
-    public string FU_TOO_BIG = "";
-    public string DECIMAL = "";
-    public string INPUT_FAN = "";
-    public string INPUT_FU = "";
-    public string NO_MESSAGE = "";
-    public string INPUT_PARENT_OR_CHILD = "";
-    public string CM_AGAIN = "";
-    public string FAN_FU_COMBINATION_WRONG = "";
-    public string SELECT_MENTSU_LEFT4 = "";
-    public string SELECT_JANTO = "";
-    public string SELECT_TEMPAI = "";
-    public string TSUMO_OR_RON = "";
-    public string TSUMO_PINFU = "";
-    public string CONFIRM_FU = "";
-    public string KUIPIN_RON = "";
-    public string KIRIAGE_MANGAN = "";
+    public string FAN_IS_RIGHT_TO_FU { get; set; } = "";
+    public string FAN_IS_RIGHT_TO_SELECT_PARENT_OR_CHILD { get; set; } = "";
+    public string TOO_LONG { get; set; } = "";
+    public string FAN_ZERO { get; set; } = "";
+    public string FAN_MINUS { get; set; } = "";
+    public string DOUBTFUL { get; set; } = "";
+    public string FAN_TOO_BIG { get; set; } = "";
+    public string FU_IS_RIGHT { get; set; } = "";
+    public string FU_ZERO { get; set; } = "";
+    public string FU_MINUS { get; set; } = "";
+    public string FU_TOO_BIG { get; set; } = "";
+    public string DECIMAL { get; set; } = "";
+    public string INPUT_FAN { get; set; } = "";
+    public string INPUT_FU { get; set; } = "";
+    public string NO_MESSAGE { get; set; } = "";
+    public string INPUT_PARENT_OR_CHILD { get; set; } = "";
+    public string CM_AGAIN { get; set; } = "";
+    public string FAN_FU_COMBINATION_WRONG { get; set; } = "";
+    public string SELECT_MENTSU_LEFT4 { get; set; } = "";
+    public string SELECT_JANTO { get; set; } = "";
+    public string SELECT_TEMPAI { get; set; } = "";
+    public string TSUMO_OR_RON { get; set; } = "";
+    public string TSUMO_PINFU { get; set; } = "";
+    public string CONFIRM_FU { get; set; } = "";
+    public string KUIPIN_RON { get; set; } = "";
+    public string KIRIAGE_MANGAN { get; set; } = "";
 
     /// <summary>The kiriage notice of a hand scored from its tiles when the rules pay it as a mangan.</summary>
-    public string KIRIAGE_APPLIED = "";
+    public string KIRIAGE_APPLIED { get; set; } = "";
 
     /// <summary>The wizard's rule for the set a ron completes, beside the set step and the tsumo-or-ron step (drawn on two lines).</summary>
-    public string RON_MENTSU_IS_MIN = "";
+    public string RON_MENTSU_IS_MIN { get; set; } = "";
 
     // A count drawn in every frame (the fu on the wizard's keys, the han on the sub display) is
     // built once, not once a frame; a bound keeps absurd typed values from piling up.
@@ -46,6 +50,9 @@ public sealed class GameTexts : SceneSingleton<GameTexts>
     public GameTexts() => Use(GameLanguage.Japanese);
 
     public GameLanguage Language { get; private set; }
+
+    /// <summary>A name the rules give in both languages (a yaku, a limit, a set), in the scene's language.</summary>
+    public string Of((string En, string Ja) name) => Language == GameLanguage.English ? name.En : name.Ja;
 
     /// <summary>A text in the scene's language.</summary>
     public string Text(TextKey key) => GameTextTable.Get(Language, key);

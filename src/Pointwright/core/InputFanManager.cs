@@ -1,9 +1,11 @@
+namespace Pointwright.App.Core;
+
 /// <summary>The han read from the typed expression, and whether it is usable.</summary>
 public sealed class InputFanManager : SceneSingleton<InputFanManager>
 {
-    public bool IsCorrectFan;
+    public bool IsCorrectFan { get; set; }
 
-    public int InputFan;
+    public int InputFan { get; set; }
 
     public void Reset()
     {

@@ -1,9 +1,11 @@
+namespace Pointwright.App.Core;
+
 /// <summary>The fu read from the typed expression (3 means 30), and whether it is usable.</summary>
 public sealed class InputFuManager : SceneSingleton<InputFuManager>
 {
-    public bool IsCorrectFu;
+    public bool IsCorrectFu { get; set; }
 
-    public int InputFu;
+    public int InputFu { get; set; }
 
     public void Reset()
     {

@@ -1,5 +1,8 @@
 using System.Globalization;
-using Util;
+using Pointwright.App.Expression.Util;
+using Pointwright.App.Scoring;
+
+namespace Pointwright.App.Core;
 
 /// <summary>Evaluates the main display text into the sub display text, every frame.</summary>
 public sealed class MainDisplayTextManagerObserver_SubDisplayTextManager : Behaviour

@@ -1,5 +1,7 @@
+namespace Pointwright.App.Core;
+
 /// <summary>The guidance message of the current frame.</summary>
 public sealed class MessageDisplayTextManager : SceneSingleton<MessageDisplayTextManager>
 {
-    public string DisplayText = "";
+    public string DisplayText { get; set; } = "";
 }

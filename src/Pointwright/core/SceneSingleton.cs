@@ -1,3 +1,5 @@
+namespace Pointwright.App.Core;
+
 /// <summary>
 /// Base of every state holder: the one instance of <typeparamref name="T"/> in the scene,
 /// reachable from anywhere.
@@ -15,7 +17,7 @@ public abstract class SceneSingleton<T> : Behaviour
         {
             // The registry is the scene's, not a static of this class: the current scene is that of
             // this thread, and a new scene (each test builds several) has holders of its own.
-            var scene = Scene.Current;
+            var scene = Runtime.Scene.Current;
             var holder = scene?.SingleInstances.Get<T>();
             if (holder is null && scene is not null)
             {

@@ -1,7 +1,9 @@
+namespace Pointwright.App.Core;
+
 /// <summary>The settings block's state.</summary>
 public sealed class SettingBlockStateManager : SceneSingleton<SettingBlockStateManager>
 {
-    public GameEnum.SettingBlockState settingBlockState = GameEnum.SettingBlockState.DEFAULT;
+    public GameEnum.SettingBlockState settingBlockState { get; set; } = GameEnum.SettingBlockState.DEFAULT;
 
     public bool IsAnimation() =>
         settingBlockState is GameEnum.SettingBlockState.EXPANDING or GameEnum.SettingBlockState.SHRINKING;

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Pointwright.App.Scoring;
+
+namespace Pointwright.App.Core;
 
 /// <summary>Reads han (in the han scene) or fu (in the fu scene) from the sub display text, every frame.</summary>
 public sealed class SubDisplayTextManagerObserver_InputFanManager : Behaviour

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Core;
+
 /// <summary>
 /// The counters on the table, kept from hand to hand and between runs: the honba (repeat counters)
 /// and the riichi sticks waiting for the next winner. Only the player changes them.
@@ -7,7 +9,7 @@ public sealed class TableCounterManager : SceneSingleton<TableCounterManager>
     /// <summary>The most either counter can show; two digits are more than any table reaches.</summary>
     public const int MaxCount = 99;
 
-    public int Honba;
+    public int Honba { get; set; }
 
-    public int RiichiSticks;
+    public int RiichiSticks { get; set; }
 }

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Core;
+
 /// <summary>
 /// Keeps the table's counters in the key-value store, so that they outlast a restart and are
 /// shared by every copy of the program on the same store. A count the player changes is saved as

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Pointwright.App.Core;
+
 /// <summary>
 /// One of the table's counters as the store holds it, and as this copy last showed it. A count
 /// written by hand is read as what it plainly means (3.0 is 3); one beyond the bounds is held to

@@ -1,4 +1,8 @@
-using Companion = GameEnum.CompanionButton;
+using Pointwright.App.Tiles;
+using Pointwright.Rules;
+using Companion = Pointwright.App.Core.GameEnum.CompanionButton;
+
+namespace Pointwright.App.Core;
 
 /// <summary>
 /// The table companion's keys: the table's counters, the same hand for the other winner, and the
@@ -45,7 +49,7 @@ public sealed partial class UserInputReceiver
                 // non-dealer, who wins three hands in four.
                 table.ParentOrChild = CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT
                     ? InputParentChildManager.Instance.ParentOrChild
-                    : GameEnum.ParentOrChild.CHILD;
+                    : ParentOrChild.CHILD;
                 table.IsOpen = true;
                 break;
             case Companion.POINT_TABLE or Companion.POINT_TABLE_CLOSE:
@@ -55,7 +59,7 @@ public sealed partial class UserInputReceiver
                 table.ParentOrChild = Other(table.ParentOrChild);
                 break;
             case Companion.TILE_HAND:
-                TileHand.TileHandManager.Instance.IsOpen = true;
+                TileHandManager.Instance.IsOpen = true;
                 break;
             default:
                 break;
@@ -67,12 +71,12 @@ public sealed partial class UserInputReceiver
     /// hand scored from its tiles has its winner in its seat wind, which its yaku depend on.
     /// </summary>
     internal static bool HasOtherWinner() =>
-        CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT && TileHand.TileHandManager.Instance.Result is null;
+        CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT && TileHandManager.Instance.Result is null;
 
     private static int Step(int count, int by) => Math.Clamp(count + by, 0, TableCounterManager.MaxCount);
 
-    private static GameEnum.ParentOrChild Other(GameEnum.ParentOrChild parentOrChild) =>
-        parentOrChild == GameEnum.ParentOrChild.PARENT ? GameEnum.ParentOrChild.CHILD : GameEnum.ParentOrChild.PARENT;
+    private static ParentOrChild Other(ParentOrChild parentOrChild) =>
+        parentOrChild == ParentOrChild.PARENT ? ParentOrChild.CHILD : ParentOrChild.PARENT;
 
     internal static void RewriteResultTotal()
     {

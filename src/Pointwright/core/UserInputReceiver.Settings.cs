@@ -1,3 +1,7 @@
+using Pointwright.App.Core.Texts;
+
+namespace Pointwright.App.Core;
+
 /// <summary>The keys of the settings block: links out of the calculator and sharing.</summary>
 public sealed partial class UserInputReceiver
 {

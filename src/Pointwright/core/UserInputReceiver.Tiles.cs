@@ -1,5 +1,9 @@
-using TileHand;
-using B = GameEnum.TileHandButton;
+using Pointwright.App.Scoring;
+using Pointwright.App.Tiles;
+using Pointwright.Rules;
+using B = Pointwright.App.Core.GameEnum.TileHandButton;
+
+namespace Pointwright.App.Core;
 
 /// <summary>
 /// The tile screen's keys, its rules panel's and those of the hand's result. Only the score key
@@ -94,7 +98,7 @@ public sealed partial class UserInputReceiver
         SelectFuManager.Instance.Reset();
         var fan = InputFanManager.Instance;
         (fan.InputFan, fan.IsCorrectFan) = (score.Han, true);
-        InputParentChildManager.Instance.ParentOrChild = score.Dealer ? GameEnum.ParentOrChild.PARENT : GameEnum.ParentOrChild.CHILD;
+        InputParentChildManager.Instance.ParentOrChild = score.Dealer ? ParentOrChild.PARENT : ParentOrChild.CHILD;
         hand.Result = score;
         (hand.IsOpen, hand.IsRulesOpen) = (false, false);
         Facade_ToShowResult();

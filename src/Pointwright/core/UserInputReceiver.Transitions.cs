@@ -1,7 +1,11 @@
 using System.Globalization;
-using AdMob;
-using B = GameEnum.ButtonType;
-using GameScene = GameEnum.GameScene;
+using Pointwright.App.Scoring;
+using Pointwright.App.Services.AdMob;
+using Pointwright.App.Tiles;
+using B = Pointwright.App.Core.GameEnum.ButtonType;
+using GameScene = Pointwright.App.Core.GameEnum.GameScene;
+
+namespace Pointwright.App.Core;
 
 /// <summary>The forward steps of the input flow.</summary>
 public sealed partial class UserInputReceiver
@@ -99,7 +103,7 @@ public sealed partial class UserInputReceiver
 
     // What the ron costs the loser, the table's honba counted in.
     private static void WriteResultTotal() =>
-        MainText = TileHand.ResultAmounts.Current()[0].ToString(CultureInfo.InvariantCulture);
+        MainText = ResultAmounts.Current()[0].ToString(CultureInfo.InvariantCulture);
 
     private AdMobFacade RequireAdMobFacade() =>
         adMobFacade ?? throw new InvalidOperationException(nameof(adMobFacade) + " is not wired");

@@ -1,8 +1,14 @@
-using AdMob;
-using GameEffect;
-using B = GameEnum.ButtonType;
-using GameScene = GameEnum.GameScene;
-using Verdict = GameEnum.MathematicalExpressionJudge;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Expression;
+using Pointwright.App.Scoring;
+using Pointwright.App.Services.AdMob;
+using Pointwright.Rules;
+using Pointwright.Rules.Points;
+using B = Pointwright.App.Core.GameEnum.ButtonType;
+using GameScene = Pointwright.App.Core.GameEnum.GameScene;
+using Verdict = Pointwright.App.Core.GameEnum.MathematicalExpressionJudge;
+
+namespace Pointwright.App.Core;
 
 /// <summary>
 /// The one place where a key press changes the state: the forward half of the input flow. Inside
@@ -10,10 +16,10 @@ using Verdict = GameEnum.MathematicalExpressionJudge;
 /// </summary>
 public sealed partial class UserInputReceiver : Behaviour
 {
-    public AdMobFacade? adMobFacade;
+    public AdMobFacade? adMobFacade { get; set; }
 
     // Scene-set: presses made before a delete-all has reset the input wait there and follow the reset.
-    public DeleteAllInputHold? inputHold;
+    public DeleteAllInputHold? inputHold { get; set; }
 
     /// <summary>One press of a figure key.</summary>
     public void Receive(GameEnum.FigureButton figureButton)
@@ -82,7 +88,7 @@ public sealed partial class UserInputReceiver : Behaviour
                 Type(operatorButton, MathematicalExpressionJudger.Judge(role, MainText));
                 return;
             case GameScene.SELECT_PARENT_OR_CHILD when role is B.PARENT or B.CHILD:
-                InputParentChildManager.Instance.ParentOrChild = role == B.CHILD ? GameEnum.ParentOrChild.CHILD : GameEnum.ParentOrChild.PARENT;
+                InputParentChildManager.Instance.ParentOrChild = role == B.CHILD ? ParentOrChild.CHILD : ParentOrChild.PARENT;
                 Facade_ToShowResult();
                 return;
 

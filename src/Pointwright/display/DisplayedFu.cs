@@ -1,3 +1,9 @@
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Scoring;
+
+namespace Pointwright.App.Display;
+
 /// <summary>How the panels read a typed fu.</summary>
 internal static class DisplayedFu
 {

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Display;
+
 /// <summary>
 /// The font size and height a label is given by the components that lay it out, told apart from
 /// what a fitter set last: a fitter reads them before it fits the label each frame, so a change

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Display;
+
 /// <summary>
 /// Keeps the lines of a text clear of the text at the foot of its panel. A summary of three lines
 /// (the English han and fu, winner and limit name) reaches the foot of the main display, where the
@@ -10,13 +12,13 @@ public sealed class TextHeightLimiter : Behaviour
     /// <summary>How far apart the lines of a text are drawn, in font sizes (the Japanese fonts' height from ascender to descender).</summary>
     public const float LinePitch = 1.45f;
 
-    public Label label = null!;
+    public Label label { get; set; } = null!;
 
     /// <summary>The text at the foot of the panel, on a line of its own.</summary>
-    public Label foot = null!;
+    public Label foot { get; set; } = null!;
 
     /// <summary>The gap kept to the foot's text and to the panel's top, as a share of the panel's height.</summary>
-    public float clearance = 0.02f;
+    public float clearance { get; set; } = 0.02f;
 
     // The size and height the text has where it fits: the ones last set by another component.
     private readonly OwnLabelPlacement _own = new();

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Display;
+
 /// <summary>
 /// How wide a line of text is drawn, estimated without the font, for the Japanese fonts in use: a
 /// Japanese character is one em, and so are the ellipsis and the arrows, which those fonts draw

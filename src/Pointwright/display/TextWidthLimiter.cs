@@ -1,3 +1,5 @@
+namespace Pointwright.App.Display;
+
 /// <summary>
 /// Keeps a text inside its room on its line: after the text's size has been set for the frame, a
 /// text that would run past the screen's margin (a fiftieth of the width, unless set), or into the text it
@@ -11,19 +13,19 @@
 /// </summary>
 public sealed class TextWidthLimiter : Behaviour
 {
-    public Label label = null!;
+    public Label label { get; set; } = null!;
 
     /// <summary>
     /// The text on the same line that this one grows towards (the han or limit name before a
     /// right-aligned value, the summary before the total), kept a margin clear; none when there is none.
     /// </summary>
-    public Label? neighbour;
+    public Label? neighbour { get; set; }
 
     /// <summary>How far a centred text keeps clear of each side of its box (a key's face lies inside it).</summary>
-    public float sideClearance;
+    public float sideClearance { get; set; }
 
     /// <summary>How far the text keeps from the screen's edge, as a share of the screen's width.</summary>
-    public float edgeMargin = 1f / 50f;
+    public float edgeMargin { get; set; } = 1f / 50f;
 
     // The size the text has when it fits: the one last set by another component (the layout, or
     // the display's per-frame size), so that a text that fits again gets its own size back.

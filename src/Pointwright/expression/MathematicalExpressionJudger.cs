@@ -1,5 +1,8 @@
-using B = GameEnum.ButtonType;
-using Verdict = GameEnum.MathematicalExpressionJudge;
+using Pointwright.App.Core;
+using B = Pointwright.App.Core.GameEnum.ButtonType;
+using Verdict = Pointwright.App.Core.GameEnum.MathematicalExpressionJudge;
+
+namespace Pointwright.App.Expression;
 
 /// <summary>
 /// What a key may do to the typed expression. The text stays a well-formed infix expression

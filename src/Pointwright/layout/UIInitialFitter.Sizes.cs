@@ -1,4 +1,7 @@
 using System.Numerics;
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Layout;
 
 public sealed partial class UIInitialFitter
 {

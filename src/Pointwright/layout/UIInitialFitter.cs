@@ -1,5 +1,9 @@
 using System.Numerics;
-using Util;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.App.Layout.Util;
+
+namespace Pointwright.App.Layout;
 
 /// <summary>
 /// Lays the whole screen out from the screen's pixel size and the banner's height: the blocks hang
@@ -10,27 +14,27 @@ using Util;
 /// </summary>
 public sealed partial class UIInitialFitter : Behaviour
 {
-    public Label messageText = null!;
-    public Label mainDisplayText = null!;
-    public Label mainDisplayUnitText = null!;
-    public Label mainResultSupportText = null!;
-    public Label subDisplayText = null!;
-    public Label subDisplayUnitText = null!;
-    public Label subResultSupportText = null!;
-    public Label subDisplaySupportText = null!;
-    public List<SceneObject> figureButtonObjects = [];
-    public Label deleteButtonText = null!;
-    public List<SceneObject> operatorButtons = [];
-    public Picture fuInputChangeImage = null!;
-    public UiRect adBackRect = null!;
-    public Label versionText = null!;
-    public Label privacyPolicyText = null!;
-    public UiRect privacyPolicyButton = null!;
-    public Picture backPeacockImage = null!;
-    public Label settingExpandButtonText = null!;
-    public UiRect buttonCoverRect = null!;
-    public Label halvenorAppli = null!;
-    public SettingBlockExpander settingBlockExpander = null!;
+    public Label messageText { get; set; } = null!;
+    public Label mainDisplayText { get; set; } = null!;
+    public Label mainDisplayUnitText { get; set; } = null!;
+    public Label mainResultSupportText { get; set; } = null!;
+    public Label subDisplayText { get; set; } = null!;
+    public Label subDisplayUnitText { get; set; } = null!;
+    public Label subResultSupportText { get; set; } = null!;
+    public Label subDisplaySupportText { get; set; } = null!;
+    public List<SceneObject> figureButtonObjects { get; set; } = [];
+    public Label deleteButtonText { get; set; } = null!;
+    public List<SceneObject> operatorButtons { get; set; } = [];
+    public Picture fuInputChangeImage { get; set; } = null!;
+    public UiRect adBackRect { get; set; } = null!;
+    public Label versionText { get; set; } = null!;
+    public Label privacyPolicyText { get; set; } = null!;
+    public UiRect privacyPolicyButton { get; set; } = null!;
+    public Picture backPeacockImage { get; set; } = null!;
+    public Label settingExpandButtonText { get; set; } = null!;
+    public UiRect buttonCoverRect { get; set; } = null!;
+    public Label halvenorAppli { get; set; } = null!;
+    public SettingBlockExpander settingBlockExpander { get; set; } = null!;
 
     protected override void Start() => InitialFitUI();
 

@@ -1,3 +1,7 @@
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Scene;
+
 /// <summary>
 /// A touchable key object and its position: the value of <see cref="GameEnum.FigureButton"/>,
 /// <see cref="GameEnum.OperatorButton"/> or <see cref="GameEnum.SettingButton"/>, by family.

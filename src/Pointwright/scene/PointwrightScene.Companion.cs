@@ -1,8 +1,17 @@
 using System.Numerics;
-using MainDisplay;
-using SettingButton;
-using static SceneShapes;
-using Companion = GameEnum.CompanionButton;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Display;
+using Pointwright.App.Display.MainDisplay;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Keypad.Press;
+using Pointwright.App.Keypad.SettingButton;
+using Pointwright.App.Scene.Art;
+using static Pointwright.App.Scene.SceneShapes;
+using Companion = Pointwright.App.Core.GameEnum.CompanionButton;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {
@@ -69,7 +78,7 @@ public static partial class PointwrightScene
         parts.Config.SettingButtonsIdentifierArray = [.. parts.Config.SettingButtonsIdentifierArray, .. s_companionKeys.Select(static k => k.Identifier)];
         var block = parts.UiRoot.FindChild(SettingBlockTag) ?? throw new InvalidOperationException("the settings block is built first");
         var effectBlock = parts.EffectRoot.FindChild(SettingBlockTag) ?? throw new InvalidOperationException("the settings block is built first");
-        var effects = parts.System.GetComponent<GameEffect.GameEffectFacade>()
+        var effects = parts.System.GetComponent<GameEffectFacade>()
             ?? throw new InvalidOperationException("the effects are built before the companion's keys");
         var facade = parts.System.AddComponent<CompanionButtonFacade>();
         (facade.gameEffectFacade, facade.userInputReceiver) = (effects, parts.Receiver);

@@ -1,8 +1,12 @@
 using System.Numerics;
-using MainDisplay;
-using MessageTextDisplay;
-using SubDisplay;
-using static SceneShapes;
+using Pointwright.App.Display;
+using Pointwright.App.Display.MainDisplay;
+using Pointwright.App.Display.MessageTextDisplay;
+using Pointwright.App.Display.SubDisplay;
+using Pointwright.App.Scene.Art;
+using static Pointwright.App.Scene.SceneShapes;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {

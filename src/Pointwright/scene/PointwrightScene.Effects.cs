@@ -1,6 +1,12 @@
 using System.Numerics;
-using AdMob;
-using GameEffect;
+using Pointwright.App.Core.Startup;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Keypad.Press;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Services.AdMob;
+using Pointwright.App.Services.Prefs;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {

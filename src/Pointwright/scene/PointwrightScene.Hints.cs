@@ -1,5 +1,9 @@
-using SubDisplay;
-using static SceneShapes;
+using Pointwright.App.Display;
+using Pointwright.App.Display.SubDisplay;
+using Pointwright.App.Scene.Art;
+using static Pointwright.App.Scene.SceneShapes;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {

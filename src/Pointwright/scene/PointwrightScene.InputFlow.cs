@@ -1,4 +1,13 @@
-using AdMob;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Keypad.FigureButton;
+using Pointwright.App.Keypad.OperatorButton;
+using Pointwright.App.Keypad.SettingButton;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.App.Scoring;
+using Pointwright.App.Services.AdMob;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {
@@ -28,7 +37,7 @@ public static partial class PointwrightScene
     // families and positions.
     private static void AttachPressComponents(SceneParts parts)
     {
-        var effects = parts.System.GetComponent<GameEffect.GameEffectFacade>()
+        var effects = parts.System.GetComponent<GameEffectFacade>()
             ?? throw new InvalidOperationException("The effects are built before the keys get their press components.");
         WireKeys(parts.System, parts.Keys, effects, parts.Receiver, parts.SettingBlockExpander);
     }
@@ -41,30 +50,30 @@ public static partial class PointwrightScene
     public static void WireKeys(
         SceneObject system,
         IEnumerable<KeySlot> keys,
-        GameEffect.GameEffectFacade effects,
+        GameEffectFacade effects,
         UserInputReceiver receiver,
         SettingBlockExpander expander)
     {
-        var figures = system.AddComponent<FigureButton.FigureButtonFacade>();
+        var figures = system.AddComponent<FigureButtonFacade>();
         (figures.gameEffectFacade, figures.userInputReceiver) = (effects, receiver);
-        var operators = system.AddComponent<OperatorButton.OperatorButtonFacade>();
+        var operators = system.AddComponent<OperatorButtonFacade>();
         (operators.gameEffectFacade, operators.userInputReceiver) = (effects, receiver);
-        var settings = system.AddComponent<SettingButton.SettingButtonFacade>();
+        var settings = system.AddComponent<SettingButtonFacade>();
         (settings.gameEffectFacade, settings.userInputReceiver, settings.settingBlockExpander) = (effects, receiver, expander);
         foreach (var slot in keys)
         {
             switch (slot.Family)
             {
                 case KeyFamily.Figure:
-                    var figure = slot.Key.AddComponent<FigureButton.FigureButtonEvent>();
+                    var figure = slot.Key.AddComponent<FigureButtonEvent>();
                     (figure.figureButton, figure.figureButtonFacade) = (slot.FigureButton, figures);
                     break;
                 case KeyFamily.Operator:
-                    var op = slot.Key.AddComponent<OperatorButton.OperatorButtonEvent>();
+                    var op = slot.Key.AddComponent<OperatorButtonEvent>();
                     (op.operatorButton, op.operatorButtonFacade) = (slot.OperatorButton, operators);
                     break;
                 default:
-                    var setting = slot.Key.AddComponent<SettingButton.SettingButtonEvent>();
+                    var setting = slot.Key.AddComponent<SettingButtonEvent>();
                     (setting.settingButton, setting.settingButtonFacade) = (slot.SettingButton, settings);
                     break;
             }

@@ -1,7 +1,13 @@
 using System.Numerics;
-using FigureButton;
-using OperatorButton;
-using static SceneShapes;
+using Pointwright.App.Core;
+using Pointwright.App.Display;
+using Pointwright.App.Keypad.FigureButton;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Keypad.OperatorButton;
+using Pointwright.App.Scene.Art;
+using static Pointwright.App.Scene.SceneShapes;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {

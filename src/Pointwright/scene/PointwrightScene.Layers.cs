@@ -1,4 +1,8 @@
-using static SceneShapes;
+using Pointwright.App.Core;
+using Pointwright.App.Scene.Art;
+using static Pointwright.App.Scene.SceneShapes;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {

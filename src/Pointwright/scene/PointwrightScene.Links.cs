@@ -1,6 +1,11 @@
 using System.Numerics;
-using PrivacyPolicy;
-using static SceneShapes;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Services.Links;
+using Pointwright.App.Services.Links.PrivacyPolicy;
+using static Pointwright.App.Scene.SceneShapes;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {

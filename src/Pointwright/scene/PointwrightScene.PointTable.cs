@@ -1,7 +1,14 @@
 using System.Numerics;
-using PointTable;
-using static SceneShapes;
-using Companion = GameEnum.CompanionButton;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Display.PointTable;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Keypad.Press;
+using Pointwright.App.Scene.Art;
+using Pointwright.Rules;
+using static Pointwright.App.Scene.SceneShapes;
+using Companion = Pointwright.App.Core.GameEnum.CompanionButton;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {
@@ -18,8 +25,8 @@ public static partial class PointwrightScene
         view.scroller = scroller;
 
         view.title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);
-        view.childTab = TitleKey(parts, root, "ChildTab", TextKey.TabChild, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.CHILD);
-        view.parentTab = TitleKey(parts, root, "ParentTab", TextKey.TabParent, Companion.POINT_TABLE_WINNER, GameEnum.ParentOrChild.PARENT);
+        view.childTab = TitleKey(parts, root, "ChildTab", TextKey.TabChild, Companion.POINT_TABLE_WINNER, ParentOrChild.CHILD);
+        view.parentTab = TitleKey(parts, root, "ParentTab", TextKey.TabParent, Companion.POINT_TABLE_WINNER, ParentOrChild.PARENT);
         view.closeKey = TitleKey(parts, root, "Close", TextKey.PointTableClose, Companion.POINT_TABLE_CLOSE, null);
         foreach (var key in new[] { view.childTab, view.parentTab, view.closeKey })
         {
@@ -61,7 +68,7 @@ public static partial class PointwrightScene
         root.SetActive(false);
     }
 
-    private static KeyFace TitleKey(SceneParts parts, SceneObject root, string name, TextKey text, Companion button, GameEnum.ParentOrChild? tabOf)
+    private static KeyFace TitleKey(SceneParts parts, SceneObject root, string name, TextKey text, Companion button, ParentOrChild? tabOf)
     {
         var key = Stretched(root, name);
         var face = MakeFace(key, KeyStyle.Setting);

@@ -1,6 +1,14 @@
 using System.Numerics;
-using SettingButton;
-using static SceneShapes;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Keypad.Press;
+using Pointwright.App.Keypad.SettingButton;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.App.Scene.Art;
+using static Pointwright.App.Scene.SceneShapes;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {

@@ -1,3 +1,11 @@
+using Pointwright.App.Core;
+using Pointwright.App.Layout;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Scoring;
+using Pointwright.App.Tiles;
+
+namespace Pointwright.App.Scene;
+
 public static partial class PointwrightScene
 {
     // The holders come first: each registers itself as the one instance of its type when the scene loads.
@@ -42,8 +50,8 @@ public static partial class PointwrightScene
         system.AddComponent<SelectFuManager>();
         system.AddComponent<TableCounterManager>();
         system.AddComponent<PointTableManager>();
-        system.AddComponent<TileHand.TileHandManager>();
-        system.AddComponent<TileHand.HandRulesManager>();
+        system.AddComponent<TileHandManager>();
+        system.AddComponent<HandRulesManager>();
     }
 
     private static T HolderOn<T>(SceneObject system)

@@ -1,3 +1,7 @@
+using Pointwright.App.Core.Texts;
+
+namespace Pointwright.App.Scene;
+
 public static partial class PointwrightScene
 {
     private static void BuildLanguage(SceneParts parts, Func<string, string?> environment) =>

@@ -1,6 +1,11 @@
-using TileHand;
-using static SceneShapes;
-using B = GameEnum.TileHandButton;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Tiles;
+using Pointwright.Rules.Hands;
+using static Pointwright.App.Scene.SceneShapes;
+using B = Pointwright.App.Core.GameEnum.TileHandButton;
+
+namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {
@@ -24,8 +29,8 @@ public static partial class PointwrightScene
         view.callTiles = [.. Enumerable.Range(0, TileHandView.CallsShown * 4).Select(i => Paint(Stretched(root, "CallTile" + i), Rgba.White))];
         view.doraName = Write(Stretched(root, "DoraName"), Palette.TextSecondary, TextAlign.MiddleLeft);
         view.uraName = Write(Stretched(root, "UraName"), Palette.TextSecondary, TextAlign.MiddleLeft);
-        view.doraTiles = [.. Enumerable.Range(0, HandScoring.HandCheck.MaxIndicators).Select(i => TilePicture(parts, root, "Dora" + i, B.DORA_TILE, i))];
-        view.uraTiles = [.. Enumerable.Range(0, HandScoring.HandCheck.MaxIndicators).Select(i => TilePicture(parts, root, "Ura" + i, B.URA_TILE, i))];
+        view.doraTiles = [.. Enumerable.Range(0, HandCheck.MaxIndicators).Select(i => TilePicture(parts, root, "Dora" + i, B.DORA_TILE, i))];
+        view.uraTiles = [.. Enumerable.Range(0, HandCheck.MaxIndicators).Select(i => TilePicture(parts, root, "Ura" + i, B.URA_TILE, i))];
 
         view.fieldFrames = new Picture[3];
         view.fieldGrounds = new Picture[3];

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene;
+
 /// <summary>
 /// The calculator's scene: the three mirrored layers with their panels and keys, the holders, the
 /// observers and every reference between components. This is the one place where components are
@@ -6,15 +8,15 @@
 public static partial class PointwrightScene
 {
     /// <summary>Builds the whole scene; it is ready to load. Its texts are Japanese.</summary>
-    public static Scene Build(SceneServices services) => Build(services, static _ => null);
+    public static Runtime.Scene Build(SceneServices services) => Build(services, static _ => null);
 
     /// <summary>
     /// Builds the whole scene, whose texts follow the language that <paramref name="environment"/>
     /// (the program's environment variables) and the settings choose when it loads.
     /// </summary>
-    public static Scene Build(SceneServices services, Func<string, string?> environment)
+    public static Runtime.Scene Build(SceneServices services, Func<string, string?> environment)
     {
-        var parts = new SceneParts(new Scene(services));
+        var parts = new SceneParts(new Runtime.Scene(services));
         BuildSystem(parts);
         BuildLanguage(parts, environment);
         BuildLayers(parts);

@@ -1,12 +1,19 @@
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.App.Layout;
+using Pointwright.App.Services.AdMob;
+
+namespace Pointwright.App.Scene;
+
 /// <summary>
 /// What the scene data has built so far, for the parts of the builder that wire things together:
 /// the layer roots, the keys and panels, and the components that others reference.
 /// </summary>
 public sealed class SceneParts
 {
-    internal SceneParts(Scene scene) => Scene = scene;
+    internal SceneParts(Runtime.Scene scene) => Scene = scene;
 
-    public Scene Scene { get; }
+    public Runtime.Scene Scene { get; }
 
     /// <summary>The object carrying the holders and the components that are not drawn.</summary>
     public SceneObject System { get; internal set; } = null!;
@@ -41,7 +48,7 @@ public sealed class SceneParts
 
     public UserInputReceiver Receiver { get; internal set; } = null!;
 
-    public AdMob.AdMobFacade AdMobFacade { get; internal set; } = null!;
+    public AdMobFacade AdMobFacade { get; internal set; } = null!;
 
-    public AdMob.AdMobBannerScript AdMobBanner { get; internal set; } = null!;
+    public AdMobBannerScript AdMobBanner { get; internal set; } = null!;
 }

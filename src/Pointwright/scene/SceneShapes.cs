@@ -1,4 +1,7 @@
 using System.Numerics;
+using Pointwright.App.Layout.Util;
+
+namespace Pointwright.App.Scene;
 
 /// <summary>Small makers of scene objects for the scene data: placement by anchors and pivot, pictures and labels.</summary>
 internal static class SceneShapes
@@ -12,7 +15,7 @@ internal static class SceneShapes
     public static readonly Vector2 BottomRight = new(1f, 0f);
 
     /// <summary>A layer root over the whole screen whose pivot is the screen's top-left corner.</summary>
-    public static SceneObject LayerRoot(Scene scene, string name)
+    public static SceneObject LayerRoot(Runtime.Scene scene, string name)
     {
         var root = scene.CreateObject(name);
         root.Rect.Stretch();
@@ -51,7 +54,7 @@ internal static class SceneShapes
     public static SceneObject IdentifiedBlock(SceneObject parent, string identifier, string tag)
     {
         var obj = Block(parent, identifier, tag);
-        obj.AddComponent<Util.ObjectIdentifier>().identifierName = identifier;
+        obj.AddComponent<ObjectIdentifier>().identifierName = identifier;
         return obj;
     }
 

@@ -1,3 +1,8 @@
+using Pointwright.App.Core;
+using Pointwright.App.Tiles;
+
+namespace Pointwright.App.Scoring;
+
 /// <summary>
 /// The fu that the points and the result texts are computed from: the typed fu, or the wizard's,
 /// which is 25 for seven pairs (its sum is never counted) and otherwise its sum rounded up, or
@@ -8,7 +13,7 @@ public static class FuInForce
     public static int Current()
     {
         // A hand scored from its tiles counted its own fu.
-        if (TileHand.TileHandManager.Instance.Result is { } hand)
+        if (TileHandManager.Instance.Result is { } hand)
         {
             return hand.Fu;
         }

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Pointwright.App.Scoring;
+
 /// <summary>
 /// How a typed fu is read: its trailing 0 may be left out, so a single digit d means d × 10 fu and
 /// 10 to 14 mean 100 to 140, while 25 (seven pairs) and the other multiples of 10 stand as typed.

@@ -1,3 +1,7 @@
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Scoring;
+
 /// <summary>
 /// The fu that each part of a winning hand adds: a set, the pair, the wait and the way of winning.
 /// The wizard's running sum and the fu printed on its keys both read them here.

@@ -1,26 +1,29 @@
 using System.Globalization;
-using Util;
+using Pointwright.App.Core;
+using Pointwright.App.Expression.Util;
+
+namespace Pointwright.App.Scoring;
 
 /// <summary>The fu wizard's choices: the four sets, the pair, the wait and the way of winning.</summary>
 public sealed class SelectFuManager : SceneSingleton<SelectFuManager>
 {
     /// <summary>Seven pairs: the fu is 25 and nothing is summed.</summary>
-    public bool isChihtoitsu;
+    public bool isChihtoitsu { get; set; }
 
     /// <summary>The sets chosen, in the order chosen; four are needed.</summary>
-    public List<GameEnum.Mentsu> MentsuList = [];
+    public List<GameEnum.Mentsu> MentsuList { get; set; } = [];
 
     /// <summary>The wizard is running; the scene follows the choices only while it is.</summary>
-    public bool IsOn;
+    public bool IsOn { get; set; }
 
-    public GameEnum.JantoType JantoType = GameEnum.JantoType.UNSELECTED;
+    public GameEnum.JantoType JantoType { get; set; } = GameEnum.JantoType.UNSELECTED;
 
-    public GameEnum.TenpaiType TenpaiType = GameEnum.TenpaiType.UNSELECTED;
+    public GameEnum.TenpaiType TenpaiType { get; set; } = GameEnum.TenpaiType.UNSELECTED;
 
-    public GameEnum.TsumoOrRon TsumoOrRon = GameEnum.TsumoOrRon.UNSELECTED;
+    public GameEnum.TsumoOrRon TsumoOrRon { get; set; } = GameEnum.TsumoOrRon.UNSELECTED;
 
     /// <summary>On the confirmation step the sum before rounding; once confirmed the rounded fu.</summary>
-    public int FuFloor;
+    public int FuFloor { get; set; }
 
     public void Reset()
     {

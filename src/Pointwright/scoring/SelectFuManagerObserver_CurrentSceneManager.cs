@@ -1,3 +1,7 @@
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Scoring;
+
 /// <summary>
 /// Derives the wizard's scene from its choices, every frame while the wizard runs. Stepping back
 /// is clearing the latest choice: the scene follows.

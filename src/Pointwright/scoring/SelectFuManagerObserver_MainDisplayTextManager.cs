@@ -1,4 +1,7 @@
 using System.Text;
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Scoring;
 
 /// <summary>Writes the wizard's running fu sum, such as 20+0+0+4+8, on the main display every frame.</summary>
 public sealed class SelectFuManagerObserver_MainDisplayTextManager : Behaviour

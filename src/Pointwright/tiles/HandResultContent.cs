@@ -1,6 +1,11 @@
-using HandScoring;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Display;
+using Pointwright.App.Scene.Art;
+using Pointwright.Rules.Fu;
+using Pointwright.Rules.Hands;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The hand's yaku and fu over the keypad, laid out for the room there is: one column of yaku over

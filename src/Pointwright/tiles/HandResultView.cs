@@ -1,6 +1,9 @@
-using HandScoring;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.Rules.Hands;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// Over the keypad's figure keys while the calculator's result shows a hand scored from its tiles:
@@ -17,15 +20,15 @@ public sealed class HandResultView : Behaviour
     /// <summary>Lines of fu parts drawn: base, win, four sets, pair, wait.</summary>
     public const int FuLines = 10;
 
-    public SceneObject panel = null!;
-    public Label yakuHeading = null!;
-    public Label[] yakuNames = [];
-    public Label[] yakuWorths = [];
-    public Label fuHeading = null!;
-    public Label[] fuNames = [];
-    public Label[] fuValues = [];
-    public Label fuTotal = null!;
-    public KeyFace editKey = null!;
+    public SceneObject panel { get; set; } = null!;
+    public Label yakuHeading { get; set; } = null!;
+    public Label[] yakuNames { get; set; } = [];
+    public Label[] yakuWorths { get; set; } = [];
+    public Label fuHeading { get; set; } = null!;
+    public Label[] fuNames { get; set; } = [];
+    public Label[] fuValues { get; set; } = [];
+    public Label fuTotal { get; set; } = null!;
+    public KeyFace editKey { get; set; } = null!;
 
     private (HandScore Hand, RectF Area, GameLanguage Language)? _written;
 

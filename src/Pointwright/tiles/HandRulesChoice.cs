@@ -1,6 +1,7 @@
-using HandScoring;
+using Pointwright.App.Core.Texts;
+using Pointwright.Rules;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The rules panel's rows, each a rule and its two choices, the default first: open tanyao on or

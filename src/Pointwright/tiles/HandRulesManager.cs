@@ -1,6 +1,7 @@
-using HandScoring;
+using Pointwright.App.Core;
+using Pointwright.Rules;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The rules in force for hands scored from their tiles: the settings file's (or the built-in
@@ -8,5 +9,5 @@ namespace TileHand;
 /// </summary>
 public sealed class HandRulesManager : SceneSingleton<HandRulesManager>
 {
-    public HandRules Rules = HandRules.Default;
+    public HandRules Rules { get; set; } = HandRules.Default;
 }

@@ -1,6 +1,7 @@
-using HandScoring;
+using Pointwright.App.Core;
+using Pointwright.Rules;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The rules in force: those of the settings, unless the player chose otherwise on the rules

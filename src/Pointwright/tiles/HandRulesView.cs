@@ -1,4 +1,11 @@
-namespace TileHand;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Display;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Scene.Art;
+using Pointwright.Rules;
+
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The rules panel over the tile screen: each rule with its two choices, the one in force lit.
@@ -7,16 +14,16 @@ namespace TileHand;
 /// </summary>
 public sealed class HandRulesView : Behaviour
 {
-    public SceneObject root = null!;
-    public Label title = null!;
-    public KeyFace closeKey = null!;
-    public Label[] names = [];
+    public SceneObject root { get; set; } = null!;
+    public Label title { get; set; } = null!;
+    public KeyFace closeKey { get; set; } = null!;
+    public Label[] names { get; set; } = [];
 
     /// <summary>Two per rule, the default first, in <see cref="HandRulesChoice.Rows"/> order.</summary>
-    public KeyFace[] choices = [];
-    public Label note = null!;
+    public KeyFace[] choices { get; set; } = [];
+    public Label note { get; set; } = null!;
 
-    private (System.Numerics.Vector2 Size, HandScoring.HandRules Rules)? _written;
+    private (System.Numerics.Vector2 Size, HandRules Rules)? _written;
 
     protected override void Update()
     {
@@ -51,7 +58,7 @@ public sealed class HandRulesView : Behaviour
         }
     }
 
-    private void Write(TileHandLayout layout, HandScoring.HandRules rules)
+    private void Write(TileHandLayout layout, HandRules rules)
     {
         var texts = GameTexts.Instance;
         var u = layout.Unit;

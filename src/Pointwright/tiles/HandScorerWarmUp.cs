@@ -1,6 +1,8 @@
-using HandScoring;
 
-namespace TileHand;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
+
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// Scores a few hands once on a pool thread while the window opens, so that the first hand the

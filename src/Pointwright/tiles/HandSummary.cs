@@ -1,6 +1,10 @@
-using HandScoring;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.Rules;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Points;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The words for a hand scored from its tiles, as the calculator's result and the tile screen's
@@ -19,14 +23,14 @@ public static class HandSummary
     {
         { Yakuman: > 0 } => "",
         { Kazoe: true, Limit: LimitClass.Yakuman } => GameTexts.Instance.Text(TextKey.KazoeYakuman),
-        _ => LimitHand.Name(score.Limit),
+        _ => GameTexts.Instance.Of(LimitNames.Of(score.Limit)),
     };
 
     /// <summary>The two lines of the main display's summary, as a typed result has them: han and fu, then the winner and the limit.</summary>
     public static string ResultSupport(HandScore score)
     {
         var texts = GameTexts.Instance;
-        var winner = GameConverter.ConvertToString(score.Dealer ? GameEnum.ParentOrChild.PARENT : GameEnum.ParentOrChild.CHILD);
+        var winner = GameConverter.ConvertToString(score.Dealer ? ParentOrChild.PARENT : ParentOrChild.CHILD);
         var limit = Limit(score);
         var second = limit.Length > 0 ? texts.Format(TextKey.SummaryWinnerLimit, winner, limit) : texts.Format(TextKey.SummaryWinner, winner);
         return First(score) + "\r\n" + second;

@@ -1,4 +1,8 @@
-namespace TileHand;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Rules.Points;
+
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The three amounts the result shows, the table's honba counted in: a hand scored from its tiles
@@ -11,7 +15,7 @@ public static class ResultAmounts
     {
         var points = TileHandManager.Instance.Result is { } hand
             ? [.. hand.Points]
-            : Pointwright.Calculate(InputFanManager.Instance.InputFan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
+            : Rules.Pointwright.Calculate(InputFanManager.Instance.InputFan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
         return TablePayments.WithHonba(points, TableCounterManager.Instance.Honba);
     }
 }

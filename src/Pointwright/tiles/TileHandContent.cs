@@ -1,8 +1,14 @@
-using HandScoring;
-using B = GameEnum.TileHandButton;
-using Entry = GameEnum.TileEntry;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Display;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Scene.Art;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
+using B = Pointwright.App.Core.GameEnum.TileHandButton;
+using Entry = Pointwright.App.Core.GameEnum.TileEntry;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The tile screen's texts, key colours and tiles: what a tap adds lit, the moments of the win

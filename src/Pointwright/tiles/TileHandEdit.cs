@@ -1,8 +1,10 @@
-using HandScoring;
-using Entry = GameEnum.TileEntry;
-using Field = GameEnum.TileField;
+using Pointwright.App.Core.Texts;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
+using Entry = Pointwright.App.Core.GameEnum.TileEntry;
+using Field = Pointwright.App.Core.GameEnum.TileField;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// What each tap and key of the tile screen does to the hand being entered. A tap changes the

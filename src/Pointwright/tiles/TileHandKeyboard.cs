@@ -1,6 +1,8 @@
-using B = GameEnum.TileHandButton;
+using Pointwright.App.Core;
+using Pointwright.Runtime.Input;
+using B = Pointwright.App.Core.GameEnum.TileHandButton;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The keyboard while the tile screen is open, on its root: digits, letters, spaces and brackets
@@ -11,7 +13,7 @@ namespace TileHand;
 public sealed class TileHandKeyboard : Behaviour, IKeyboardHandler
 {
     // Scene-set: the scene data wires it before the scene loads.
-    public UserInputReceiver userInputReceiver = null!;
+    public UserInputReceiver userInputReceiver { get; set; } = null!;
 
     public bool OnKeyDown(Key key)
     {

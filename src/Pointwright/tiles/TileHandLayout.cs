@@ -1,4 +1,7 @@
-namespace TileHand;
+using Pointwright.App.Core;
+using Pointwright.App.Scene.Art;
+
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// Where everything of the tile screen goes on a screen of a given size, in screen pixels (y

@@ -1,6 +1,7 @@
-using HandScoring;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The tile screen's lines and the tiles they stand for: a line is read as the notation writes

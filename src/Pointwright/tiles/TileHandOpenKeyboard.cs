@@ -1,4 +1,7 @@
-namespace TileHand;
+using Pointwright.App.Core;
+using Pointwright.Runtime.Input;
+
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The way to the tile screen from the keyboard, on the calculator's own layer: p (for 牌, pai,
@@ -7,7 +10,7 @@ namespace TileHand;
 public sealed class TileHandOpenKeyboard : Behaviour, IKeyboardHandler
 {
     // Scene-set: the scene data wires it before the scene loads.
-    public UserInputReceiver userInputReceiver = null!;
+    public UserInputReceiver userInputReceiver { get; set; } = null!;
 
     public bool OnKeyDown(Key key)
     {

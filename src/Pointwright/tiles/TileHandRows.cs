@@ -1,6 +1,8 @@
-using HandScoring;
+using Pointwright.App.Core;
+using Pointwright.App.Scene.Art;
+using Pointwright.Rules.Tiles;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// Lays the hand's tiles out in their rows: the concealed tiles with the winning tile set apart

@@ -1,7 +1,8 @@
-using HandScoring;
-using B = GameEnum.TileHandButton;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
+using B = Pointwright.App.Core.GameEnum.TileHandButton;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// How the hand was won, set on the tile screen's keys. The keys keep the moments of the win

@@ -1,6 +1,10 @@
-using HandScoring;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.Rules;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
 
-namespace TileHand;
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// What the tile screen's line says, the first that holds: why the last tap was refused, why a
@@ -50,7 +54,7 @@ public static class TileHandVerdict
     // On the screen an English line starts as a sentence does; the command line prints it as it is.
     private static string Sentence(HandProblem problem, GameLanguage language)
     {
-        var line = problem.In(language);
+        var line = language == GameLanguage.English ? problem.En : problem.Ja;
         return language == GameLanguage.English && line.Length > 0 ? char.ToUpperInvariant(line[0]) + line[1..] : line;
     }
 

@@ -1,4 +1,9 @@
-namespace TileHand;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.Rules;
+
+namespace Pointwright.App.Tiles;
 
 /// <summary>
 /// The tile screen over the calculator: shown while <see cref="TileHandManager.IsOpen"/>, laid out
@@ -14,40 +19,40 @@ public sealed class TileHandView : Behaviour
     /// <summary>Calls drawn: four and the call being tapped in.</summary>
     public const int CallsShown = 5;
 
-    public SceneObject root = null!;
-    public Label title = null!;
-    public KeyFace rulesKey = null!;
-    public KeyFace closeKey = null!;
+    public SceneObject root { get; set; } = null!;
+    public Label title { get; set; } = null!;
+    public KeyFace rulesKey { get; set; } = null!;
+    public KeyFace closeKey { get; set; } = null!;
 
     /// <summary>The concealed tiles, the winning tile's frame behind the last.</summary>
-    public Picture[] concealedTiles = [];
-    public Picture winningFrame = null!;
+    public Picture[] concealedTiles { get; set; } = [];
+    public Picture winningFrame { get; set; } = null!;
 
     /// <summary>Each call's place (it takes the tap that removes it) and its four tiles.</summary>
-    public Picture[] callPlaces = [];
-    public Picture[] callTiles = [];
+    public Picture[] callPlaces { get; set; } = [];
+    public Picture[] callTiles { get; set; } = [];
 
-    public Label doraName = null!;
-    public Label uraName = null!;
-    public Picture[] doraTiles = [];
-    public Picture[] uraTiles = [];
+    public Label doraName { get; set; } = null!;
+    public Label uraName { get; set; } = null!;
+    public Picture[] doraTiles { get; set; } = [];
+    public Picture[] uraTiles { get; set; } = [];
 
     /// <summary>The three lines: a ground that takes the tap giving it the focus, the focus's frame, the line's name and its text.</summary>
-    public Picture[] fieldGrounds = [];
-    public Picture[] fieldFrames = [];
-    public Label[] fieldNames = [];
-    public Label[] fieldTexts = [];
+    public Picture[] fieldGrounds { get; set; } = [];
+    public Picture[] fieldFrames { get; set; } = [];
+    public Label[] fieldNames { get; set; } = [];
+    public Label[] fieldTexts { get; set; } = [];
 
-    public Label notice = null!;
-    public KeyFace[] entryKeys = [];
-    public KeyFace[] paletteKeys = [];
-    public Picture[] paletteTiles = [];
-    public KeyFace[] situationKeys = [];
-    public KeyFace[] actionKeys = [];
+    public Label notice { get; set; } = null!;
+    public KeyFace[] entryKeys { get; set; } = [];
+    public KeyFace[] paletteKeys { get; set; } = [];
+    public Picture[] paletteTiles { get; set; } = [];
+    public KeyFace[] situationKeys { get; set; } = [];
+    public KeyFace[] actionKeys { get; set; } = [];
 
     private TileHandLayout? _layout;
     private System.Numerics.Vector2 _laidOutFor;
-    private (int Revision, HandScoring.HandRules Rules, int Honba, GameLanguage Language)? _written;
+    private (int Revision, HandRules Rules, int Honba, GameLanguage Language)? _written;
 
     /// <summary>The layout in force while the screen is open.</summary>
     public TileHandLayout? Layout => _layout;

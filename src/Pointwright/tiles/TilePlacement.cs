@@ -1,4 +1,6 @@
-namespace TileHand;
+using Pointwright.App.Display;
+
+namespace Pointwright.App.Tiles;
 
 /// <summary>Puts an object at a box measured from its parent's top-left corner, y down; the tile screen's parents fill the screen.</summary>
 internal static class TilePlacement

@@ -1,11 +1,14 @@
-extern alias PointwrightApp;
-
+using Pointwright.App.Core;
+using Pointwright.App.Display;
+using Pointwright.App.Scene;
+using Pointwright.App.Services.AdMob;
 using Pointwright.Desktop.Ads;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
-using Config = PointwrightApp::GameConfig;
-using CurrentScene = PointwrightApp::CurrentSceneManager;
-using Scenes = PointwrightApp::GameEnum.GameScene;
+using Pointwright.TestSupport;
+using Config = Pointwright.App.Core.GameConfig;
+using CurrentScene = Pointwright.App.Core.CurrentSceneManager;
+using Scenes = Pointwright.App.Core.GameEnum.GameScene;
 
 namespace Pointwright.Desktop.Tests.Ads;
 
@@ -18,8 +21,8 @@ public sealed class HouseAdvertInCalculatorTests
     {
         var services = HouseAdvertServices.With(new SceneServices { UrlOpener = _urls });
         var scene = language is null
-            ? PointwrightApp::PointwrightScene.Build(services)
-            : PointwrightApp::PointwrightScene.Build(services, name => name == "POINTWRIGHT_LANG" ? language : null);
+            ? PointwrightScene.Build(services)
+            : PointwrightScene.Build(services, name => name == "POINTWRIGHT_LANG" ? language : null);
         var host = new HeadlessHost(scene, width, height);
         host.Step();
         return (host, (HouseAdvertisingSdk)services.Ads);
@@ -30,7 +33,7 @@ public sealed class HouseAdvertInCalculatorTests
     {
         TapKey(host, "5/FigureButton");
         TapKey(host, "Option2/FigureButton");
-        host.Scene.FindFirst<PointwrightApp::AdMob.AdMobFacade>()!.ShowInterstitialAds();
+        host.Scene.FindFirst<AdMobFacade>()!.ShowInterstitialAds();
         host.Step();
         return host.Scene.Roots[^1];
     }
@@ -49,11 +52,11 @@ public sealed class HouseAdvertInCalculatorTests
         TapKey(host, "Option2/FigureButton");
         Assert.Equal(Scenes.SELECT_PARENT_OR_CHILD, CurrentScene.Instance.CurrentScene);
 
-        var facade = host.Scene.FindFirst<PointwrightApp::AdMob.AdMobFacade>()!;
+        var facade = host.Scene.FindFirst<AdMobFacade>()!;
         facade.ShowInterstitialAds();
         host.Step();
         Assert.True(sdk.IsShowing);
-        Assert.NotEqual(DateTime.MinValue, PointwrightApp::AdMobInterstitialManager.Instance.LastShowAdTime);
+        Assert.NotEqual(DateTime.MinValue, AdMobInterstitialManager.Instance.LastShowAdTime);
 
         // The advert takes the touch meant for the non-dealer key.
         TapKey(host, "Operator5/OperatorButton");
@@ -94,7 +97,7 @@ public sealed class HouseAdvertInCalculatorTests
         foreach (var label in Texts(ShowAdvert(host)))
         {
             var room = label.Owner.ScreenRect.Width;
-            var drawn = PointwrightApp::TextWidthEstimate.Of(label.Text, label.FontSize, label.Bold);
+            var drawn = TextWidthEstimate.Of(label.Text, label.FontSize, label.Bold);
             Assert.True(drawn <= room, $"\"{label.Text}\" is {drawn} wide in {room}");
         }
     }
@@ -110,10 +113,10 @@ public sealed class HouseAdvertInCalculatorTests
         host.Tap(host.Scene.FindByPath("UICanvases/Option2/FigureButton")!);
 
         // The request was made by this tap; no frame has run since.
-        host.Scene.FindFirst<PointwrightApp::AdMob.AdMobFacade>()!.ShowInterstitialAds();
+        host.Scene.FindFirst<AdMobFacade>()!.ShowInterstitialAds();
         host.Step();
 
         Assert.False(sdk.IsShowing);
-        Assert.Equal(DateTime.MinValue, PointwrightApp::AdMobInterstitialManager.Instance.LastShowAdTime);
+        Assert.Equal(DateTime.MinValue, AdMobInterstitialManager.Instance.LastShowAdTime);
     }
 }

@@ -1,8 +1,8 @@
-extern alias PointwrightApp;
-
 using Pointwright.Desktop.Ads;
 using Pointwright.Runtime;
+using Pointwright.Runtime.Input;
 using Pointwright.Runtime.Services;
+using Pointwright.TestSupport;
 
 namespace Pointwright.Desktop.Tests.Ads;
 

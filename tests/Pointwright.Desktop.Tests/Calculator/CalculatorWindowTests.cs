@@ -1,5 +1,4 @@
-extern alias PointwrightApp;
-
+using Pointwright.App.Scene;
 using Pointwright.Desktop.Tests.Window;
 using Pointwright.Runtime;
 
@@ -12,7 +11,7 @@ public sealed class CalculatorWindowTests
     private const int Width = 540;
     private const int Height = 960;
 
-    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightScene.Build, Width, Height);
 
     private RectF Key(string cell) => _layout.RectOf("UICanvases/" + cell);
 

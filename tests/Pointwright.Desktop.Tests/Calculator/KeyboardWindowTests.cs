@@ -1,5 +1,5 @@
-extern alias PointwrightApp;
-
+using Pointwright.App.Scene;
+using Pointwright.App.Scene.Art;
 using Pointwright.Desktop.Tests.Window;
 using Pointwright.Runtime;
 
@@ -16,10 +16,10 @@ public sealed class KeyboardWindowTests
     private const int Width = 540;
     private const int Height = 960;
 
-    private static readonly uint s_mainPanel = Rgb(PointwrightApp::Palette.PanelMain);
-    private static readonly uint s_subPanel = Rgb(PointwrightApp::Palette.PanelSub);
+    private static readonly uint s_mainPanel = Rgb(Palette.PanelMain);
+    private static readonly uint s_subPanel = Rgb(Palette.PanelSub);
 
-    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightScene.Build, Width, Height);
 
     [WindowFact]
     public void TypedCalculation_DrawsThePanelsOfTheClickedOne()

@@ -1,6 +1,7 @@
-extern alias PointwrightApp;
 
-using PointwrightApp::HandScoring;
+using Pointwright.Rules;
+using Pointwright.Rules.Hands;
+using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Desktop.Tests.Calculator;
 

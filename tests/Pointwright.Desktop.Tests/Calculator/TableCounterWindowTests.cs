@@ -1,6 +1,5 @@
-extern alias PointwrightApp;
-
 using System.Text.Json;
+using Pointwright.App.Scene;
 using Pointwright.Desktop.Tests.Window;
 using Pointwright.Runtime;
 
@@ -16,7 +15,7 @@ public sealed class TableCounterWindowTests : IDisposable
     private const int Width = 540;
     private const int Height = 960;
 
-    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightScene.Build, Width, Height);
     private readonly string _dataHome = Directory.CreateTempSubdirectory("pointwright-counters-").FullName;
 
     public void Dispose() => Directory.Delete(_dataHome, recursive: true);

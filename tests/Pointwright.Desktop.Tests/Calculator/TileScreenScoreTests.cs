@@ -1,10 +1,12 @@
-extern alias PointwrightApp;
-
 using System.Globalization;
 using System.Text.Json;
+using Pointwright.App.Core;
+using Pointwright.App.Display.SubDisplay;
+using Pointwright.App.Scene;
 using Pointwright.Runtime;
+using Pointwright.Runtime.Input;
 using Pointwright.Runtime.Services;
-using B = PointwrightApp::GameEnum.TileHandButton;
+using B = Pointwright.App.Core.GameEnum.TileHandButton;
 
 namespace Pointwright.Desktop.Tests.Calculator;
 
@@ -31,7 +33,7 @@ public sealed class TileScreenScoreTests
         using var json = JsonDocument.Parse(run.Output);
         int[] points = [.. json.RootElement.GetProperty("points").EnumerateArray().Select(static p => p.GetInt32())];
 
-        var host = new HeadlessHost(PointwrightApp::PointwrightScene.Build(new SceneServices()), 540f, 960f);
+        var host = new HeadlessHost(PointwrightScene.Build(new SceneServices()), 540f, 960f);
         host.Step();
         var honba = Count(args, "--honba");
         Press(host, Key.H, honba);
@@ -56,10 +58,10 @@ public sealed class TileScreenScoreTests
         Type(host, Value(args, "--ura"));
         Press(host, Key.Enter, 1);
 
-        Assert.Equal(PointwrightApp::GameEnum.GameScene.SHOW_RESULT, PointwrightApp::CurrentSceneManager.Instance.CurrentScene);
-        Assert.Equal(points[0].ToString(CultureInfo.InvariantCulture), PointwrightApp::MainDisplayTextManager.Instance.DisplayText);
+        Assert.Equal(GameEnum.GameScene.SHOW_RESULT, CurrentSceneManager.Instance.CurrentScene);
+        Assert.Equal(points[0].ToString(CultureInfo.InvariantCulture), MainDisplayTextManager.Instance.DisplayText);
         host.Step();
-        var split = host.Scene.FindFirst<PointwrightApp::SDDisplayer>()!.subDisplayResultSupportText.Text;
+        var split = host.Scene.FindFirst<SDDisplayer>()!.subDisplayResultSupportText.Text;
         Assert.Equal(points[1] == 0 ? $"( {points[2]}オール )" : $"( {points[1]} / {points[2]} )", split);
     }
 

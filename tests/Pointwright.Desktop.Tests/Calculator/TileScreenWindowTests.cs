@@ -1,8 +1,8 @@
-extern alias PointwrightApp;
-
+using Pointwright.App.Scene;
+using Pointwright.App.Scene.Art;
 using Pointwright.Desktop.Tests.Window;
 using Pointwright.Runtime;
-using TileHandLayout = PointwrightApp::TileHand.TileHandLayout;
+using TileHandLayout = Pointwright.App.Tiles.TileHandLayout;
 
 namespace Pointwright.Desktop.Tests.Calculator;
 
@@ -17,9 +17,9 @@ public sealed class TileScreenWindowTests
     private const int Width = 540;
     private const int Height = 960;
 
-    private static readonly uint s_tileFace = Rgb(PointwrightApp::Palette.TileFace);
+    private static readonly uint s_tileFace = Rgb(Palette.TileFace);
 
-    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightScene.Build, Width, Height);
 
     [WindowFact]
     public void TheLetterAndTheStripKey_OpenTheSameTileScreen_WithItsPalette()
@@ -59,7 +59,7 @@ public sealed class TileScreenWindowTests
 
         Assert.True(typed.Main.SequenceEqual(tiles.Main), "the main display of the hand differs from 1 han 30 fu typed");
         Assert.True(typed.Sub.SequenceEqual(tiles.Sub), "the sub display of the hand differs from 1 han 30 fu typed");
-        Assert.True(tiles.Keypad.Count(p => p == Rgb(PointwrightApp::Palette.PanelSub)) > Width * Height / 10, "the yaku and fu are not drawn over the keypad");
+        Assert.True(tiles.Keypad.Count(p => p == Rgb(Palette.PanelSub)) > Width * Height / 10, "the yaku and fu are not drawn over the keypad");
     }
 
     private (uint[] Main, uint[] Sub, uint[] Keypad) Result(Action<AppWindow> press)

@@ -1,7 +1,8 @@
-extern alias PointwrightApp;
-
+using Pointwright.App.Core;
+using Pointwright.App.Scene;
 using Pointwright.Desktop.Input;
 using Pointwright.Runtime;
+using Pointwright.Runtime.Input;
 using Pointwright.Runtime.Services;
 using SDL;
 
@@ -136,7 +137,7 @@ public sealed class InputRouterTests
     [Fact]
     public void TwoPlusOne_TypedBetweenTwoFrames_ReadsTwoPlusOne()
     {
-        var host = new HeadlessHost(PointwrightApp::PointwrightScene.Build(new SceneServices()), 540f, 960f);
+        var host = new HeadlessHost(PointwrightScene.Build(new SceneServices()), 540f, 960f);
         host.Advance(1f);
 
         // US layout: '+' is Shift and '='; the character typed says what it means.
@@ -148,7 +149,7 @@ public sealed class InputRouterTests
         KeyUp(SDL_Scancode.SDL_SCANCODE_1);
         DeliverAll(host);
 
-        Assert.Equal("2+1", host.Scene.FindFirst<PointwrightApp::MainDisplayTextManager>()!.DisplayText);
+        Assert.Equal("2+1", host.Scene.FindFirst<MainDisplayTextManager>()!.DisplayText);
     }
 
     // What a German and a French keyboard send for 8-3×2+1÷1: the key's place, the character typed.
@@ -157,7 +158,7 @@ public sealed class InputRouterTests
     [InlineData("fr", "8 8|6 -|3 3|BACKSLASH *|2 2|EQUALS +|1 1|PERIOD /|1 1")]
     public void MainRowKeys_GoByTheCharacterTheLayoutTypes(string layout, string keys)
     {
-        var host = new HeadlessHost(PointwrightApp::PointwrightScene.Build(new SceneServices()), 540f, 960f);
+        var host = new HeadlessHost(PointwrightScene.Build(new SceneServices()), 540f, 960f);
         host.Advance(1f);
 
         foreach (var stroke in keys.Split('|'))
@@ -171,7 +172,7 @@ public sealed class InputRouterTests
 
         DeliverAll(host);
 
-        Assert.True("8-3×2+1÷1" == host.Scene.FindFirst<PointwrightApp::MainDisplayTextManager>()!.DisplayText, layout + " typed something else");
+        Assert.True("8-3×2+1÷1" == host.Scene.FindFirst<MainDisplayTextManager>()!.DisplayText, layout + " typed something else");
     }
 
     private void Click(float x, float y)

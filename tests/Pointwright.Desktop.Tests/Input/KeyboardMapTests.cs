@@ -1,5 +1,5 @@
 using Pointwright.Desktop.Input;
-using Pointwright.Runtime;
+using Pointwright.Runtime.Input;
 using SDL;
 
 namespace Pointwright.Desktop.Tests.Input;

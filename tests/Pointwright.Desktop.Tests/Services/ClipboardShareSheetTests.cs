@@ -1,5 +1,5 @@
 using Pointwright.Desktop.Services;
-using Pointwright.Runtime.Services;
+using Pointwright.TestSupport;
 
 namespace Pointwright.Desktop.Tests.Services;
 

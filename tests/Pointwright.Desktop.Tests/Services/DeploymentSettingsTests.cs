@@ -1,9 +1,7 @@
-extern alias PointwrightApp;
-
 using Pointwright.Desktop.Services;
 using Pointwright.Runtime;
-using Pointwright.Runtime.Services;
-using GameConfig = PointwrightApp::GameConfig;
+using Pointwright.TestSupport;
+using GameConfig = Pointwright.App.Core.GameConfig;
 
 namespace Pointwright.Desktop.Tests.Services;
 

@@ -2,7 +2,7 @@ using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Pointwright.Desktop.Services;
-using Pointwright.Runtime.Services;
+using Pointwright.TestSupport;
 
 namespace Pointwright.Desktop.Tests.Services;
 

@@ -1,12 +1,13 @@
-extern alias PointwrightApp;
-
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
+using Pointwright.App.Scene;
 using Pointwright.Desktop.Services;
 using Pointwright.Runtime;
+using Pointwright.Runtime.Input;
 using Pointwright.Runtime.Services;
-using Counters = PointwrightApp::TableCounterManager;
-using CounterPrefs = PointwrightApp::TableCounterPrefs;
+using Pointwright.TestSupport;
+using Counters = Pointwright.App.Core.TableCounterManager;
+using CounterPrefs = Pointwright.App.Core.TableCounterPrefs;
 
 namespace Pointwright.Desktop.Tests.Services;
 
@@ -107,7 +108,7 @@ public sealed class TwoCopiesTests : IDisposable
     {
         store ??= new FileKeyValueStore(StorePath, _log, _clock);
         var services = new SceneServices { Store = store, Log = _log, Clock = _clock };
-        var copy = new Copy(new HeadlessHost(PointwrightApp::PointwrightScene.Build(services), 540f, 960f), store);
+        var copy = new Copy(new HeadlessHost(PointwrightScene.Build(services), 540f, 960f), store);
         copy.Host.Frames(2);
         Assert.True(store.WaitForDisk(s_diskTimeout), "the first start-up time was not saved");
         return copy;

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Pointwright.Desktop.Services;
-using Pointwright.Runtime.Services;
+using Pointwright.TestSupport;
 
 namespace Pointwright.Desktop.Tests.Services;
 

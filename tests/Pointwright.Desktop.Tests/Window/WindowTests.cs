@@ -1,5 +1,4 @@
-extern alias PointwrightApp;
-
+using Pointwright.App.Scene;
 using Pointwright.Runtime;
 
 namespace Pointwright.Desktop.Tests.Window;
@@ -11,7 +10,7 @@ public sealed class WindowTests
     private const int Width = 540;
     private const int Height = 960;
 
-    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightApp::PointwrightScene.Build, Width, Height);
+    private readonly HeadlessHost _layout = SceneLayout.Run(PointwrightScene.Build, Width, Height);
 
     private RectF Message => _layout.RectOf("UICanvases/MessageDisplayBlock");
 

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
+using Pointwright.App.Core;
 
-namespace PointwrightTests.Adverts;
+namespace Pointwright.Tests.Adverts;
 
 /// <summary>The holders of the advert frequency rule in a scene of their own, on a fake clock.</summary>
 internal sealed class AdvertRuleFixture

@@ -1,7 +1,9 @@
-using AdMob;
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Adverts;
+using Pointwright.App.Core;
+using Pointwright.App.Services.AdMob;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Adverts;
 
 public sealed class BannerTests
 {

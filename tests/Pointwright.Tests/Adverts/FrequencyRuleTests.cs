@@ -1,4 +1,6 @@
-namespace PointwrightTests.Adverts;
+using Pointwright.App.Core;
+
+namespace Pointwright.Tests.Adverts;
 
 public sealed class FrequencyRuleTests
 {

@@ -1,3 +1,5 @@
+using Pointwright.App.Scene.Art;
+
 namespace Pointwright.Tests.Art;
 
 public sealed class IconArtTests

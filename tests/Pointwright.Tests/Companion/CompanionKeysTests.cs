@@ -1,7 +1,10 @@
-using PointwrightTests.Support;
-using static PointwrightTests.Companion.CompanionScreen;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.Tests.Support;
+using static Pointwright.Tests.Companion.CompanionScreen;
 
-namespace PointwrightTests.Companion;
+namespace Pointwright.Tests.Companion;
 
 /// <summary>The table companion's keys in the settings block, pressed as a finger would.</summary>
 public sealed class CompanionKeysTests
@@ -34,7 +37,7 @@ public sealed class CompanionKeysTests
         var screen = new CalculatorScreen();
         screen.OpenSettings();
         screen.Tap(HonbaPlus);
-        Assert.Single(screen.Cell(HonbaPlus, CalculatorScreen.EffectLayer).Children, static c => c.GetComponent<GameEffect.ClickEffectAnimator>() is not null);
+        Assert.Single(screen.Cell(HonbaPlus, CalculatorScreen.EffectLayer).Children, static c => c.GetComponent<ClickEffectAnimator>() is not null);
         Assert.Equal(1, TableCounterManager.Instance.Honba);
 
         screen.Tap(screen.SettingHandle);

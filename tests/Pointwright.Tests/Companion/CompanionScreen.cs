@@ -1,6 +1,8 @@
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Companion;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Companion;
 
 /// <summary>The real scene's keyboard and keys for the table companion, the way a player reaches them.</summary>
 internal static class CompanionScreen

@@ -1,8 +1,11 @@
-using PointwrightTests.Support;
-using static PointwrightTests.Companion.CompanionScreen;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.Rules;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Support;
+using static Pointwright.Tests.Companion.CompanionScreen;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Companion;
+namespace Pointwright.Tests.Companion;
 
 /// <summary>The same hand for the other winner, on the result, without typing it again.</summary>
 public sealed class OtherWinnerTests
@@ -72,6 +75,6 @@ public sealed class OtherWinnerTests
         screen.Restart();
 
         Assert.Equal(S.INPUT_FAN, CalculatorScreen.CurrentScene);
-        Assert.Equal(GameEnum.ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
     }
 }

@@ -1,11 +1,15 @@
-extern alias PointwrightApp;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Display;
+using Pointwright.App.Display.PointTable;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Scene.Art;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Support;
+using static Pointwright.Tests.Companion.CompanionScreen;
+using P = Pointwright.Rules.ParentOrChild;
 
-using PointTable;
-using PointwrightTests.Support;
-using static PointwrightTests.Companion.CompanionScreen;
-using P = GameEnum.ParentOrChild;
-
-namespace PointwrightTests.Companion;
+namespace Pointwright.Tests.Companion;
 
 /// <summary>The point table over the calculator, through the real scene: opened, read, switched, scrolled and closed.</summary>
 public sealed class PointTableTests
@@ -130,7 +134,7 @@ public sealed class PointTableTests
         {
             foreach (var fu in PointTableLayout.Fus)
             {
-                var r = PointwrightApp::Pointwright.Calculate(han, fu, winner);
+                var r = Rules.Pointwright.Calculate(han, fu, winner);
                 var tsumo = winner == P.CHILD ? r[1] + "/" + r[2] : r[2] + "オール";
                 var texts = Cell(screen, $"Cell{han}x{fu}").Where(static t => t != "切上");
                 IEnumerable<string> expected = (han, fu) switch

@@ -1,8 +1,10 @@
-using PointwrightTests.Support;
-using static PointwrightTests.Companion.CompanionScreen;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Support;
+using static Pointwright.Tests.Companion.CompanionScreen;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Companion;
+namespace Pointwright.Tests.Companion;
 
 /// <summary>Honba and riichi sticks on the table, through the real scene: kept from hand to hand, counted into the points.</summary>
 public sealed class TableCounterTests

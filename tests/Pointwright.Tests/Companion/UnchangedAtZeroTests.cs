@@ -1,7 +1,7 @@
-using PointwrightTests.Support;
-using static PointwrightTests.Companion.CompanionScreen;
+using Pointwright.Tests.Support;
+using static Pointwright.Tests.Companion.CompanionScreen;
 
-namespace PointwrightTests.Companion;
+namespace Pointwright.Tests.Companion;
 
 /// <summary>
 /// With no honba and no sticks on the table and the point table closed, the companion draws

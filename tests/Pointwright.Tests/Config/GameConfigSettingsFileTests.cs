@@ -1,4 +1,8 @@
-namespace PointwrightTests.Config;
+using Pointwright.App.Core;
+using Pointwright.App.Services.Config;
+using Pointwright.TestSupport;
+
+namespace Pointwright.Tests.Config;
 
 public sealed class GameConfigSettingsFileTests
 {
@@ -100,8 +104,8 @@ public sealed class GameConfigSettingsFileTests
     [Fact]
     public void SettingsFile_KnowsTheTextFieldsAndTheRules()
     {
-        var textFields = typeof(GameConfig).GetFields()
-            .Where(static f => f.FieldType == typeof(string) || f.FieldType == typeof(string[]))
+        var textFields = typeof(GameConfig).GetProperties()
+            .Where(static f => f.PropertyType == typeof(string) || f.PropertyType == typeof(string[]))
             .Select(static f => f.Name)
             .Where(static n => !n.EndsWith("IdentifierArray", StringComparison.Ordinal) && n != "FirstStartUpTimeHashKey");
         string[] rules = ["OpenTanyao", "DoubleYakuman", "KazoeYakuman", "KiriageMangan", "DoubleWindPairFu"];

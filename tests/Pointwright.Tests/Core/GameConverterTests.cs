@@ -1,10 +1,12 @@
-using PointwrightTests.Support;
-using static GameEnum.ButtonType;
-using Figure = GameEnum.FigureButton;
-using Op = GameEnum.OperatorButton;
-using Scene_ = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.Rules;
+using Pointwright.Tests.Support;
+using static Pointwright.App.Core.GameEnum.ButtonType;
+using Figure = Pointwright.App.Core.GameEnum.FigureButton;
+using Op = Pointwright.App.Core.GameEnum.OperatorButton;
+using Scene_ = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Core;
+namespace Pointwright.Tests.Core;
 
 public sealed class GameConverterTests
 {
@@ -131,8 +133,8 @@ public sealed class GameConverterTests
         Assert.Equal("+", GameConverter.ConvertToString(Op.POS_OPTION5));
         Assert.Equal("么九明槓", GameConverter.ConvertToString(GameEnum.Mentsu.MINKAN_YAO));
         Assert.Equal("", GameConverter.ConvertToString((GameEnum.Mentsu)10));
-        Assert.Equal("子", GameConverter.ConvertToString(GameEnum.ParentOrChild.CHILD));
-        Assert.Equal("", GameConverter.ConvertToString((GameEnum.ParentOrChild)2));
+        Assert.Equal("子", GameConverter.ConvertToString(ParentOrChild.CHILD));
+        Assert.Equal("", GameConverter.ConvertToString((ParentOrChild)2));
         Assert.Equal("DigitCanvases", GameConverter.ConvertToString(GameEnum.GameLayer.DIGIT_CANVASES));
         Assert.Equal("", GameConverter.ConvertToString((GameEnum.GameLayer)3));
     }

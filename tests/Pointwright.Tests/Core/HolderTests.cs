@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
-using PointwrightTests.Support;
+using Pointwright.App.Core;
+using Pointwright.Tests.Support;
 
-namespace PointwrightTests.Core;
+namespace Pointwright.Tests.Core;
 
 public sealed partial class HolderTests
 {

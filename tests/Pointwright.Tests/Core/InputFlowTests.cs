@@ -1,9 +1,12 @@
-using PointwrightTests.Support;
-using Figure = GameEnum.FigureButton;
-using Op = GameEnum.OperatorButton;
-using Scene_ = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Rules;
+using Pointwright.Tests.Support;
+using Figure = Pointwright.App.Core.GameEnum.FigureButton;
+using Op = Pointwright.App.Core.GameEnum.OperatorButton;
+using Scene_ = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Core;
+namespace Pointwright.Tests.Core;
 
 /// <summary>The input flow driven key by key, as the keypad drives it.</summary>
 public sealed class InputFlowTests
@@ -42,7 +45,7 @@ public sealed class InputFlowTests
         Assert.Equal(Scene_.SHOW_RESULT, CoreSceneFixture.CurrentScene);
         Assert.Equal("3900", CoreSceneFixture.MainText);
         Assert.Equal("", CoreSceneFixture.SubText);
-        Assert.Equal(GameEnum.ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
     }
 
     [Fact]
@@ -165,7 +168,7 @@ public sealed class InputFlowTests
 
         Assert.Equal(Scene_.SHOW_RESULT, CoreSceneFixture.CurrentScene);
         Assert.Equal("8000", CoreSceneFixture.MainText);
-        Assert.Equal(GameEnum.ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
     }
 
     [Fact]

@@ -1,7 +1,8 @@
-using PointwrightTests.Support;
-using Scene_ = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.Tests.Support;
+using Scene_ = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Core;
+namespace Pointwright.Tests.Core;
 
 public sealed class InputPipelineTests
 {

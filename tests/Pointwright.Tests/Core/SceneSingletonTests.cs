@@ -1,4 +1,7 @@
-namespace PointwrightTests.Core;
+using Pointwright.App.Core;
+using Pointwright.TestSupport;
+
+namespace Pointwright.Tests.Core;
 
 public sealed class SceneSingletonTests
 {

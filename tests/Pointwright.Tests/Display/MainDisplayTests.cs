@@ -1,8 +1,11 @@
-using MainDisplay;
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Display.MainDisplay;
+using Pointwright.App.Scoring;
+using Pointwright.Rules;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Display;
+namespace Pointwright.Tests.Display;
 
 public sealed class MainDisplayTests
 {
@@ -70,26 +73,26 @@ public sealed class MainDisplayTests
         Assert.Equal("", screen.LabelText(Summary));
     }
 
-    public static TheoryData<GameEnum.FuInputType, int, int, bool, bool, int, GameEnum.ParentOrChild, string> Summaries => new()
+    public static TheoryData<GameEnum.FuInputType, int, int, bool, bool, int, ParentOrChild, string> Summaries => new()
     {
         // fu input, han, typed fu, typed fu valid, seven pairs, wizard fu, dealer flag, summary
-        { GameEnum.FuInputType.INPUT_FU, 3, 30, true, false, 0, GameEnum.ParentOrChild.CHILD, "3翻30符\r\n子\u3000" },
-        { GameEnum.FuInputType.INPUT_FU, 4, 40, true, false, 0, GameEnum.ParentOrChild.PARENT, "4翻40符\r\n親\u3000満貫" },
-        { GameEnum.FuInputType.INPUT_FU, 8, 0, false, false, 0, GameEnum.ParentOrChild.CHILD, "8翻\r\n子\u3000倍満" },
-        { GameEnum.FuInputType.INPUT_FU, 5, 0, false, false, 0, GameEnum.ParentOrChild.CHILD, "5翻\r\n子\u3000満貫" },
-        { GameEnum.FuInputType.INPUT_FU, 3, 60, true, false, 0, GameEnum.ParentOrChild.CHILD, "3翻60符\r\n子\u3000" },
-        { GameEnum.FuInputType.INPUT_FU, 3, 70, true, false, 0, GameEnum.ParentOrChild.CHILD, "3翻70符\r\n子\u3000満貫" },
-        { GameEnum.FuInputType.SELECT_FU, 2, 0, false, true, 0, GameEnum.ParentOrChild.CHILD, "2翻25符\r\n子\u3000" },
-        { GameEnum.FuInputType.SELECT_FU, 4, 0, false, false, 40, GameEnum.ParentOrChild.PARENT, "4翻40符\r\n親\u3000満貫" },
-        { GameEnum.FuInputType.SELECT_FU, 4, 0, false, true, 0, GameEnum.ParentOrChild.PARENT, "4翻25符\r\n親\u3000" },
-        { GameEnum.FuInputType.SELECT_FU, 6, 0, false, false, 0, GameEnum.ParentOrChild.PARENT, "6翻\r\n親\u3000跳満" },
-        { GameEnum.FuInputType.INPUT_FU, 13, 0, false, false, 0, GameEnum.ParentOrChild.CHILD, "13翻\r\n子\u3000役満" },
+        { GameEnum.FuInputType.INPUT_FU, 3, 30, true, false, 0, ParentOrChild.CHILD, "3翻30符\r\n子\u3000" },
+        { GameEnum.FuInputType.INPUT_FU, 4, 40, true, false, 0, ParentOrChild.PARENT, "4翻40符\r\n親\u3000満貫" },
+        { GameEnum.FuInputType.INPUT_FU, 8, 0, false, false, 0, ParentOrChild.CHILD, "8翻\r\n子\u3000倍満" },
+        { GameEnum.FuInputType.INPUT_FU, 5, 0, false, false, 0, ParentOrChild.CHILD, "5翻\r\n子\u3000満貫" },
+        { GameEnum.FuInputType.INPUT_FU, 3, 60, true, false, 0, ParentOrChild.CHILD, "3翻60符\r\n子\u3000" },
+        { GameEnum.FuInputType.INPUT_FU, 3, 70, true, false, 0, ParentOrChild.CHILD, "3翻70符\r\n子\u3000満貫" },
+        { GameEnum.FuInputType.SELECT_FU, 2, 0, false, true, 0, ParentOrChild.CHILD, "2翻25符\r\n子\u3000" },
+        { GameEnum.FuInputType.SELECT_FU, 4, 0, false, false, 40, ParentOrChild.PARENT, "4翻40符\r\n親\u3000満貫" },
+        { GameEnum.FuInputType.SELECT_FU, 4, 0, false, true, 0, ParentOrChild.PARENT, "4翻25符\r\n親\u3000" },
+        { GameEnum.FuInputType.SELECT_FU, 6, 0, false, false, 0, ParentOrChild.PARENT, "6翻\r\n親\u3000跳満" },
+        { GameEnum.FuInputType.INPUT_FU, 13, 0, false, false, 0, ParentOrChild.CHILD, "13翻\r\n子\u3000役満" },
     };
 
     [Theory]
     [MemberData(nameof(Summaries))]
     public void Result_SummaryNamesHanFuDealerAndLimit(
-        GameEnum.FuInputType input, int han, int fu, bool fuValid, bool sevenPairs, int wizardFu, GameEnum.ParentOrChild who, string summary)
+        GameEnum.FuInputType input, int han, int fu, bool fuValid, bool sevenPairs, int wizardFu, ParentOrChild who, string summary)
     {
         var screen = new CalculatorScreen();
         FuInputTypeManager.Instance.fuInputType = input;

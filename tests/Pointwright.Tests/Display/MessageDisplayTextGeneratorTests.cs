@@ -1,13 +1,15 @@
-using MessageTextDisplay;
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Display.MessageTextDisplay;
+using Pointwright.App.Scoring;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Display;
+namespace Pointwright.Tests.Display;
 
 public sealed class MessageDisplayTextGeneratorTests
 {
     // The wording as the holder is created with it.
-    private static string Field(string name) => (string)typeof(GameTexts).GetField(name)!.GetValue(new GameTexts())!;
+    private static string Field(string name) => (string)typeof(GameTexts).GetProperty(name)!.GetValue(new GameTexts())!;
 
     private static string Generate(S scene, string main, string sub)
     {

@@ -1,6 +1,9 @@
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Display;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Display;
 
 /// <summary>
 /// The hint on the wizard's rule for a ron: a set completed by the ron tile is entered as open.

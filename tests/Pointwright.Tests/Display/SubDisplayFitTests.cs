@@ -1,6 +1,7 @@
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Display;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Display;
 
 /// <summary>The sub display's value keeps clear of the han or limit name drawn before it, on any screen.</summary>
 public sealed class SubDisplayFitTests

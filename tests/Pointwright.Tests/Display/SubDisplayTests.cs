@@ -1,7 +1,11 @@
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Display.SubDisplay;
+using Pointwright.App.Scoring;
+using Pointwright.Rules;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Display;
+namespace Pointwright.Tests.Display;
 
 public sealed class SubDisplayTests
 {
@@ -84,12 +88,12 @@ public sealed class SubDisplayTests
     }
 
     [Theory]
-    [InlineData(3, 30, GameEnum.ParentOrChild.CHILD, "( 2000 / 1000 )")]
-    [InlineData(1, 30, GameEnum.ParentOrChild.PARENT, "( 500オール )")]
-    [InlineData(5, 0, GameEnum.ParentOrChild.CHILD, "( 4000 / 2000 )")]
-    [InlineData(5, 0, GameEnum.ParentOrChild.PARENT, "( 4000オール )")]
-    [InlineData(13, 0, GameEnum.ParentOrChild.CHILD, "( 16000 / 8000 )")]
-    public void Result_ShowsTheSelfDrawSplit(int han, int fu, GameEnum.ParentOrChild who, string split)
+    [InlineData(3, 30, ParentOrChild.CHILD, "( 2000 / 1000 )")]
+    [InlineData(1, 30, ParentOrChild.PARENT, "( 500オール )")]
+    [InlineData(5, 0, ParentOrChild.CHILD, "( 4000 / 2000 )")]
+    [InlineData(5, 0, ParentOrChild.PARENT, "( 4000オール )")]
+    [InlineData(13, 0, ParentOrChild.CHILD, "( 16000 / 8000 )")]
+    public void Result_ShowsTheSelfDrawSplit(int han, int fu, ParentOrChild who, string split)
     {
         var screen = new CalculatorScreen();
         InputFanManager.Instance.InputFan = han;
@@ -108,7 +112,7 @@ public sealed class SubDisplayTests
         FuInputTypeManager.Instance.fuInputType = GameEnum.FuInputType.SELECT_FU;
         SelectFuManager.Instance.isChihtoitsu = true;
         InputFanManager.Instance.InputFan = 2;
-        InputParentChildManager.Instance.ParentOrChild = GameEnum.ParentOrChild.CHILD;
+        InputParentChildManager.Instance.ParentOrChild = ParentOrChild.CHILD;
         CurrentSceneManager.Instance.CurrentScene = S.SHOW_RESULT;
         screen.Host.Step();
 
@@ -120,8 +124,8 @@ public sealed class SubDisplayTests
     public void SceneObserver_RunsAfterTheCopyOfTheHolder()
     {
         var screen = new CalculatorScreen();
-        var copy = screen.Scene.FindFirst<SubDisplay.SubTextManagerObserver>()!;
-        var byScene = screen.Scene.FindFirst<SubDisplay.CurrentSceneManagerObserver_SubDisplay>()!;
+        var copy = screen.Scene.FindFirst<SubTextManagerObserver>()!;
+        var byScene = screen.Scene.FindFirst<CurrentSceneManagerObserver_SubDisplay>()!;
 
         Assert.True(byScene.UpdateOrder > copy.UpdateOrder);
     }

@@ -1,4 +1,6 @@
-namespace PointwrightTests.Display;
+using Pointwright.App.Display;
+
+namespace Pointwright.Tests.Display;
 
 /// <summary>Widths in ems, by the kinds of character the fonts in use draw.</summary>
 public sealed class TextWidthEstimateTests

@@ -1,7 +1,8 @@
-using GameEffect;
-using PointwrightTests.Press;
 
-namespace PointwrightTests.Effects;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.Tests.Press;
+
+namespace Pointwright.Tests.Effects;
 
 public sealed class ClickEffectTests
 {

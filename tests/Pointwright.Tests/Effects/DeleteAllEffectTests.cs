@@ -1,7 +1,11 @@
-using GameEffect;
-using PointwrightTests.Press;
 
-namespace PointwrightTests.Effects;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Scoring;
+using Pointwright.Rules;
+using Pointwright.Tests.Press;
+
+namespace Pointwright.Tests.Effects;
 
 public sealed class DeleteAllEffectTests
 {
@@ -34,7 +38,7 @@ public sealed class DeleteAllEffectTests
         InputFanManager.Instance.InputFan = 3;
         InputFanManager.Instance.IsCorrectFan = true;
         InputFuManager.Instance.InputFu = 40;
-        InputParentChildManager.Instance.ParentOrChild = GameEnum.ParentOrChild.PARENT;
+        InputParentChildManager.Instance.ParentOrChild = ParentOrChild.PARENT;
         FuInputTypeManager.Instance.fuInputType = GameEnum.FuInputType.SELECT_FU;
         SelectFuManager.Instance.IsOn = true;
         SelectFuManager.Instance.MentsuList.Add(GameEnum.Mentsu.ANKO_YAO);
@@ -50,7 +54,7 @@ public sealed class DeleteAllEffectTests
         Assert.Equal(GameEnum.GameScene.INPUT_FAN, f.CurrentScene);
         Assert.Equal((0, false), (InputFanManager.Instance.InputFan, InputFanManager.Instance.IsCorrectFan));
         Assert.Equal(0, InputFuManager.Instance.InputFu);
-        Assert.Equal(GameEnum.ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
         Assert.False(SelectFuManager.Instance.IsOn);
         Assert.Empty(SelectFuManager.Instance.MentsuList);
         Assert.Equal(GameEnum.FuInputType.SELECT_FU, FuInputTypeManager.Instance.fuInputType);

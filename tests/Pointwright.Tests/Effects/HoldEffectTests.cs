@@ -1,7 +1,9 @@
-using GameEffect;
-using PointwrightTests.Press;
 
-namespace PointwrightTests.Effects;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.Tests.Press;
+
+namespace Pointwright.Tests.Effects;
 
 public sealed class HoldEffectTests
 {

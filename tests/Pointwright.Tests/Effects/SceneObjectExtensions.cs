@@ -1,4 +1,4 @@
-namespace PointwrightTests.Effects;
+namespace Pointwright.Tests.Effects;
 
 internal static class SceneObjectExtensions
 {

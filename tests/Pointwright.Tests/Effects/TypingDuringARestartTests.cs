@@ -1,8 +1,11 @@
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.Rules;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Effects;
+namespace Pointwright.Tests.Effects;
 
 /// <summary>
 /// Keys pressed while the restart's sweep runs, in the real scene: the sweep resets the input once,
@@ -129,7 +132,7 @@ public sealed class TypingDuringARestartTests
         screen.Host.Advance(1.5f);
 
         Assert.True(PointTableManager.Instance.IsOpen);
-        Assert.Equal(GameEnum.ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
         Assert.Contains("2900", screen.TextsIn(screen.MainDisplay));
     }
 

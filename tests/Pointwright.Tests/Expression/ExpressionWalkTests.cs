@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using PointwrightTests.Support;
-using Util;
+using Pointwright.App.Expression;
+using Pointwright.App.Expression.Util;
+using Pointwright.Tests.Support;
 
-namespace PointwrightTests.Expression;
+namespace Pointwright.Tests.Expression;
 
 /// <summary>
 /// Texts typed the way the keypad types them, through the judge, checked against an independent

@@ -1,7 +1,9 @@
-using PointwrightTests.Support;
-using Verdict = GameEnum.MathematicalExpressionJudge;
+using Pointwright.App.Core;
+using Pointwright.App.Expression;
+using Pointwright.Tests.Support;
+using Verdict = Pointwright.App.Core.GameEnum.MathematicalExpressionJudge;
 
-namespace PointwrightTests.Expression;
+namespace Pointwright.Tests.Expression;
 
 public sealed class MathematicalExpressionJudgerTests
 {

@@ -1,8 +1,8 @@
 using System.Globalization;
-using PointwrightTests.Support;
-using Util;
+using Pointwright.App.Expression.Util;
+using Pointwright.Tests.Support;
 
-namespace PointwrightTests.Expression;
+namespace Pointwright.Tests.Expression;
 
 public sealed class NumericalFormulaCalcuratorTests
 {

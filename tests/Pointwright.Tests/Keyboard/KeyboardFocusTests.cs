@@ -1,8 +1,11 @@
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.Rules;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Keyboard;
+namespace Pointwright.Tests.Keyboard;
 
 /// <summary>
 /// The keyboard goes to the view on top: the point table or the settings strip while open, else
@@ -25,11 +28,11 @@ public sealed class KeyboardFocusTests
         Assert.Equal(0, TableCounterManager.Instance.Honba);
 
         screen.Press(Key.D);
-        Assert.Equal(GameEnum.ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
         screen.Press(Key.O);
-        Assert.Equal(GameEnum.ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
         screen.Press(Key.K);
-        Assert.Equal(GameEnum.ParentOrChild.CHILD, PointTableManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.CHILD, PointTableManager.Instance.ParentOrChild);
 
         screen.Press(Key.Escape);
         Assert.False(PointTableManager.Instance.IsOpen);

@@ -1,7 +1,12 @@
-using GameEffect;
-using PointwrightTests.Press;
 
-namespace PointwrightTests.Keyboard;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Keypad.Press;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Press;
+
+namespace Pointwright.Tests.Keyboard;
 
 public sealed class KeyboardPressTests
 {

@@ -1,8 +1,9 @@
-using GameEffect;
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Keyboard;
+namespace Pointwright.Tests.Keyboard;
 
 /// <summary>The keyboard in the real scene: each key goes through the press machine of its keypad key.</summary>
 public sealed class RealSceneKeyboardTests

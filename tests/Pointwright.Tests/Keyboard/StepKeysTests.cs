@@ -1,8 +1,13 @@
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Press;
+using Pointwright.App.Scoring;
+using Pointwright.Rules;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Keyboard;
+namespace Pointwright.Tests.Keyboard;
 
 /// <summary>
 /// Enter confirms the step on its accent key wherever it sits; the two-way choices have letters,
@@ -34,11 +39,11 @@ public sealed class StepKeysTests
     }
 
     [Theory]
-    [InlineData(Key.D, GameEnum.ParentOrChild.PARENT)]
-    [InlineData(Key.O, GameEnum.ParentOrChild.PARENT)]
-    [InlineData(Key.N, GameEnum.ParentOrChild.CHILD)]
-    [InlineData(Key.K, GameEnum.ParentOrChild.CHILD)]
-    public void DealerChoice_ByItsLetters(Key letter, GameEnum.ParentOrChild winner)
+    [InlineData(Key.D, ParentOrChild.PARENT)]
+    [InlineData(Key.O, ParentOrChild.PARENT)]
+    [InlineData(Key.N, ParentOrChild.CHILD)]
+    [InlineData(Key.K, ParentOrChild.CHILD)]
+    public void DealerChoice_ByItsLetters(Key letter, ParentOrChild winner)
     {
         var screen = new CalculatorScreen();
         screen.Tap("5", CompanionScreen.Confirm);

@@ -1,7 +1,11 @@
 using System.Globalization;
-using PointwrightTests.Support;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Scoring;
+using Pointwright.Rules.Points;
+using Pointwright.Tests.Support;
 
-namespace PointwrightTests.Keypad;
+namespace Pointwright.Tests.Keypad;
 
 /// <summary>
 /// What the screen says agrees with what the calculator does: the fu a wizard key prints is what

@@ -1,7 +1,10 @@
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Scoring;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Keypad;
+namespace Pointwright.Tests.Keypad;
 
 public sealed class KeyFaceTests
 {

@@ -1,7 +1,8 @@
-using PointwrightTests.Support;
-using State = GameEnum.SettingBlockState;
+using Pointwright.App.Core;
+using Pointwright.Tests.Support;
+using State = Pointwright.App.Core.GameEnum.SettingBlockState;
 
-namespace PointwrightTests.Keypad;
+namespace Pointwright.Tests.Keypad;
 
 /// <summary>
 /// A window resized while the settings strip opens or closes: once the animation's time has run

@@ -1,8 +1,10 @@
 using System.Numerics;
-using PointwrightTests.Support;
-using State = GameEnum.SettingBlockState;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.Tests.Support;
+using State = Pointwright.App.Core.GameEnum.SettingBlockState;
 
-namespace PointwrightTests.Keypad;
+namespace Pointwright.Tests.Keypad;
 
 public sealed class SettingBlockTests
 {

@@ -1,10 +1,17 @@
 using System.Text.RegularExpressions;
-using PointTable;
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using PointwrightTests.Tiles;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Display;
+using Pointwright.App.Display.PointTable;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Tiles;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+using Pointwright.Tests.Tiles;
 
-namespace PointwrightTests.Layout;
+namespace Pointwright.Tests.Layout;
 
 /// <summary>
 /// The English texts fit where they are drawn, on tall and wide screens: every label inside its key's
@@ -317,7 +324,7 @@ public sealed partial class EnglishLayoutTests
 
     // The messages of the message line, the fields of GameTexts, in the current scene's language.
     private static List<string> Messages() =>
-        typeof(GameTexts).GetFields().Where(static f => f.FieldType == typeof(string)).Select(static f => (string)f.GetValue(GameTexts.Instance)!).ToList();
+        typeof(GameTexts).GetProperties().Where(static f => f.PropertyType == typeof(string)).Select(static f => (string)f.GetValue(GameTexts.Instance)!).ToList();
 
     private static Label Label(CalculatorScreen screen, string cell, string key, string label) =>
         screen.Cell(cell).FindChild(key)?.FindChild(label)?.GetComponent<Label>() ?? throw new InvalidOperationException("no " + label + " on " + cell);
@@ -340,7 +347,7 @@ public sealed partial class EnglishLayoutTests
             screen.Scene.FindByPath("PointTableCanvas"),
             screen.Scene.FindByPath("TileHandCanvas"),
             screen.Scene.FindByPath("TileRulesCanvas"),
-            screen.Scene.FindFirst<TileHand.HandResultView>()?.panel,
+            screen.Scene.FindFirst<HandResultView>()?.panel,
             SettingBlockStateManager.Instance.settingBlockState == GameEnum.SettingBlockState.EXPANDED
                 ? screen.Scene.FindByPath(CalculatorScreen.UiLayer + "/SettingButtonBlock")
                 : null,

@@ -1,7 +1,9 @@
-using PointwrightTests.Support;
-using Util;
 
-namespace PointwrightTests.Layout;
+using Pointwright.App.Core;
+using Pointwright.App.Layout.Util;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Layout;
 
 public sealed class LayerUtilityTests
 {

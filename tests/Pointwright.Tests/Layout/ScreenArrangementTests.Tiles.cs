@@ -1,9 +1,14 @@
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using PointwrightTests.Tiles;
-using TileHand;
 
-namespace PointwrightTests.Layout;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Tiles;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+using Pointwright.Tests.Tiles;
+
+namespace Pointwright.Tests.Layout;
 
 // Nothing of the tile screen, its rules panel or the hand's result overlaps or leaves the screen,
 // on tall and wide screens, in either language, with the longest hands and lines: keys, the

@@ -1,7 +1,9 @@
-using MainDisplay;
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Layout;
+using Pointwright.App.Core;
+using Pointwright.App.Display.MainDisplay;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Layout;
 
 /// <summary>
 /// Nothing on the screen overlaps or leaves it, on tall and wide screens, in either language, with

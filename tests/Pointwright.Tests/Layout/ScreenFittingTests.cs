@@ -1,7 +1,8 @@
 using System.Numerics;
-using PointwrightTests.Support;
+using Pointwright.App.Core;
+using Pointwright.Tests.Support;
 
-namespace PointwrightTests.Layout;
+namespace Pointwright.Tests.Layout;
 
 public sealed class ScreenFittingTests
 {

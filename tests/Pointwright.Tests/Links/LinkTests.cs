@@ -1,7 +1,9 @@
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Links;
+namespace Pointwright.Tests.Links;
 
 public sealed class LinkTests
 {
@@ -62,7 +64,7 @@ public sealed class LinkTests
 
         screen.Tap(key);
 
-        Assert.Equal([(string)typeof(GameConfig).GetField(field)!.GetValue(GameConfig.Instance)!], screen.Urls.Opened);
+        Assert.Equal([(string)typeof(GameConfig).GetProperty(field)!.GetValue(GameConfig.Instance)!], screen.Urls.Opened);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Microsoft.Extensions.Time.Testing;
+using Pointwright.App.Core;
+using Pointwright.App.Services.Prefs;
 
-namespace PointwrightTests.Prefs;
+namespace Pointwright.Tests.Prefs;
 
 public sealed class StartUpTimeTests
 {

@@ -1,6 +1,8 @@
-using GameEffect;
 
-namespace PointwrightTests.Press;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+
+namespace Pointwright.Tests.Press;
 
 public sealed class DeleteKeyPressTests
 {

@@ -1,6 +1,7 @@
-using GameEffect;
 
-namespace PointwrightTests.Press;
+using Pointwright.App.Effects.GameEffect;
+
+namespace Pointwright.Tests.Press;
 
 public sealed class FigureKeyPressTests
 {

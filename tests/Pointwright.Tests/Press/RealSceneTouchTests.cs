@@ -1,8 +1,9 @@
-using GameEffect;
-using PointwrightTests.Support;
-using S = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Press;
+namespace Pointwright.Tests.Press;
 
 /// <summary>The press machines and effects in the real scene: pointers at the keys' centres, frames stepped.</summary>
 public sealed class RealSceneTouchTests

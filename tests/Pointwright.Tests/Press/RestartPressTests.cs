@@ -1,6 +1,9 @@
-using GameEffect;
 
-namespace PointwrightTests.Press;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.Rules;
+
+namespace Pointwright.Tests.Press;
 
 public sealed class RestartPressTests
 {
@@ -20,7 +23,7 @@ public sealed class RestartPressTests
         f.Host.Advance(0.55f);
         Assert.Equal(GameEnum.GameScene.INPUT_FAN, f.CurrentScene);
         Assert.Equal("", f.MainText);
-        Assert.Equal(GameEnum.ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
+        Assert.Equal(ParentOrChild.CHILD, InputParentChildManager.Instance.ParentOrChild);
         Assert.Equal(GameEnum.FuInputType.SELECT_FU, FuInputTypeManager.Instance.fuInputType);
         f.Host.Advance(1f);
         Assert.Equal(0, f.AdvertsShown);
@@ -116,7 +119,7 @@ public sealed class RestartPressTests
         var f = new TouchFixture();
         f.CurrentScene = GameEnum.GameScene.SHOW_RESULT;
         f.MainText = "3900";
-        InputParentChildManager.Instance.ParentOrChild = GameEnum.ParentOrChild.PARENT;
+        InputParentChildManager.Instance.ParentOrChild = ParentOrChild.PARENT;
         FuInputTypeManager.Instance.fuInputType = GameEnum.FuInputType.SELECT_FU;
         return f;
     }

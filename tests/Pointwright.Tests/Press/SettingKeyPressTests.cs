@@ -1,7 +1,8 @@
-using GameEffect;
-using S = GameEnum.SettingBlockState;
+using Pointwright.App.Core;
+using Pointwright.App.Effects.GameEffect;
+using S = Pointwright.App.Core.GameEnum.SettingBlockState;
 
-namespace PointwrightTests.Press;
+namespace Pointwright.Tests.Press;
 
 public sealed class SettingKeyPressTests
 {

@@ -1,10 +1,16 @@
 using System.Numerics;
-using AdMob;
-using GameEffect;
 using Microsoft.Extensions.Time.Testing;
-using PointwrightTests.Support;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Startup;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.App.Keypad.Press;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.App.Scene;
+using Pointwright.App.Services.AdMob;
+using Pointwright.TestSupport;
+using Pointwright.Tests.Support;
 
-namespace PointwrightTests.Press;
+namespace Pointwright.Tests.Press;
 
 /// <summary>
 /// A small screen of a few keys, wired as the app wires its keys: each key is the touchable child

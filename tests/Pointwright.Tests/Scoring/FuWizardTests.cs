@@ -1,10 +1,12 @@
-using PointwrightTests.Support;
-using Figure = GameEnum.FigureButton;
-using M = GameEnum.Mentsu;
-using Op = GameEnum.OperatorButton;
-using Scene_ = GameEnum.GameScene;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Tests.Support;
+using Figure = Pointwright.App.Core.GameEnum.FigureButton;
+using M = Pointwright.App.Core.GameEnum.Mentsu;
+using Op = Pointwright.App.Core.GameEnum.OperatorButton;
+using Scene_ = Pointwright.App.Core.GameEnum.GameScene;
 
-namespace PointwrightTests.Scoring;
+namespace Pointwright.Tests.Scoring;
 
 /// <summary>The fu wizard driven key by key: sets, pair, wait, tsumo or ron, confirmation.</summary>
 public sealed class FuWizardTests

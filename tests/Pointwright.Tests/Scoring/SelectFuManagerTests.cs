@@ -1,9 +1,11 @@
-using PointwrightTests.Support;
-using M = GameEnum.Mentsu;
-using W = GameEnum.TenpaiType;
-using Win = GameEnum.TsumoOrRon;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Tests.Support;
+using M = Pointwright.App.Core.GameEnum.Mentsu;
+using W = Pointwright.App.Core.GameEnum.TenpaiType;
+using Win = Pointwright.App.Core.GameEnum.TsumoOrRon;
 
-namespace PointwrightTests.Scoring;
+namespace Pointwright.Tests.Scoring;
 
 public sealed class SelectFuManagerTests
 {

@@ -1,6 +1,8 @@
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Services;
+using Pointwright.App.Core;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Services;
 
 public sealed class AdMobInterstitialTests
 {

@@ -1,7 +1,9 @@
-using PointwrightTests.Support;
-using S = GameEnum.SettingButton;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Tests.Support;
+using S = Pointwright.App.Core.GameEnum.SettingButton;
 
-namespace PointwrightTests.Services;
+namespace Pointwright.Tests.Services;
 
 public sealed class SettingKeysTests
 {

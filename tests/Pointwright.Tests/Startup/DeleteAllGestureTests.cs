@@ -1,7 +1,10 @@
-using GameEffect;
-using PointwrightTests.Press;
 
-namespace PointwrightTests.Startup;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Startup;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.Tests.Press;
+
+namespace Pointwright.Tests.Startup;
 
 public sealed class DeleteAllGestureTests
 {

@@ -1,7 +1,8 @@
-using GameEffect;
-using PointwrightTests.Press;
 
-namespace PointwrightTests.Startup;
+using Pointwright.App.Effects.GameEffect;
+using Pointwright.Tests.Press;
+
+namespace Pointwright.Tests.Startup;
 
 public sealed class GameInitializerTests
 {

@@ -1,8 +1,7 @@
-extern alias PointwrightRuntime;
+using Pointwright.App.Core;
+using Pointwright.TestSupport;
 
-using PointwrightRuntime::Pointwright.TestSupport;
-
-namespace PointwrightTests.Style;
+namespace Pointwright.Tests.Style;
 
 public sealed class ClassShapeTests
 {

@@ -1,7 +1,10 @@
 using Microsoft.Extensions.Time.Testing;
-using Util;
+using Pointwright.App.Core;
+using Pointwright.App.Layout.Util;
+using Pointwright.App.Scene;
+using Pointwright.TestSupport;
 
-namespace PointwrightTests.Support;
+namespace Pointwright.Tests.Support;
 
 /// <summary>
 /// The real scene, built by the real scene builder, running in a headless host: taps land at the

@@ -1,6 +1,11 @@
 using Microsoft.Extensions.Time.Testing;
+using Pointwright.App.Core;
+using Pointwright.App.Scene;
+using Pointwright.App.Scoring;
+using Pointwright.App.Services.AdMob;
+using Pointwright.TestSupport;
 
-namespace PointwrightTests.Support;
+namespace Pointwright.Tests.Support;
 
 /// <summary>
 /// A small headless scene with every state holder, the input pipeline, the fu wizard's observers,
@@ -30,10 +35,10 @@ public sealed class CoreSceneFixture
         Receiver = Core.AddComponent<UserInputReceiver>();
 
         var adverts = Scene.CreateObject("AdMob");
-        Interstitial = adverts.AddComponent<AdMob.AdMobInterstitialScript>();
-        AdMobFacade = adverts.AddComponent<AdMob.AdMobFacade>();
+        Interstitial = adverts.AddComponent<AdMobInterstitialScript>();
+        AdMobFacade = adverts.AddComponent<AdMobFacade>();
         AdMobFacade.adMobInterstitialScript = Interstitial;
-        adverts.AddComponent<AdMob.AdMobBannerScript>();
+        adverts.AddComponent<AdMobBannerScript>();
         Receiver.adMobFacade = AdMobFacade;
 
         extend?.Invoke(this);
@@ -63,9 +68,9 @@ public sealed class CoreSceneFixture
 
     public UserInputReceiver Receiver { get; }
 
-    public AdMob.AdMobFacade AdMobFacade { get; }
+    public AdMobFacade AdMobFacade { get; }
 
-    public AdMob.AdMobInterstitialScript Interstitial { get; }
+    public AdMobInterstitialScript Interstitial { get; }
 
     /// <summary>Runs frames until a change has reached every observer, whatever their order.</summary>
     public void Settle() => Host.Frames(2);

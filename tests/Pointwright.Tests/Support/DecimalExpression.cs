@@ -1,4 +1,4 @@
-namespace PointwrightTests.Support;
+namespace Pointwright.Tests.Support;
 
 /// <summary>
 /// An evaluator of typed expressions written independently of the app's: a left-to-right reader

@@ -1,4 +1,4 @@
-namespace PointwrightTests.Support;
+namespace Pointwright.Tests.Support;
 
 /// <summary>An advertising SDK that records what it was asked and loads adverts when told to.</summary>
 public sealed class FakeAdvertisingSdk : IAdvertisingSdk

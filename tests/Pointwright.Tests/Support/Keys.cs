@@ -1,4 +1,6 @@
-namespace PointwrightTests.Support;
+using Pointwright.App.Core;
+
+namespace Pointwright.Tests.Support;
 
 /// <summary>Key roles and positions by the character they type, for tests that read like typing.</summary>
 public static class Keys

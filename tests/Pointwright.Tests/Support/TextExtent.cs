@@ -1,4 +1,6 @@
-namespace PointwrightTests.Support;
+using Pointwright.App.Display;
+
+namespace Pointwright.Tests.Support;
 
 /// <summary>
 /// Where a text run's glyphs land on screen, estimated the way the desktop draws it: each line

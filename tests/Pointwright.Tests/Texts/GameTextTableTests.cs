@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using Pointwright.App.Core.Texts;
 
-namespace PointwrightTests.Texts;
+namespace Pointwright.Tests.Texts;
 
 /// <summary>Every text is written in every language, and the languages agree on what a text takes.</summary>
 public sealed partial class GameTextTableTests

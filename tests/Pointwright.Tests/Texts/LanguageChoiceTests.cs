@@ -1,6 +1,9 @@
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Texts;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Texts;
 
 /// <summary>
 /// The texts follow the locale (LC_ALL, then LC_MESSAGES, then LANG), unless POINTWRIGHT_LANG or

@@ -1,11 +1,14 @@
-using HandScoring;
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using TileHand;
-using B = GameEnum.TileHandButton;
-using Entry = GameEnum.TileEntry;
+using Pointwright.App.Core;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Tiles;
+using Pointwright.Rules.Tiles;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+using B = Pointwright.App.Core.GameEnum.TileHandButton;
+using Entry = Pointwright.App.Core.GameEnum.TileEntry;
 
-namespace PointwrightTests.Tiles;
+namespace Pointwright.Tests.Tiles;
 
 /// <summary>
 /// The hand built by taps on the palette and the hand: the line follows in the notation, the tile

@@ -1,7 +1,12 @@
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
 
-namespace PointwrightTests.Tiles;
+using Pointwright.App.Core;
+using Pointwright.App.Scoring;
+using Pointwright.Rules.Tiles;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Tiles;
 
 /// <summary>
 /// The tile screen from the keyboard: p opens it from any step, the notation is typed into the
@@ -41,7 +46,7 @@ public sealed class TileKeyboardTests
         screen.OpenTiles();
         screen.Type("123m456p2345s5s (9999m)");
 
-        Assert.Equal(HandScoring.CallKind.ClosedKan, Assert.Single(TileScreen.Hand.Calls).Kind);
+        Assert.Equal(CallKind.ClosedKan, Assert.Single(TileScreen.Hand.Calls).Kind);
     }
 
     [Fact]

@@ -1,10 +1,14 @@
 using System.Globalization;
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using TileHand;
-using static PointwrightTests.Hand.Scoring;
+using Pointwright.App.Core;
+using Pointwright.App.Core.Texts;
+using Pointwright.App.Keypad.SettingButton;
+using Pointwright.App.Tiles;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+using static Pointwright.Rules.Tests.Hands.Scoring;
 
-namespace PointwrightTests.Tiles;
+namespace Pointwright.Tests.Tiles;
 
 /// <summary>
 /// Whole hands entered on the tile screen and scored into the calculator's own result: the total,
@@ -106,7 +110,7 @@ public sealed class TileResultTests
 
         screen.Press(Key.Tab);
         Assert.Contains("1600", screen.TextsIn(screen.MainDisplay));
-        Assert.False(SettingButton.CompanionKeysObserver.ChangesSomething(GameEnum.CompanionButton.OTHER_WINNER));
+        Assert.False(CompanionKeysObserver.ChangesSomething(GameEnum.CompanionButton.OTHER_WINNER));
     }
 
     [Fact]

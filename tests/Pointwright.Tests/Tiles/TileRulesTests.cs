@@ -1,8 +1,12 @@
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using TileHand;
 
-namespace PointwrightTests.Tiles;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Tiles;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Tiles;
 
 /// <summary>
 /// The rules a table plays by: set in the settings file, chosen on the rules panel, kept for the

@@ -1,9 +1,13 @@
-using HandScoring;
-using PointwrightTests.Companion;
-using PointwrightTests.Support;
-using TileHand;
 
-namespace PointwrightTests.Tiles;
+using Pointwright.App.Core;
+using Pointwright.App.Scene.Art;
+using Pointwright.App.Tiles;
+using Pointwright.Rules.Tiles;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Tiles;
 
 /// <summary>The real scene's tile screen, reached and used the way a player does: by its keys, its palette and the keyboard.</summary>
 internal static class TileScreen
@@ -47,11 +51,11 @@ internal static class TileScreen
     /// <summary>
     /// A whole hand entered the way a player enters it: the table's counters with their keys, then
     /// on the tile screen the hand typed, the winds and moments of the win tapped, the indicators
-    /// typed into their lines. The words are those of <see cref="PointwrightTests.Hand.Scoring.Situation"/>.
+    /// typed into their lines. The words are those of <see cref="Pointwright.Rules.Tests.Hands.Scoring.Situation"/>.
     /// </summary>
     public static void EnterHand(this CalculatorScreen screen, string notation, string words)
     {
-        var situation = PointwrightTests.Hand.Scoring.Situation(words);
+        var situation = Pointwright.Rules.Tests.Hands.Scoring.Situation(words);
         screen.Press(Key.H, situation.Honba);
         screen.Press(Key.R, situation.RiichiSticks);
         screen.OpenTiles();

@@ -1,12 +1,14 @@
-using GameEffect;
+using Pointwright.App.Effects.GameEffect;
+
+namespace Pointwright.App.Core.Startup;
 
 /// <summary>Turns a long hold of the delete key into a delete-all, at most once per hold.</summary>
 public sealed class DeleteButtonPressedObserver : Behaviour
 {
     // Scene-set: the scene data wires it before the scene loads.
-    public GameEffectFacade gameEffectFacade = null!;
+    public GameEffectFacade gameEffectFacade { get; set; } = null!;
 
-    public float pressedTime;
+    public float pressedTime { get; set; }
 
     protected override void Update()
     {

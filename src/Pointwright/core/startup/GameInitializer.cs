@@ -1,5 +1,7 @@
 using System.Numerics;
-using GameEffect;
+using Pointwright.App.Effects.GameEffect;
+
+namespace Pointwright.App.Core.Startup;
 
 /// <summary>Plays one welcome ring shortly after the scene starts.</summary>
 public sealed class GameInitializer : Behaviour
@@ -7,9 +9,9 @@ public sealed class GameInitializer : Behaviour
     private const float WelcomeDelay = 0.1f;
 
     // Scene-set: the ring template and the object the ring is drawn in, wired by the scene data.
-    public SceneObject circleEffectTemplate = null!;
+    public SceneObject circleEffectTemplate { get; set; } = null!;
 
-    public SceneObject parentObject = null!;
+    public SceneObject parentObject { get; set; } = null!;
 
     protected override void Start() => StartRoutine(Welcome());
 

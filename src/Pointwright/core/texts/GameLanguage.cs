@@ -1,3 +1,5 @@
+namespace Pointwright.App.Core.Texts;
+
 /// <summary>The languages the app's texts are written in.</summary>
 public enum GameLanguage
 {

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Core.Texts;
+
 /// <summary>
 /// Which language the texts are in. POINTWRIGHT_LANG decides first, then the settings' Language,
 /// then the locale: LC_ALL, LC_MESSAGES, LANG, the first that is set and not empty. A Japanese

@@ -1,3 +1,8 @@
+using Pointwright.Rules.Fu;
+using Pointwright.Rules.Points;
+
+namespace Pointwright.App.Core.Texts;
+
 public static partial class GameTextTable
 {
     // A key is narrow: the names of the fu wizard's keys break onto two lines or are drawn smaller
@@ -33,21 +38,21 @@ public static partial class GameTextTable
         [TextKey.TsumoPinfu] = "With pinfu a tsumo adds no fu",
         [TextKey.ConfirmFu] = "Check the fu before it is rounded up",
         [TextKey.KuipinRon] = "An open pinfu shape counts as 30 fu",
-        [TextKey.KiriageMangan] = "May count as a mangan (kiriage mangan)",
-        [TextKey.KiriageApplied] = "Paid as a mangan (kiriage mangan)",
+        [TextKey.KiriageMangan] = LimitNames.KiriageMarked.En,
+        [TextKey.KiriageApplied] = LimitNames.KiriageApplied.En,
         [TextKey.RonMentsuIsMin] = "Ron tile finished a set?\nEnter that set as open",
         [TextKey.SetsJoin] = ", ",
 
-        [TextKey.MentsuAnshuntsu] = "Closed run",
-        [TextKey.MentsuMinshuntsu] = "Open run",
-        [TextKey.MentsuAnkoChunchan] = "Closed triplet",
-        [TextKey.MentsuMinkoChunchan] = "Open triplet",
-        [TextKey.MentsuAnkoYao] = "Closed yao triplet",
-        [TextKey.MentsuMinkoYao] = "Open yao triplet",
-        [TextKey.MentsuAnkanChunchan] = "Closed kan",
-        [TextKey.MentsuMinkanChunchan] = "Open kan",
-        [TextKey.MentsuAnkanYao] = "Closed yao kan",
-        [TextKey.MentsuMinkanYao] = "Open yao kan",
+        [TextKey.MentsuAnshuntsu] = FuNames.ClosedRun.En,
+        [TextKey.MentsuMinshuntsu] = FuNames.OpenRun.En,
+        [TextKey.MentsuAnkoChunchan] = FuNames.ClosedTriplet.En,
+        [TextKey.MentsuMinkoChunchan] = FuNames.OpenTriplet.En,
+        [TextKey.MentsuAnkoYao] = FuNames.ClosedOutsideTriplet.En,
+        [TextKey.MentsuMinkoYao] = FuNames.OpenOutsideTriplet.En,
+        [TextKey.MentsuAnkanChunchan] = FuNames.ClosedKan.En,
+        [TextKey.MentsuMinkanChunchan] = FuNames.OpenKan.En,
+        [TextKey.MentsuAnkanYao] = FuNames.ClosedOutsideKan.En,
+        [TextKey.MentsuMinkanYao] = FuNames.OpenOutsideKan.En,
 
         [TextKey.UnitFan] = "han",
         [TextKey.UnitFu] = "fu",
@@ -62,11 +67,11 @@ public static partial class GameTextTable
         [TextKey.PaymentSplitParent] = "( {0} all )",
         [TextKey.Parent] = "Dealer",
         [TextKey.Child] = "Non-dealer",
-        [TextKey.Mangan] = "Mangan",
-        [TextKey.Haneman] = "Haneman",
-        [TextKey.Baiman] = "Baiman",
-        [TextKey.Sanbaiman] = "Sanbaiman",
-        [TextKey.Yakuman] = "Yakuman",
+        [TextKey.Mangan] = LimitNames.Of(LimitClass.Mangan).En,
+        [TextKey.Haneman] = LimitNames.Of(LimitClass.Haneman).En,
+        [TextKey.Baiman] = LimitNames.Of(LimitClass.Baiman).En,
+        [TextKey.Sanbaiman] = LimitNames.Of(LimitClass.Sanbaiman).En,
+        [TextKey.Yakuman] = LimitNames.Of(LimitClass.Yakuman).En,
 
         [TextKey.KeyFan] = "Han",
         [TextKey.KeyFu] = "Fu",
@@ -82,11 +87,11 @@ public static partial class GameTextTable
         [TextKey.KeyFanpai] = "Value pair",
         [TextKey.KeyRenfonpai] = "Double wind",
         [TextKey.KeyOtherJanto] = "Other",
-        [TextKey.KeyRyanmen] = "Ryanmen",
-        [TextKey.KeyShanpon] = "Shanpon",
-        [TextKey.KeyKanchan] = "Kanchan",
-        [TextKey.KeyPenchan] = "Penchan",
-        [TextKey.KeyTanki] = "Tanki",
+        [TextKey.KeyRyanmen] = FuNames.TwoSided.En,
+        [TextKey.KeyShanpon] = FuNames.Shanpon.En,
+        [TextKey.KeyKanchan] = FuNames.Kanchan.En,
+        [TextKey.KeyPenchan] = FuNames.Penchan.En,
+        [TextKey.KeyTanki] = FuNames.Tanki.En,
 
         [TextKey.LinkDemo] = "Demo",
         [TextKey.LinkHowToPlay] = "How to",
@@ -173,10 +178,10 @@ public static partial class GameTextTable
         [TextKey.HandPreview] = "{0}: {1}",
         [TextKey.PointsAmount] = "{0} pts",
 
-        [TextKey.DoubleYakuman] = "Double yakuman",
-        [TextKey.TripleYakuman] = "Triple yakuman",
-        [TextKey.YakumanTimes] = "{0}\u00D7 yakuman",
-        [TextKey.KazoeYakuman] = "Kazoe yakuman",
+        [TextKey.DoubleYakuman] = LimitNames.DoubleYakuman.En,
+        [TextKey.TripleYakuman] = LimitNames.TripleYakuman.En,
+        [TextKey.YakumanTimes] = LimitNames.YakumanTimes.En,
+        [TextKey.KazoeYakuman] = LimitNames.Kazoe.En,
 
         [TextKey.YakuHeading] = "Yaku",
         [TextKey.FuHeading] = "Fu",

@@ -1,3 +1,8 @@
+using Pointwright.Rules.Fu;
+using Pointwright.Rules.Points;
+
+namespace Pointwright.App.Core.Texts;
+
 public static partial class GameTextTable
 {
     // The characters are part of the texts: the full-width ０, ４, ？, （）, ＪＫ and ＋, the
@@ -29,21 +34,21 @@ public static partial class GameTextTable
         [TextKey.TsumoPinfu] = "平和の場合ツモ符はつきません",
         [TextKey.ConfirmFu] = "切り上げ前の符を確認してください",
         [TextKey.KuipinRon] = "喰いピン形は30符で計算します",
-        [TextKey.KiriageMangan] = "満貫扱いにする場合あり（切り上げ満貫）",
-        [TextKey.KiriageApplied] = "切り上げ満貫として計算",
+        [TextKey.KiriageMangan] = LimitNames.KiriageMarked.Ja,
+        [TextKey.KiriageApplied] = LimitNames.KiriageApplied.Ja,
         [TextKey.RonMentsuIsMin] = "ロン牌で完成したメンツは\n明（ミン）を選ぶ",
         [TextKey.SetsJoin] = "・",
 
-        [TextKey.MentsuAnshuntsu] = "暗順子",
-        [TextKey.MentsuMinshuntsu] = "明順子",
-        [TextKey.MentsuAnkoChunchan] = "中張暗刻",
-        [TextKey.MentsuMinkoChunchan] = "中張明刻",
-        [TextKey.MentsuAnkoYao] = "么九暗刻",
-        [TextKey.MentsuMinkoYao] = "么九明刻",
-        [TextKey.MentsuAnkanChunchan] = "中張暗槓",
-        [TextKey.MentsuMinkanChunchan] = "中張明槓",
-        [TextKey.MentsuAnkanYao] = "么九暗槓",
-        [TextKey.MentsuMinkanYao] = "么九明槓",
+        [TextKey.MentsuAnshuntsu] = FuNames.ClosedRun.Ja,
+        [TextKey.MentsuMinshuntsu] = FuNames.OpenRun.Ja,
+        [TextKey.MentsuAnkoChunchan] = FuNames.ClosedTriplet.Ja,
+        [TextKey.MentsuMinkoChunchan] = FuNames.OpenTriplet.Ja,
+        [TextKey.MentsuAnkoYao] = FuNames.ClosedOutsideTriplet.Ja,
+        [TextKey.MentsuMinkoYao] = FuNames.OpenOutsideTriplet.Ja,
+        [TextKey.MentsuAnkanChunchan] = FuNames.ClosedKan.Ja,
+        [TextKey.MentsuMinkanChunchan] = FuNames.OpenKan.Ja,
+        [TextKey.MentsuAnkanYao] = FuNames.ClosedOutsideKan.Ja,
+        [TextKey.MentsuMinkanYao] = FuNames.OpenOutsideKan.Ja,
 
         [TextKey.UnitFan] = "翻",
         [TextKey.UnitFu] = "符",
@@ -58,11 +63,11 @@ public static partial class GameTextTable
         [TextKey.PaymentSplitParent] = "( {0}オール )",
         [TextKey.Parent] = "親",
         [TextKey.Child] = "子",
-        [TextKey.Mangan] = "満貫",
-        [TextKey.Haneman] = "跳満",
-        [TextKey.Baiman] = "倍満",
-        [TextKey.Sanbaiman] = "三倍満",
-        [TextKey.Yakuman] = "役満",
+        [TextKey.Mangan] = LimitNames.Of(LimitClass.Mangan).Ja,
+        [TextKey.Haneman] = LimitNames.Of(LimitClass.Haneman).Ja,
+        [TextKey.Baiman] = LimitNames.Of(LimitClass.Baiman).Ja,
+        [TextKey.Sanbaiman] = LimitNames.Of(LimitClass.Sanbaiman).Ja,
+        [TextKey.Yakuman] = LimitNames.Of(LimitClass.Yakuman).Ja,
 
         [TextKey.KeyFan] = "翻",
         [TextKey.KeyFu] = "符",
@@ -78,11 +83,11 @@ public static partial class GameTextTable
         [TextKey.KeyFanpai] = "翻牌",
         [TextKey.KeyRenfonpai] = "連風牌",
         [TextKey.KeyOtherJanto] = "その他",
-        [TextKey.KeyRyanmen] = "両面待ち",
-        [TextKey.KeyShanpon] = "双碰待ち",
-        [TextKey.KeyKanchan] = "嵌張待ち",
-        [TextKey.KeyPenchan] = "辺張待ち",
-        [TextKey.KeyTanki] = "単騎待ち",
+        [TextKey.KeyRyanmen] = FuNames.TwoSided.Ja,
+        [TextKey.KeyShanpon] = FuNames.Shanpon.Ja,
+        [TextKey.KeyKanchan] = FuNames.Kanchan.Ja,
+        [TextKey.KeyPenchan] = FuNames.Penchan.Ja,
+        [TextKey.KeyTanki] = FuNames.Tanki.Ja,
 
         [TextKey.LinkDemo] = "デモ動画",
         [TextKey.LinkHowToPlay] = "使い方",
@@ -169,10 +174,10 @@ public static partial class GameTextTable
         [TextKey.HandPreview] = "{0}\u3000{1}",
         [TextKey.PointsAmount] = "{0}点",
 
-        [TextKey.DoubleYakuman] = "ダブル役満",
-        [TextKey.TripleYakuman] = "トリプル役満",
-        [TextKey.YakumanTimes] = "{0}倍役満",
-        [TextKey.KazoeYakuman] = "数え役満",
+        [TextKey.DoubleYakuman] = LimitNames.DoubleYakuman.Ja,
+        [TextKey.TripleYakuman] = LimitNames.TripleYakuman.Ja,
+        [TextKey.YakumanTimes] = LimitNames.YakumanTimes.Ja,
+        [TextKey.KazoeYakuman] = LimitNames.Kazoe.Ja,
 
         [TextKey.YakuHeading] = "役",
         [TextKey.FuHeading] = "符",

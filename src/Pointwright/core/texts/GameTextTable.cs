@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Pointwright.App.Core.Texts;
+
 /// <summary>
 /// Every text the player reads, one table per language, each with the same keys. The Japanese
 /// table is the app's own wording; the English one uses the terms English-speaking players use.

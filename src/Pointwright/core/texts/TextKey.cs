@@ -1,3 +1,5 @@
+namespace Pointwright.App.Core.Texts;
+
 /// <summary>
 /// The name of every text the player reads, whatever the language. A text that takes numbers is a
 /// composite format: {0} and {1} are filled with plain decimal numbers.

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Pointwright.App.Scene.Art;
+using Pointwright.Runtime.Input;
+
+namespace Pointwright.App.Keypad.Labels;
 
 /// <summary>
 /// A key's face: a rounded, inset picture in the colour of its style, lighter while a finger is on
@@ -11,17 +15,17 @@ public sealed class KeyFace : Behaviour, IPointerDownHandler, IPointerUpHandler
     /// <summary>How much of its colour an idle key keeps: enough to show the grid, little enough to step back.</summary>
     private const float IdleAlpha = 0.38f;
 
-    public Picture face = null!;
-    public KeyStyle style;
+    public Picture face { get; set; } = null!;
+    public KeyStyle style { get; set; }
 
     /// <summary>Main labels: ivory, dark on the accent.</summary>
-    public Label[] labels = [];
+    public Label[] labels { get; set; } = [];
 
     /// <summary>Fu hints under or over a picture: amber, dark on the accent.</summary>
-    public Label[] hints = [];
+    public Label[] hints { get; set; } = [];
 
     /// <summary>Icons drawn in ivory, tinted dark on the accent.</summary>
-    public Picture[] icons = [];
+    public Picture[] icons { get; set; } = [];
 
     private bool _pressed;
     private Vector2 _builtSize;

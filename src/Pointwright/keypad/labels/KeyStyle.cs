@@ -1,3 +1,5 @@
+namespace Pointwright.App.Keypad.Labels;
+
 /// <summary>How a key face looks: its family, the confirm keys in the accent, the delete key apart, idle keys dimmed.</summary>
 public enum KeyStyle
 {

@@ -1,4 +1,7 @@
-using B = GameEnum.ButtonType;
+using Pointwright.App.Core;
+using B = Pointwright.App.Core.GameEnum.ButtonType;
+
+namespace Pointwright.App.Keypad.Labels;
 
 /// <summary>
 /// Every frame each figure and operator key takes the style of its role in the current scene, so
@@ -7,8 +10,8 @@ using B = GameEnum.ButtonType;
 /// </summary>
 public sealed class KeypadStyleObserver : Behaviour
 {
-    public KeyFace[] figureFaces = [];
-    public KeyFace[] operatorFaces = [];
+    public KeyFace[] figureFaces { get; set; } = [];
+    public KeyFace[] operatorFaces { get; set; } = [];
 
     protected override void Update()
     {

@@ -1,4 +1,8 @@
-using Companion = GameEnum.CompanionButton;
+using Pointwright.App.Core;
+using Pointwright.Runtime.Input;
+using Companion = Pointwright.App.Core.GameEnum.CompanionButton;
+
+namespace Pointwright.App.Keypad.Press;
 
 /// <summary>
 /// The table companion's keyboard shortcuts, the keys of the settings strip's lower rows: h and
@@ -8,7 +12,7 @@ using Companion = GameEnum.CompanionButton;
 public sealed class CompanionKeyboardRouter : Behaviour, IKeyboardHandler
 {
     // Scene-set: the scene data wires it before the scene loads.
-    public UserInputReceiver userInputReceiver = null!;
+    public UserInputReceiver userInputReceiver { get; set; } = null!;
 
     public bool OnKeyDown(Key key)
     {

@@ -1,3 +1,8 @@
+using Pointwright.App.Core;
+using Pointwright.Runtime.Input;
+
+namespace Pointwright.App.Keypad.Press;
+
 /// <summary>
 /// The press machine shared by every key: a touch shorter than the long-press time is one press
 /// at the click, a longer one is one press at the release, wherever the finger is lifted; a click
@@ -5,13 +10,13 @@
 /// </summary>
 public abstract class KeyPressMachine : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
-    public bool isPressing;
+    public bool isPressing { get; set; }
 
     /// <summary>The current (or last) touch reached the long-press time; kept until the next touch.</summary>
-    public bool isLongPressed;
+    public bool isLongPressed { get; set; }
 
     /// <summary>Frame time since the touch went down.</summary>
-    public float pressingTime;
+    public float pressingTime { get; set; }
 
     public void OnPointerDown()
     {

@@ -1,4 +1,9 @@
-using B = GameEnum.ButtonType;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Labels;
+using Pointwright.Runtime.Input;
+using B = Pointwright.App.Core.GameEnum.ButtonType;
+
+namespace Pointwright.App.Keypad.Press;
 
 /// <summary>
 /// Which keypad key a keyboard key presses. The figure keys go by position, as on a numeric

@@ -1,5 +1,9 @@
-using FigureButton;
-using OperatorButton;
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.FigureButton;
+using Pointwright.App.Keypad.OperatorButton;
+using Pointwright.Runtime.Input;
+
+namespace Pointwright.App.Keypad.Press;
 
 /// <summary>
 /// Lets the keyboard press the keypad's keys, once no open view over the keypad has taken the key.
@@ -12,7 +16,7 @@ using OperatorButton;
 public sealed class KeyboardKeyRouter : Behaviour, IKeyboardHandler
 {
     // Scene-set: the scene data wires it before the scene loads; a keypad alone has none and holds nothing back.
-    public UserInputReceiver? userInputReceiver;
+    public UserInputReceiver? userInputReceiver { get; set; }
 
     private readonly Dictionary<Key, KeyPressMachine> _pressed = [];
     private readonly HashSet<Key> _heldBack = [];

@@ -1,4 +1,9 @@
-using Companion = GameEnum.CompanionButton;
+using Pointwright.App.Core;
+using Pointwright.Rules;
+using Pointwright.Runtime.Input;
+using Companion = Pointwright.App.Core.GameEnum.CompanionButton;
+
+namespace Pointwright.App.Keypad.Press;
 
 /// <summary>
 /// The keyboard while the point table is open, on its root, after its scroller (which takes the
@@ -8,7 +13,7 @@ using Companion = GameEnum.CompanionButton;
 public sealed class PointTableKeyboard : Behaviour, IKeyboardHandler
 {
     // Scene-set: the scene data wires it before the scene loads.
-    public UserInputReceiver userInputReceiver = null!;
+    public UserInputReceiver userInputReceiver { get; set; } = null!;
 
     public bool OnKeyDown(Key key)
     {
@@ -23,8 +28,8 @@ public sealed class PointTableKeyboard : Behaviour, IKeyboardHandler
         {
             Key.T or Key.Escape => Companion.POINT_TABLE_CLOSE,
             Key.Tab => Companion.POINT_TABLE_WINNER,
-            Key.D or Key.O when shown != GameEnum.ParentOrChild.PARENT => Companion.POINT_TABLE_WINNER,
-            Key.N or Key.K when shown != GameEnum.ParentOrChild.CHILD => Companion.POINT_TABLE_WINNER,
+            Key.D or Key.O when shown != ParentOrChild.PARENT => Companion.POINT_TABLE_WINNER,
+            Key.N or Key.K when shown != ParentOrChild.CHILD => Companion.POINT_TABLE_WINNER,
             _ => null,
         };
         if (press is { } button)

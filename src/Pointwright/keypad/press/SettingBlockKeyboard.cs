@@ -1,3 +1,9 @@
+using Pointwright.App.Core;
+using Pointwright.App.Keypad.Settings;
+using Pointwright.Runtime.Input;
+
+namespace Pointwright.App.Keypad.Press;
+
 /// <summary>
 /// The keyboard while the settings strip is open, on the strip: Escape closes it, and the keys
 /// that stand for keypad keys press nothing, as a tap on the dimmed keypad presses nothing. The
@@ -6,7 +12,7 @@
 public sealed class SettingBlockKeyboard : Behaviour, IKeyboardHandler
 {
     // Scene-set: the scene data wires it before the scene loads.
-    public SettingBlockExpander settingBlockExpander = null!;
+    public SettingBlockExpander settingBlockExpander { get; set; } = null!;
 
     public bool OnKeyDown(Key key)
     {

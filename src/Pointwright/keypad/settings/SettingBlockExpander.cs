@@ -1,4 +1,7 @@
 using System.Numerics;
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Keypad.Settings;
 
 /// <summary>
 /// Widens the settings block by three key widths over the keypad, or narrows it back, in 0.2 s,
@@ -10,8 +13,8 @@ public sealed class SettingBlockExpander : Behaviour
     private const float Duration = 0.2f;
     private const float CoverAlpha = 0.5f;
 
-    public UiRect[] settingBlocks = [];
-    public Picture buttonCoverImage = null!;
+    public UiRect[] settingBlocks { get; set; } = [];
+    public Picture buttonCoverImage { get; set; } = null!;
 
     private Sequence? _animation;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// Collects the shapes of one picture while it is being drawn, then freezes them into a <see cref="Sprite"/>.
 /// Triangles are stored counter-clockwise on screen (y down), the winding the desktop renderer culls by.

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>Every fixed picture of the app in one list, and the characters their glyph shapes print (for a font atlas).</summary>
 public static class ArtCatalog
 {

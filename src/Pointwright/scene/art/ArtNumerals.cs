@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>The numbers as the character tiles print them, 1 to 9 (index 0 unused).</summary>
 internal static class ArtNumerals
 {

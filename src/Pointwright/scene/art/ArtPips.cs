@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The circle patterns of the pin tiles, 1 to 9, as positions in the unit square of an upright face
 /// (u across, v down) with a colour and a diameter in face units.

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The stick patterns of the bamboo tiles, 2 to 9, and the bird of the one, as positions in the
 /// unit square of an upright face (u across, v down); a face turned sideways gets the pattern

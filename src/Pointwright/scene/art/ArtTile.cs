@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>The four kinds of print a tile face carries.</summary>
 internal enum ArtSuit
 {

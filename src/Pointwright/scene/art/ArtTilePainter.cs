@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>Draws one tile, standing on a base line, in any of its poses.</summary>
 internal static class ArtTilePainter
 {

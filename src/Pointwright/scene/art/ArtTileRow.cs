@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// Lays a row of tiles out in a picture: all tiles stand on one base line and the row is centred.
 /// Groups (the two pairs of a double-pair wait) are set apart by a wider gap.

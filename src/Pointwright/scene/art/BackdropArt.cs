@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>The keypad's background picture, drawn for a keypad 425 units high; kept faint so keys stay the subject.</summary>
 public static class BackdropArt
 {

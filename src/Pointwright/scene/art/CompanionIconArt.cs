@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>The table companion's key icons in the settings strip, each 100 x 100, in the link icons' style.</summary>
 public static class CompanionIconArt
 {

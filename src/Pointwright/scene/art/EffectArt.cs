@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The touch effects' pictures, each 100 x 100 and drawn to fill whatever square the effect is sized to;
 /// colours are baked in, so the pictures' tint stays white and only alpha is animated.

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The keypad's small icons, drawn in ivory so that a <c>Picture.Color</c> tint can darken them
 /// (for instance <see cref="Palette.TextOnAccent"/> on an amber key).

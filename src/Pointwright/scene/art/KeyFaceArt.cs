@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// Key face pictures: a rounded face inset from the key's rectangle (so neighbouring keys stay apart)
 /// with a darker lip along its bottom edge. Make one per key colour and key shape at start-up.

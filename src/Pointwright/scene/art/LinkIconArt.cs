@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>The link keys' icons of the settings strip, each 100 x 100, ivory line drawings.</summary>
 public static class LinkIconArt
 {

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>The three pair pictures: dragons, a double wind with its ×2 badge, and a plain pair of simples.</summary>
 internal static class PairArt
 {

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The app's colours: a dim-room table look, green-black felt with ivory text and one warm accent.
 /// Every picture of the app is drawn from these, so a change here restyles the whole screen.

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The ten set pictures. Simples are shown with the five of circles, terminals and honours with the red
 /// dragon (triplets) or the one of circles (quads); an open set has its called tile turned sideways,

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The eighteen pictures of the <c>GameImages</c> slots, drawn for a key 320 units high: each is
 /// <see cref="Width"/> x <see cref="Height"/> and sits between a key's set name and its fu hint.

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The picture of every tile, one per kind (the scorer's 0–33) and one per red five, upright and
 /// turned sideways, and the back of a tile, for the tile screen's palette and hands. Each picture

@@ -1,3 +1,5 @@
+namespace Pointwright.App.Scene.Art;
+
 /// <summary>
 /// The five wait pictures: the tiles in the hand, and the tile or tiles that would win drawn as
 /// amber outlines where they would stand. The double-pair wait underlines both pairs instead.

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Services.Config;
 
 /// <summary>
 /// Reads the deployment values of <see cref="GameConfig"/> (the language, advertising identifiers,

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Pointwright.App.Services.Prefs;
+
 /// <summary>
 /// The stored form of a date-time: a signed 64-bit number with the tick count in the low 62 bits
 /// and the kind in the top two (0 unspecified, 1 UTC).

@@ -1,3 +1,7 @@
+using Pointwright.App.Core;
+
+namespace Pointwright.App.Services.Prefs;
+
 /// <summary>Loads the first start-up time from the key-value store, or creates and stores it on the very first run.</summary>
 public sealed class PrefsManager : Behaviour
 {

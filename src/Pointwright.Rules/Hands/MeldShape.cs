@@ -1,0 +1,8 @@
+namespace Pointwright.Rules.Hands;
+
+internal enum MeldShape
+{
+    Run,
+    Triplet,
+    Kan,
+}

@@ -1,0 +1,10 @@
+namespace Pointwright.Rules.Tiles;
+
+/// <summary>
+/// One tile: its kind (0–8 are 1m–9m, 9–17 1p–9p, 18–26 1s–9s, 27–33 East, South, West, North,
+/// White, Green and Red) and whether it is a red five.
+/// </summary>
+public readonly record struct Tile(int Kind, bool Red = false)
+{
+    public override string ToString() => Red ? $"0{"mps"[Kind / 9]}" : TileKinds.Name(Kind);
+}

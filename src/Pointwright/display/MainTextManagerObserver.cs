@@ -1,9 +1,0 @@
-namespace MainDisplay;
-
-/// <summary>Every frame the main text mirrors the holder.</summary>
-public sealed class MainTextManagerObserver : Behaviour
-{
-    public MainDisplayFacade mainDisplayFacade = null!;
-
-    protected override void Update() => mainDisplayFacade.SetMainDisplayText(MainDisplayTextManager.Instance.DisplayText);
-}

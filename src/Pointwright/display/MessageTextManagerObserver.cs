@@ -1,9 +1,0 @@
-namespace MessageTextDisplay;
-
-/// <summary>Every frame the message line mirrors the holder.</summary>
-public sealed class MessageTextManagerObserver : Behaviour
-{
-    public MessageDisplayFacade messageDisplayFacade = null!;
-
-    protected override void Update() => messageDisplayFacade.SetMessageDisplayText(MessageDisplayTextManager.Instance.DisplayText);
-}

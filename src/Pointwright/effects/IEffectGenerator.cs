@@ -1,7 +1,0 @@
-namespace GameEffect;
-
-/// <summary>Makes one effect for a touched key.</summary>
-public interface IEffectGenerator
-{
-    void Generate(SceneObject originObject);
-}

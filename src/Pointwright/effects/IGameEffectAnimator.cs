@@ -1,9 +1,0 @@
-namespace GameEffect;
-
-/// <summary>Plays an effect copy and, where the effect has one, its release.</summary>
-public interface IGameEffectAnimator
-{
-    void StartAnimation();
-
-    void StopAnimation();
-}

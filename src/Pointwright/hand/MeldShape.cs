@@ -1,8 +1,0 @@
-namespace HandScoring;
-
-internal enum MeldShape
-{
-    Run,
-    Triplet,
-    Kan,
-}

@@ -1,9 +1,0 @@
-namespace FigureButton;
-
-/// <summary>Every frame the figure keys show the faces of the current scene.</summary>
-public sealed class CurrentSceneManagerObserver_FigureButton : Behaviour
-{
-    public FigureButtonsTextSetter figureButtonsTextSetter = null!;
-
-    protected override void Update() => figureButtonsTextSetter.SetButtonsTextImage(CurrentSceneManager.Instance.CurrentScene);
-}
