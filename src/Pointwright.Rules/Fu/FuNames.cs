@@ -29,6 +29,7 @@ public static class FuNames
     /// <summary>Added to a triplet's name when the ron tile completed it, which counts it as open.</summary>
     public static readonly (string En, string Ja) RonTile = (" (ron tile)", "（ロン牌）");
     public static readonly (string En, string Ja) Pair = ("Pair", "雀頭");
+    public static readonly (string En, string Ja) ValuePair = ("Value pair", "雀頭 役牌");
     public static readonly (string En, string Ja) DragonPair = ("Value pair (dragon)", "雀頭 役牌");
     public static readonly (string En, string Ja) SeatWindPair = ("Value pair (seat wind)", "雀頭 自風");
     public static readonly (string En, string Ja) RoundWindPair = ("Value pair (round wind)", "雀頭 場風");
@@ -44,7 +45,7 @@ public static class FuNames
     [
         Base, SevenPairs, Tsumo, PinfuTsumo, ClosedRon, Ron, OpenPinfuShape, OpenRun, ClosedRun,
         OpenTriplet, OpenOutsideTriplet, ClosedTriplet, ClosedOutsideTriplet, OpenKan, OpenOutsideKan,
-        ClosedKan, ClosedOutsideKan, RonTile, Pair, DragonPair, SeatWindPair, RoundWindPair, DoubleWindPair,
+        ClosedKan, ClosedOutsideKan, RonTile, Pair, ValuePair, DragonPair, SeatWindPair, RoundWindPair, DoubleWindPair,
         TwoSided, Shanpon, Kanchan, Penchan, Tanki,
     ];
 }

@@ -75,7 +75,7 @@ public static class HandScorer
             SituationYaku.Add(facts, yaku);
             StandardYaku.Add(reading, facts, yaku);
             var parts = FuCounter.Count(reading, facts, yaku.Any(y => y.Id == Yaku.Pinfu));
-            yield return (yaku, parts, FuCounter.RoundUp(parts.Sum(p => p.Fu)));
+            yield return (yaku, parts, FuBuilder.Total(parts));
         }
 
         if (SevenPairs.Fits(facts))
@@ -92,7 +92,7 @@ public static class HandScorer
                 var yaku = new List<ScoredYaku>();
                 SituationYaku.Add(facts, yaku);
                 SevenPairs.Add(facts, yaku);
-                yield return (yaku, [new FuPart(FuNames.SevenPairs.En, FuNames.SevenPairs.Ja, 25)], 25);
+                yield return (yaku, [new FuPart(FuNames.SevenPairs.En, FuNames.SevenPairs.Ja, FuBuilder.SevenPairsFu)], FuBuilder.SevenPairsFu);
             }
         }
 

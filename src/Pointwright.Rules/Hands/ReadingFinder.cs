@@ -1,3 +1,4 @@
+using Pointwright.Rules.Fu;
 using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Rules.Hands;

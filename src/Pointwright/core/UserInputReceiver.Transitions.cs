@@ -2,6 +2,8 @@ using System.Globalization;
 using Pointwright.App.Scoring;
 using Pointwright.App.Services.AdMob;
 using Pointwright.App.Tiles;
+using Pointwright.Rules.Fu;
+using Pointwright.Rules.Points;
 using B = Pointwright.App.Core.GameEnum.ButtonType;
 using GameScene = Pointwright.App.Core.GameEnum.GameScene;
 
@@ -10,9 +12,6 @@ namespace Pointwright.App.Core;
 /// <summary>The forward steps of the input flow.</summary>
 public sealed partial class UserInputReceiver
 {
-    /// <summary>Rounds a fu up to the next multiple of 10 (32 gives 40, 40 stays 40).</summary>
-    internal static int Floor(int v) => v % 10 != 0 ? v - (v % 10) + 10 : v;
-
     private void ConfirmFan()
     {
         var fan = InputFanManager.Instance;
@@ -22,7 +21,7 @@ public sealed partial class UserInputReceiver
         }
 
         // From 5 han on, fu no longer matters.
-        if (fan.InputFan > 4)
+        if (!LimitHand.CountsFu(fan.InputFan))
         {
             Facade_ToSelectParentOrChild();
         }
@@ -78,12 +77,11 @@ public sealed partial class UserInputReceiver
         RequireAdMobFacade().RequestInterstitial();
 
         var fu = SelectFuManager.Instance;
-        if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.SELECT_FU && InputFanManager.Instance.InputFan <= 4)
+        if (FuInputTypeManager.Instance.fuInputType == GameEnum.FuInputType.SELECT_FU && LimitHand.CountsFu(InputFanManager.Instance.InputFan))
         {
             if (!fu.isChihtoitsu)
             {
-                // On the wizard's confirmation the sub display holds the counted fu.
-                fu.FuFloor = Floor(int.Parse(SubDisplayTextManager.Instance.DisplayText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+                fu.FuFloor = FuBuilder.RoundUp(WizardFu.Sum(fu));
                 SubDisplayTextManager.Instance.DisplayText = fu.FuFloor.ToString(CultureInfo.InvariantCulture);
             }
 

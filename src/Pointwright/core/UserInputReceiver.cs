@@ -106,7 +106,7 @@ public sealed partial class UserInputReceiver : Behaviour
                 fu.TsumoOrRon = role == B.TSUMO ? GameEnum.TsumoOrRon.TSUMO : GameEnum.TsumoOrRon.RON;
                 return;
             case GameScene.FU_CONFIRM when role == B.OK:
-                if (FanFuCorrectJudger.IsCorrectFanFu(InputFanManager.Instance.InputFan, fu.FuFloor))
+                if (FanFuCorrectJudger.IsCorrectFanFu(InputFanManager.Instance.InputFan, WizardFu.Sum(fu)))
                 {
                     Facade_ToSelectParentOrChild();
                 }

@@ -1,5 +1,6 @@
 using Pointwright.App.Core;
 using Pointwright.App.Tiles;
+using Pointwright.Rules.Fu;
 
 namespace Pointwright.App.Scoring;
 
@@ -24,6 +25,6 @@ public static class FuInForce
         }
 
         var wizard = SelectFuManager.Instance;
-        return wizard.isChihtoitsu ? 25 : wizard.FuFloor;
+        return wizard.isChihtoitsu ? FuBuilder.SevenPairsFu : wizard.FuFloor;
     }
 }

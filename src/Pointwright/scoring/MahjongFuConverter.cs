@@ -1,56 +1,63 @@
 using Pointwright.App.Core;
+using Pointwright.Rules;
+using Pointwright.Rules.Fu;
 
 namespace Pointwright.App.Scoring;
 
 /// <summary>
-/// The fu that each part of a winning hand adds: a set, the pair, the wait and the way of winning.
-/// The wizard's running sum and the fu printed on its keys both read them here.
+/// The fu wizard's choices in the fu builder's words: a set, the pair, the wait and the way of
+/// winning become the builder's parts, so the wizard's running sum, the fu printed on its keys and
+/// the tile screen's fu list all count by the same rules.
 /// </summary>
 public static class MahjongFuConverter
 {
-    /// <summary>What a tsumo adds, unless the hand has the pinfu shape.</summary>
-    public const int TsumoFu = 2;
-
-    /// <summary>What a ron adds to a closed hand.</summary>
-    public const int MenzenRonFu = 10;
-
-    public static int ConvertToFu(GameEnum.Mentsu mentsu) => mentsu switch
+    /// <summary>A set the wizard offers, as the builder sees it.</summary>
+    public static FuSet ToFuSet(GameEnum.Mentsu mentsu) => mentsu switch
     {
-        // A triplet of terminals or honours is worth double one of simples, a quad four times
-        // the triplet, and a closed set double the open one.
-        GameEnum.Mentsu.ANSHUNTSU => 0,
-        GameEnum.Mentsu.MINSHUNTSU => 0,
-        GameEnum.Mentsu.ANKO_CHUNCHAN => 4,
-        GameEnum.Mentsu.MINKO_CHUNCHAN => 2,
-        GameEnum.Mentsu.ANKO_YAO => 8,
-        GameEnum.Mentsu.MINKO_YAO => 4,
-        GameEnum.Mentsu.ANKAN_CHUNCHAN => 16,
-        GameEnum.Mentsu.MINKAN_CHUNCHAN => 8,
-        GameEnum.Mentsu.ANKAN_YAO => 32,
-        GameEnum.Mentsu.MINKAN_YAO => 16,
+        GameEnum.Mentsu.ANSHUNTSU => new(MeldShape.Run, Open: false, Outside: false),
+        GameEnum.Mentsu.MINSHUNTSU => new(MeldShape.Run, Open: true, Outside: false),
+        GameEnum.Mentsu.ANKO_CHUNCHAN => new(MeldShape.Triplet, Open: false, Outside: false),
+        GameEnum.Mentsu.MINKO_CHUNCHAN => new(MeldShape.Triplet, Open: true, Outside: false),
+        GameEnum.Mentsu.ANKO_YAO => new(MeldShape.Triplet, Open: false, Outside: true),
+        GameEnum.Mentsu.MINKO_YAO => new(MeldShape.Triplet, Open: true, Outside: true),
+        GameEnum.Mentsu.ANKAN_CHUNCHAN => new(MeldShape.Kan, Open: false, Outside: false),
+        GameEnum.Mentsu.MINKAN_CHUNCHAN => new(MeldShape.Kan, Open: true, Outside: false),
+        GameEnum.Mentsu.ANKAN_YAO => new(MeldShape.Kan, Open: false, Outside: true),
+        GameEnum.Mentsu.MINKAN_YAO => new(MeldShape.Kan, Open: true, Outside: true),
         _ => throw new ArgumentException("符に変換できません：" + mentsu),
     };
 
-    /// <summary>A pair of value honours is worth 2, of the double wind 4, any other nothing.</summary>
-    public static int ConvertToFu(GameEnum.JantoType janto) => janto switch
+    /// <summary>The pair types the wizard offers, as the builder sees them.</summary>
+    public static PairValue ToPairValue(GameEnum.JantoType janto) => janto switch
     {
-        GameEnum.JantoType.FANPAI => 2,
-        GameEnum.JantoType.RENFONPAI => 4,
-        GameEnum.JantoType.OTHER => 0,
+        GameEnum.JantoType.FANPAI => PairValue.Value,
+        GameEnum.JantoType.RENFONPAI => PairValue.DoubleWind,
+        GameEnum.JantoType.OTHER => PairValue.Plain,
         _ => throw new ArgumentException("符に変換できません：" + janto),
     };
 
-    /// <summary>A closed, edge or single wait is worth 2; a two-sided or dual-pair wait nothing.</summary>
-    public static int ConvertToFu(GameEnum.TenpaiType tenpai) => tenpai switch
+    /// <summary>The waits the wizard offers, as the builder sees them.</summary>
+    public static WaitShape ToWaitShape(GameEnum.TenpaiType tenpai) => tenpai switch
     {
-        GameEnum.TenpaiType.RYANMEN or GameEnum.TenpaiType.SHANPON => 0,
-        GameEnum.TenpaiType.KANCHAN or GameEnum.TenpaiType.PENCHAN or GameEnum.TenpaiType.TANKI => 2,
+        GameEnum.TenpaiType.RYANMEN => WaitShape.TwoSided,
+        GameEnum.TenpaiType.SHANPON => WaitShape.Shanpon,
+        GameEnum.TenpaiType.KANCHAN => WaitShape.Kanchan,
+        GameEnum.TenpaiType.PENCHAN => WaitShape.Penchan,
+        GameEnum.TenpaiType.TANKI => WaitShape.Tanki,
         _ => throw new ArgumentException("符に変換できません：" + tenpai),
     };
 
+    public static int ConvertToFu(GameEnum.Mentsu mentsu) => FuBuilder.Set(ToFuSet(mentsu)).Fu;
+
+    /// <summary>A pair of value honours is worth 2, of the double wind 4 (or 2, as the rules say), any other nothing.</summary>
+    public static int ConvertToFu(GameEnum.JantoType janto, HandRules rules) => FuBuilder.Pair(ToPairValue(janto), rules).Fu;
+
+    /// <summary>A closed, edge or single wait is worth 2; a two-sided or dual-pair wait nothing.</summary>
+    public static int ConvertToFu(GameEnum.TenpaiType tenpai) => FuBuilder.Wait(ToWaitShape(tenpai)).Fu;
+
     /// <summary>What a tsumo adds: nothing with the pinfu shape.</summary>
-    public static int ConvertToTsumoFu(bool isPinfu) => isPinfu ? 0 : TsumoFu;
+    public static int ConvertToTsumoFu(bool isPinfu) => FuBuilder.Win(tsumo: true, isPinfu, closed: true).Fu;
 
     /// <summary>What a ron adds: 10 to a closed hand, nothing to an open one.</summary>
-    public static int ConvertToRonFu(bool isMenzen) => isMenzen ? MenzenRonFu : 0;
+    public static int ConvertToRonFu(bool isMenzen) => FuBuilder.Win(tsumo: false, pinfu: false, isMenzen).Fu;
 }

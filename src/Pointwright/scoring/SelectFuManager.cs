@@ -1,6 +1,4 @@
-using System.Globalization;
 using Pointwright.App.Core;
-using Pointwright.App.Expression.Util;
 
 namespace Pointwright.App.Scoring;
 
@@ -86,9 +84,6 @@ public sealed class SelectFuManager : SceneSingleton<SelectFuManager>
         && TenpaiType == GameEnum.TenpaiType.RYANMEN
         && TsumoOrRon == GameEnum.TsumoOrRon.RON;
 
-    /// <summary>The fu before rounding: the evaluated sum on the main display, or 30 for the open pinfu shape.</summary>
-    public void SetFuFloor() =>
-        FuFloor = IsKuipinRon()
-            ? 30
-            : int.Parse(NumericalFormulaCalcurator.Calculate(MainDisplayTextManager.Instance.DisplayText), CultureInfo.InvariantCulture);
+    /// <summary>The fu before rounding: the sum of the parts chosen, 30 for the open pinfu shape.</summary>
+    public void SetFuFloor() => FuFloor = WizardFu.Sum(this);
 }

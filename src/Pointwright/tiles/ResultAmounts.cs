@@ -7,7 +7,7 @@ namespace Pointwright.App.Tiles;
 /// <summary>
 /// The three amounts the result shows, the table's honba counted in: a hand scored from its tiles
 /// pays what the scorer found (kiriage, a kazoe cap or a double yakuman included), a hand typed on
-/// the keypad what the point table holds for its han, fu and winner.
+/// the keypad what its han, fu and winner pay under the same rules.
 /// </summary>
 public static class ResultAmounts
 {
@@ -15,7 +15,7 @@ public static class ResultAmounts
     {
         var points = TileHandManager.Instance.Result is { } hand
             ? [.. hand.Points]
-            : Rules.Pointwright.Calculate(InputFanManager.Instance.InputFan, FuInForce.Current(), InputParentChildManager.Instance.ParentOrChild);
+            : KeypadPoints.Current().Amounts;
         return TablePayments.WithHonba(points, TableCounterManager.Instance.Honba);
     }
 }

@@ -2,6 +2,8 @@ using Pointwright.App.Core;
 using Pointwright.App.Core.Texts;
 using Pointwright.App.Scoring;
 using Pointwright.App.Tiles;
+using Pointwright.Rules;
+using Pointwright.Rules.Fu;
 using Pointwright.Rules.Points;
 using GameScene = Pointwright.App.Core.GameEnum.GameScene;
 
@@ -58,11 +60,13 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
         return fanFu + "\r\n" + second;
     }
 
-    /// <summary>Whether the hand is a limit hand (満貫 or above).</summary>
-    public bool IsMoreThanMangan(int inputFan, int inputFu) => LimitHand.IsLimit(inputFan, inputFu);
+    /// <summary>Whether the hand is paid as a limit hand (満貫 or above) under the rules in force.</summary>
+    public bool IsMoreThanMangan(int inputFan, int inputFu) => Limit(inputFan, inputFu) != LimitClass.None;
 
-    /// <summary>The limit name, or the empty text below 満貫.</summary>
-    public string GetMoreThanMangan(int inputFan, int inputFu) => GameTexts.Instance.Of(LimitNames.Of(LimitHand.Of(inputFan, inputFu)));
+    /// <summary>The limit name the hand is paid as under the rules in force, or the empty text below 満貫.</summary>
+    public string GetMoreThanMangan(int inputFan, int inputFu) => GameTexts.Instance.Of(LimitNames.Of(Limit(inputFan, inputFu)));
+
+    private static LimitClass Limit(int fan, int fu) => HandPoints.Of(fan, fu, ParentOrChild.CHILD, HandRulesManager.Instance.Rules).Limit;
 
     // The fu the summary names: none for a typed fu that was never taken, or from 5 han in the wizard.
     private static int? FuPart(int fan)
@@ -74,6 +78,6 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
         }
 
         var wizard = SelectFuManager.Instance;
-        return fan > 4 ? null : wizard.isChihtoitsu ? 25 : wizard.FuFloor;
+        return !LimitHand.CountsFu(fan) ? null : wizard.isChihtoitsu ? FuBuilder.SevenPairsFu : wizard.FuFloor;
     }
 }

@@ -22,9 +22,7 @@ public sealed class MessageDisplayTextGenerator : Behaviour
             GameScene.INPUT_FAN => ForFan(texts, mainText, subText),
             GameScene.INPUT_FU => ForFu(texts, mainText, subText),
             GameScene.SELECT_PARENT_OR_CHILD => texts.INPUT_PARENT_OR_CHILD,
-            GameScene.SHOW_RESULT when TileHandManager.Instance.Result is { Kiriage: true, Limit: LimitClass.Mangan } => texts.KIRIAGE_APPLIED,
-            GameScene.SHOW_RESULT =>
-                KiriageManganJudger.IsKiriageMangan(InputFanManager.Instance.InputFan, FuInForce.Current()) ? texts.KIRIAGE_MANGAN : texts.CM_AGAIN,
+            GameScene.SHOW_RESULT => ForResult(texts),
             GameScene.SELECT_MENTSU => ChosenSets(texts),
             GameScene.SELECT_JANTO => texts.SELECT_JANTO,
             GameScene.SELECT_TEMPAI => texts.SELECT_TEMPAI,
@@ -32,6 +30,20 @@ public sealed class MessageDisplayTextGenerator : Behaviour
             GameScene.FU_CONFIRM => ForConfirm(texts),
             _ => texts.NO_MESSAGE,
         };
+    }
+
+    // A hand of 3 han 60 fu or 4 han 30 fu is paid as a mangan where the rules say so, and only
+    // marked otherwise: on the keypad as on the tile screen.
+    private static string ForResult(GameTexts texts)
+    {
+        var (kiriage, limit) = TileHandManager.Instance.Result is { } hand ? (hand.Kiriage, hand.Limit) : Typed();
+        return !kiriage ? texts.CM_AGAIN : limit == LimitClass.Mangan ? texts.KIRIAGE_APPLIED : texts.KIRIAGE_MANGAN;
+    }
+
+    private static (bool Kiriage, LimitClass Limit) Typed()
+    {
+        var points = KeypadPoints.Current();
+        return (points.Kiriage, points.Limit);
     }
 
     private static string ForFan(GameTexts texts, string mainText, string subText)

@@ -7,16 +7,20 @@ using Pointwright.Rules.Points;
 namespace Pointwright.App.Display.PointTable;
 
 /// <summary>
-/// The point table's texts for one winner, every amount from <see cref="Rules.Pointwright.Calculate"/>:
-/// the ron total over the tsumo shares (the dealer's share first, as on the sub display), 満貫
-/// where fu alone makes a mangan, the kiriage mark on 3 han 60 fu and 4 han 30 fu, and the
-/// amounts that no hand scores drawn faint.
+/// The point table's texts for one winner, every amount what the rules in force pay
+/// (<see cref="HandPoints"/>): the ron total over the tsumo shares (the dealer's share first, as on
+/// the sub display), 満貫 where fu alone makes a mangan (and on 3 han 60 fu and 4 han 30 fu where
+/// kiriage pays one), the kiriage mark on those two, the han each limit takes, and the amounts that
+/// no hand scores drawn faint.
 /// </summary>
 internal static class PointTableContent
 {
+    // One past a yakuman's han: what every higher count pays too.
+    private const int MostHan = LimitHand.YakumanHan + 1;
+
     private static readonly LimitClass[] s_limits = [LimitClass.Mangan, LimitClass.Haneman, LimitClass.Baiman, LimitClass.Sanbaiman, LimitClass.Yakuman];
 
-    public static void Write(PointTableView view, ParentOrChild winner, (int Han, int Fu)? hand)
+    public static void Write(PointTableView view, ParentOrChild winner, (int Han, int Fu)? hand, HandRules rules)
     {
         var texts = GameTexts.Instance;
         view.title.Text = texts.Text(TextKey.PointTableTitle);
@@ -30,7 +34,7 @@ internal static class PointTableContent
                 var row = view.Layout is { FuAcross: true } ? han : k;
                 var ground = row % 2 == 0 ? Palette.PanelMain : Palette.PanelSub;
                 var cell = view.cells[((han - 1) * PointTableLayout.Fus.Length) + k];
-                WriteCell(cell, han, fu, winner, hand == (han, fu), ground);
+                WriteCell(cell, HandPoints.Of(han, fu, winner, rules), hand == (han, fu), ground);
             }
         }
 
@@ -39,54 +43,60 @@ internal static class PointTableContent
             view.fuHeadings[k].Show(texts.Format(TextKey.FuCount, PointTableLayout.Fus[k]), "", "", Palette.MessageStrip, false, Palette.TextAccent);
         }
 
-        var handLimit = hand is { } h ? LimitHand.Of(h.Han, h.Fu) : LimitClass.None;
+        var handLimit = hand is { } h ? HandPoints.Of(h.Han, h.Fu, winner, rules).Limit : LimitClass.None;
         for (var i = 0; i < s_limits.Length; i++)
         {
-            var (lowest, highest) = HanRange(s_limits[i]);
-            var range = i == s_limits.Length - 1
-                ? texts.Format(TextKey.FanOrMore, lowest)
-                : lowest == highest ? texts.Format(TextKey.FanCount, lowest) : texts.Format(TextKey.FanRange, lowest, highest);
+            var (lowest, highest) = HanRange(s_limits[i], rules);
+            var range = (lowest, highest) switch
+            {
+                (0, _) => "",
+                (_, MostHan) => texts.Format(TextKey.FanOrMore, lowest),
+                _ when lowest == highest => texts.Format(TextKey.FanCount, lowest),
+                _ => texts.Format(TextKey.FanRange, lowest, highest),
+            };
             view.limitHeadings[i].Show(GameTexts.Instance.Of(LimitNames.Of(s_limits[i])), range, "", Palette.MessageStrip, false, Palette.TextAccent);
-            var points = Rules.Pointwright.Calculate(lowest, 0, winner);
-            view.limitCells[i].Show(Decimal(points[0]), Tsumo(points, winner), "", Palette.PanelMain, s_limits[i] == handLimit, Palette.TextPrimary);
+            var points = s_limits[i] == LimitClass.Yakuman ? HandPoints.OfYakuman(1, winner) : HandPoints.Of(lowest, 0, winner, rules);
+            view.limitCells[i].Show(Decimal(points.Ron), Tsumo(points), "", Palette.PanelMain, s_limits[i] == handLimit, Palette.TextPrimary);
         }
 
         view.legend.Text = texts.Text(winner == ParentOrChild.CHILD ? TextKey.LegendChild : TextKey.LegendParent)
             + "\r\n" + texts.Text(TextKey.KiriageLegend) + "\r\n" + texts.Text(TextKey.NoHandLegend);
     }
 
-    private static void WriteCell(PointTableCell cell, int han, int fu, ParentOrChild winner, bool highlighted, Rgba ground)
+    private static void WriteCell(PointTableCell cell, HandPoints points, bool highlighted, Rgba ground)
     {
-        var mark = KiriageManganJudger.IsKiriageMangan(han, fu) ? GameTexts.Instance.Text(TextKey.KiriageMark) : "";
-        if (LimitHand.Of(han, fu) != LimitClass.None)
+        var (han, fu) = (points.Han, points.Fu);
+        var mark = points.Kiriage ? GameTexts.Instance.Text(TextKey.KiriageMark) : "";
+        if (points.Limit != LimitClass.None)
         {
-            cell.Show(GameTexts.Instance.Of(LimitNames.Of(LimitHand.Of(han, fu))), "", mark, ground, highlighted, Palette.TextAccent);
+            cell.Show(GameTexts.Instance.Of(LimitNames.Of(points.Limit)), "", mark, ground, highlighted, Palette.TextAccent);
             return;
         }
 
-        var points = Rules.Pointwright.Calculate(han, fu, winner);
-        if (points[0] == 0)
+        if (!points.Exists)
         {
             cell.Show(GameTexts.Instance.Text(TextKey.NoHand), "", mark, ground, highlighted, Palette.TextSecondary);
             return;
         }
 
-        cell.Show(Decimal(points[0]), Tsumo(points, winner), mark, ground, highlighted, Palette.TextPrimary, !PossibleWins.IsRonPossible(han, fu), !PossibleWins.IsTsumoPossible(han, fu));
+        cell.Show(Decimal(points.Ron), Tsumo(points), mark, ground, highlighted, Palette.TextPrimary, !PossibleWins.IsRonPossible(han, fu), !PossibleWins.IsTsumoPossible(han, fu));
     }
 
-    private static string Tsumo(int[] points, ParentOrChild winner) =>
-        winner == ParentOrChild.CHILD
-            ? GameTexts.Instance.Format(TextKey.ChildTsumo, points[1], points[2])
-            : GameTexts.Instance.Format(TextKey.ParentTsumo, points[2]);
+    private static string Tsumo(HandPoints points) =>
+        points.Dealer
+            ? GameTexts.Instance.Format(TextKey.ParentTsumo, points.TsumoFromEach)
+            : GameTexts.Instance.Format(TextKey.ChildTsumo, points.TsumoFromDealer, points.TsumoFromEach);
 
-    // The han that make each limit class, from the limit rule itself (fu no longer counts from 5 han).
-    private static (int Lowest, int Highest) HanRange(LimitClass limit)
+    // The han that make each limit class under the rules (fu no longer counts from 5 han): the most
+    // han looked at stands for "or more". A yakuman that no count of han reaches (kazoe played as a
+    // sanbaiman) has no range.
+    private static (int Lowest, int Highest) HanRange(LimitClass limit, HandRules rules)
     {
         var lowest = 0;
         var highest = 0;
-        for (var han = 5; han <= 13; han++)
+        for (var han = LimitHand.ManganHan; han <= MostHan; han++)
         {
-            if (LimitHand.Of(han, 0) == limit)
+            if (HandPoints.Of(han, 0, ParentOrChild.CHILD, rules).Limit == limit)
             {
                 lowest = lowest == 0 ? han : lowest;
                 highest = han;

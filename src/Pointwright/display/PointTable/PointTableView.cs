@@ -2,6 +2,7 @@ using System.Numerics;
 using Pointwright.App.Core;
 using Pointwright.App.Keypad.Labels;
 using Pointwright.App.Scoring;
+using Pointwright.App.Tiles;
 using Pointwright.Rules;
 using Pointwright.Rules.Points;
 
@@ -44,7 +45,7 @@ public sealed class PointTableView : Behaviour
 
     private Vector2 _laidOutFor;
     private PointTableLayout? _layout;
-    private (ParentOrChild Winner, (int Han, int Fu)? Hand)? _written;
+    private (ParentOrChild Winner, (int Han, int Fu)? Hand, HandRules Rules)? _written;
 
     /// <summary>The layout in force while the table is open.</summary>
     public PointTableLayout? Layout => _layout;
@@ -71,10 +72,10 @@ public sealed class PointTableView : Behaviour
             _laidOutFor = Scene.ScreenSize;
         }
 
-        var shown = (table.ParentOrChild, HandEntered());
+        var shown = (table.ParentOrChild, HandEntered(), HandRulesManager.Instance.Rules);
         if (_written != shown)
         {
-            PointTableContent.Write(this, shown.ParentOrChild, shown.Item2);
+            PointTableContent.Write(this, shown.ParentOrChild, shown.Item2, shown.Rules);
             _written = shown;
         }
 
@@ -88,7 +89,7 @@ public sealed class PointTableView : Behaviour
                 key.Refresh();
             }
 
-            ShowHand(shown.Item2);
+            ShowHand(shown.Item2, shown.Rules);
         }
     }
 
@@ -166,7 +167,7 @@ public sealed class PointTableView : Behaviour
     }
 
     // On opening, a hand that lies below the screen's end is scrolled into view.
-    private void ShowHand((int Han, int Fu)? hand)
+    private void ShowHand((int Han, int Fu)? hand, HandRules rules)
     {
         scroller.ScrollTo(0f);
         if (_layout is not { } layout || hand is not { } h)
@@ -175,7 +176,7 @@ public sealed class PointTableView : Behaviour
         }
 
         var k = Array.IndexOf(PointTableLayout.Fus, h.Fu);
-        var limit = LimitHand.Of(h.Han, h.Fu);
+        var limit = HandPoints.Of(h.Han, h.Fu, ParentOrChild.CHILD, rules).Limit;
         var box = h.Han is >= 1 and <= PointTableLayout.Hans && k >= 0 && limit == LimitClass.None
             ? layout.Cell(h.Han, k)
             : layout.LimitCell(Math.Max(0, (int)limit - 1));

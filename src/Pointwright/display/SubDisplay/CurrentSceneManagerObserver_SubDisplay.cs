@@ -4,6 +4,7 @@ using Pointwright.App.Core.Texts;
 using Pointwright.App.Scoring;
 using Pointwright.App.Tiles;
 using Pointwright.Rules;
+using Pointwright.Rules.Fu;
 using Pointwright.Rules.Points;
 using GameScene = Pointwright.App.Core.GameEnum.GameScene;
 
@@ -35,7 +36,7 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
                 sdDisplayer.DisplaySupport1Text(fanText);
                 sdDisplayer.DisplaySupport2Text(DisplayedFu.Unit(SubDisplayTextManager.Instance.DisplayText));
                 break;
-            case GameScene.SELECT_PARENT_OR_CHILD when fan <= 4:
+            case GameScene.SELECT_PARENT_OR_CHILD when LimitHand.CountsFu(fan):
                 sdDisplayer.DisplaySupport1Text(fanText);
                 FullFuOverShorthand();
                 sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFu));
@@ -43,7 +44,7 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
 
             // From 5 han the limit goes by han alone.
             case GameScene.SELECT_PARENT_OR_CHILD:
-                sdDisplayer.DisplaySupport1Text(GameTexts.Instance.Of(LimitNames.Of(LimitHand.Of(fan, 0))));
+                sdDisplayer.DisplaySupport1Text(GameTexts.Instance.Of(LimitNames.Of(KeypadPoints.LimitOf(fan))));
                 sdDisplayer.DisplaySupport2Text(texts.Text(TextKey.UnitFan));
                 break;
             case GameScene.SHOW_RESULT:
@@ -75,7 +76,7 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         }
         else if (SelectFuManager.Instance.isChihtoitsu)
         {
-            sdDisplayer.DisplayText("25");
+            sdDisplayer.DisplayText(Decimal(FuBuilder.SevenPairsFu));
         }
     }
 

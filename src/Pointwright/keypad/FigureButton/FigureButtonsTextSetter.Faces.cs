@@ -1,6 +1,7 @@
 using Pointwright.App.Core;
 using Pointwright.App.Core.Texts;
 using Pointwright.App.Scoring;
+using Pointwright.App.Tiles;
 using B = Pointwright.App.Core.GameEnum.ButtonType;
 using GameScene = Pointwright.App.Core.GameEnum.GameScene;
 using Pos = Pointwright.App.Core.GameEnum.FigureButton;
@@ -141,7 +142,7 @@ public sealed partial class FigureButtonsTextSetter
     internal static int ChoiceFu(B role) => role switch
     {
         <= B.MINKAN_YAO => MahjongFuConverter.ConvertToFu(GameConverter.ConvertToMentsu(role)),
-        <= B.OTHER => MahjongFuConverter.ConvertToFu(GameConverter.ConvertToJantoType(role)),
+        <= B.OTHER => MahjongFuConverter.ConvertToFu(GameConverter.ConvertToJantoType(role), HandRulesManager.Instance.Rules),
         _ => MahjongFuConverter.ConvertToFu(GameConverter.ConvertToTenpaiType(role)),
     };
 

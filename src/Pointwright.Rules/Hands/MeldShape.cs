@@ -1,8 +1,0 @@
-namespace Pointwright.Rules.Hands;
-
-internal enum MeldShape
-{
-    Run,
-    Triplet,
-    Kan,
-}
