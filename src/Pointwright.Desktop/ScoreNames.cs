@@ -1,36 +1,26 @@
-
 using Pointwright.Rules.Hands;
 using Pointwright.Rules.Points;
 
 namespace Pointwright.Desktop;
 
-/// <summary>The limit names `--score` prints, in English as English-speaking players write them, and in Japanese.</summary>
+/// <summary>The limit names `--score` prints: the rules' own names, English first, the Japanese after.</summary>
 internal static class ScoreNames
 {
     /// <summary>The limit's English name, or the empty text below mangan.</summary>
-    public static string Limit(LimitClass limit) => limit switch
-    {
-        LimitClass.Mangan => "Mangan",
-        LimitClass.Haneman => "Haneman",
-        LimitClass.Baiman => "Baiman",
-        LimitClass.Sanbaiman => "Sanbaiman",
-        LimitClass.Yakuman => "Yakuman",
-        _ => "",
-    };
+    public static string Limit(LimitClass limit) => LimitNames.Of(limit).En;
 
     /// <summary>The limit in both languages, with the kind of yakuman: "Double yakuman ダブル役満".</summary>
     public static string LimitLine(HandScore score) => (score.Limit, score.Yakuman, score.Kazoe) switch
     {
-        (LimitClass.Yakuman, 0, _) => "Kazoe yakuman 数え役満",
-        (LimitClass.Yakuman, 1, _) => "Yakuman 役満",
-        (LimitClass.Yakuman, 2, _) => "Double yakuman ダブル役満",
-        (LimitClass.Yakuman, 3, _) => "Triple yakuman トリプル役満",
-        (LimitClass.Yakuman, var n, _) => $"{n}-fold yakuman {n}倍役満",
-        (LimitClass.Mangan, _, _) => "Mangan 満貫",
-        (LimitClass.Haneman, _, _) => "Haneman 跳満",
-        (LimitClass.Baiman, _, _) => "Baiman 倍満",
-        (LimitClass.Sanbaiman, _, true) => "Sanbaiman 三倍満 (kazoe capped)",
-        (LimitClass.Sanbaiman, _, _) => "Sanbaiman 三倍満",
-        _ => "",
+        (LimitClass.Yakuman, 0, _) => Both(LimitNames.Kazoe),
+        (LimitClass.Yakuman, var count, _) => Both(LimitNames.Yakuman(count)),
+        (LimitClass.Sanbaiman, _, true) => Both(LimitNames.Of(LimitClass.Sanbaiman)) + " (kazoe capped)",
+        (var limit, _, _) => Both(LimitNames.Of(limit)),
     };
+
+    /// <summary>What a yaku of the list is worth: "3 han", or "yakuman", "double yakuman".</summary>
+    public static string Worth(ScoredYaku yaku) =>
+        yaku.IsYakuman ? LimitNames.Yakuman(yaku.Han / LimitHand.YakumanHan).En.ToLowerInvariant() : $"{yaku.Han} han";
+
+    private static string Both((string En, string Ja) name) => name.En.Length == 0 ? "" : $"{name.En} {name.Ja}";
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Pointwright.Rules.Hands;
+using Pointwright.Rules.Points;
 using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Desktop;
@@ -22,7 +23,7 @@ internal static class ScoreText
         Line(text, "Yaku");
         foreach (var yaku in score.Yaku)
         {
-            var han = yaku.IsYakuman ? (yaku.Han == 26 ? "double yakuman" : "yakuman") : $"{yaku.Han} han";
+            var han = ScoreNames.Worth(yaku);
             Line(text, $"  {yaku.En,-36}{han,14}  {yaku.Ja}");
         }
 
@@ -41,7 +42,7 @@ internal static class ScoreText
         Line(text, summary);
         if (score.Kiriage)
         {
-            Line(text, request.Rules.KiriageMangan ? "Paid as a mangan (kiriage mangan)" : "May count as a mangan (kiriage mangan)");
+            Line(text, (score.Limit == LimitClass.Mangan ? LimitNames.KiriageApplied : LimitNames.KiriageMarked).En);
         }
 
         var p = score.Points;

@@ -1,3 +1,5 @@
+using Pointwright.Rules.Points;
+
 namespace Pointwright.Rules.Hands;
 
 /// <summary>Chiitoitsu: seven different pairs, no call. Always 25 fu.</summary>
@@ -10,7 +12,7 @@ internal static class SevenPairs
     {
         if (facts.AllHonours)
         {
-            into.Add(ScoredYaku.Of(Yaku.Tsuuiisou, 13));
+            into.Add(ScoredYaku.Of(Yaku.Tsuuiisou, LimitHand.YakumanHan));
         }
     }
 

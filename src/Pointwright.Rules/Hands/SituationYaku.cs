@@ -1,3 +1,5 @@
+using Pointwright.Rules.Points;
+
 namespace Pointwright.Rules.Hands;
 
 /// <summary>The yaku of how and when the hand was won, whatever its shape; and tenhou and chiihou.</summary>
@@ -45,7 +47,7 @@ internal static class SituationYaku
     {
         if (facts.Situation.FirstDraw && facts.Tsumo)
         {
-            into.Add(ScoredYaku.Of(facts.Situation.IsDealer ? Yaku.Tenhou : Yaku.Chiihou, 13));
+            into.Add(ScoredYaku.Of(facts.Situation.IsDealer ? Yaku.Tenhou : Yaku.Chiihou, LimitHand.YakumanHan));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Pointwright.Rules.Fu;
+using Pointwright.Rules.Points;
 using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Rules.Hands;
@@ -12,12 +13,12 @@ internal static class StandardYaku
         var concealedTriplets = melds.Count(m => m.IsTripletOrKan && !m.Open);
         if (concealedTriplets == 4)
         {
-            into.Add(reading.Wait == WaitShape.Tanki ? ScoredYaku.Of(Yaku.SuuankouTanki, facts.DoubleHan) : ScoredYaku.Of(Yaku.Suuankou, 13));
+            into.Add(reading.Wait == WaitShape.Tanki ? ScoredYaku.Of(Yaku.SuuankouTanki, facts.DoubleHan) : ScoredYaku.Of(Yaku.Suuankou, LimitHand.YakumanHan));
         }
 
         if (melds.Count(m => m.IsTripletOrKan && TileKinds.IsDragon(m.Kind)) == 3)
         {
-            into.Add(ScoredYaku.Of(Yaku.Daisangen, 13));
+            into.Add(ScoredYaku.Of(Yaku.Daisangen, LimitHand.YakumanHan));
         }
 
         var windSets = melds.Count(m => m.IsTripletOrKan && TileKinds.IsWind(m.Kind));
@@ -27,33 +28,33 @@ internal static class StandardYaku
         }
         else if (windSets == 3 && TileKinds.IsWind(reading.Pair))
         {
-            into.Add(ScoredYaku.Of(Yaku.Shousuushii, 13));
+            into.Add(ScoredYaku.Of(Yaku.Shousuushii, LimitHand.YakumanHan));
         }
 
         if (facts.AllHonours)
         {
-            into.Add(ScoredYaku.Of(Yaku.Tsuuiisou, 13));
+            into.Add(ScoredYaku.Of(Yaku.Tsuuiisou, LimitHand.YakumanHan));
         }
 
         if (facts.AllTerminals)
         {
-            into.Add(ScoredYaku.Of(Yaku.Chinroutou, 13));
+            into.Add(ScoredYaku.Of(Yaku.Chinroutou, LimitHand.YakumanHan));
         }
 
         if (facts.AllGreen)
         {
-            into.Add(ScoredYaku.Of(Yaku.Ryuuiisou, 13));
+            into.Add(ScoredYaku.Of(Yaku.Ryuuiisou, LimitHand.YakumanHan));
         }
 
         var nineSided = NineGates.Of(facts);
         if (nineSided is not null)
         {
-            into.Add(nineSided.Value ? ScoredYaku.Of(Yaku.ChuurenPoutou9, facts.DoubleHan) : ScoredYaku.Of(Yaku.ChuurenPoutou, 13));
+            into.Add(nineSided.Value ? ScoredYaku.Of(Yaku.ChuurenPoutou9, facts.DoubleHan) : ScoredYaku.Of(Yaku.ChuurenPoutou, LimitHand.YakumanHan));
         }
 
         if (melds.Count(m => m.Shape == MeldShape.Kan) == 4)
         {
-            into.Add(ScoredYaku.Of(Yaku.Suukantsu, 13));
+            into.Add(ScoredYaku.Of(Yaku.Suukantsu, LimitHand.YakumanHan));
         }
     }
 

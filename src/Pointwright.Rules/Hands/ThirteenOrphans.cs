@@ -1,3 +1,4 @@
+using Pointwright.Rules.Points;
 using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Rules.Hands;
@@ -30,5 +31,5 @@ internal static class ThirteenOrphans
     public static void AddYakuman(HandFacts facts, List<ScoredYaku> into) =>
         into.Add(facts.Concealed[facts.WinKind] == 2
             ? ScoredYaku.Of(Yaku.KokushiMusou13, facts.DoubleHan)
-            : ScoredYaku.Of(Yaku.KokushiMusou, 13));
+            : ScoredYaku.Of(Yaku.KokushiMusou, LimitHand.YakumanHan));
 }

@@ -12,8 +12,6 @@ namespace Pointwright.App.Tiles;
 /// </summary>
 public static class HandSummary
 {
-    private const int YakumanHan = 13;
-
     /// <summary>The han and fu (3翻30符), or for a yakuman how many (ダブル役満).</summary>
     public static string First(HandScore score) =>
         score.Yakuman > 0 ? Yakuman(score.Yakuman) : GameTexts.Instance.Format(TextKey.SummaryFanFu, score.Han, score.Fu);
@@ -50,7 +48,7 @@ public static class HandSummary
 
     /// <summary>What a yaku of the list is worth: its han, or a yakuman's count.</summary>
     public static string Worth(ScoredYaku yaku) =>
-        yaku.IsYakuman ? Yakuman(yaku.Han / YakumanHan) : GameTexts.Instance.Count(TextKey.FanCount, yaku.Han);
+        yaku.IsYakuman ? Yakuman(yaku.Han / LimitHand.YakumanHan) : GameTexts.Instance.Count(TextKey.FanCount, yaku.Han);
 
     /// <summary>One yakuman, two, three, or more.</summary>
     public static string Yakuman(int count) => count switch
