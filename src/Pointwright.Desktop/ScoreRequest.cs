@@ -101,6 +101,13 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
             }
         }
 
+        // Said twice, the riichi would still count once; but one of the two was meant, not both.
+        if (situation is { Riichi: true, DoubleRiichi: true })
+        {
+            problem = "--riichi or --double-riichi, not both: a double riichi is the hand's riichi";
+            return null;
+        }
+
         var written = string.Join(' ', handText);
         var parsed = HandNotation.Parse(written);
         if (parsed.Value is null)

@@ -16,6 +16,7 @@ public sealed record WinSituation
 
     public bool Riichi { get; init; }
 
+    /// <summary>Riichi declared on the first turn; it is the hand's riichi, counted once even with <see cref="Riichi"/> set too.</summary>
     public bool DoubleRiichi { get; init; }
 
     public bool Ippatsu { get; init; }

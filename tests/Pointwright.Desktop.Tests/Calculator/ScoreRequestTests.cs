@@ -84,4 +84,11 @@ public sealed class ScoreRequestTests
         Assert.Null(ScoreRequest.Read(["--score", Hand, option, value], out var said));
         Assert.Equal(problem, said);
     }
+
+    [Fact]
+    public void RiichiAndDoubleRiichiTogether_AreRefused()
+    {
+        Assert.Null(ScoreRequest.Read(["--score", Hand, "--riichi", "--double-riichi"], out var said));
+        Assert.Equal("--riichi or --double-riichi, not both: a double riichi is the hand's riichi", said);
+    }
 }

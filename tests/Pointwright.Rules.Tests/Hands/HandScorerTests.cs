@@ -12,6 +12,9 @@ public sealed class HandScorerTests
     [Theory]
     [InlineData("123m456p789s2345s5s", "riichi", "Riichi 1", 1, 40, 1300)]
     [InlineData("123m456p789s2345s5s", "tsumo double-riichi ippatsu", "DoubleRiichi 2, Ippatsu 1, MenzenTsumo 1", 4, 30, 7900)]
+
+    // A double riichi is the hand's riichi: said twice, it still counts once, as double riichi.
+    [InlineData("123m456p789s2345s5s", "riichi double-riichi", "DoubleRiichi 2", 2, 40, 2600)]
     [InlineData("234m456p678s23s55m4s", "", "Pinfu 1, Tanyao 1", 2, 30, 2000)]
     [InlineData("22334m456p789s11s4m", "", "Pinfu 1, Iipeikou 1", 2, 30, 2000)]
     [InlineData("123m456p789s11s55z5z", "", "Haku 1", 1, 40, 1300)]
