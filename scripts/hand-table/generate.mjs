@@ -231,7 +231,17 @@ const makeHand = () => {
     s.chankan = !tsumo && counts[win] === 1 && chance(0.05);
     s.lastTile = !s.rinshan && !s.chankan && chance(0.06);
   }
-  const indicators = () => range(0, 1 + calls.filter((c) => c.call === 'openkan' || c.call === 'closedkan').length).map(() => Math.floor(random() * 34));
+  // The indicators are tiles of the wall: with the hand, four of a kind at most, and none of a
+  // tile robbed from a kan, whose other three are in that kan.
+  const shown = [...counts];
+  const indicator = () => {
+    let k;
+    do k = Math.floor(random() * 34);
+    while (shown[k] >= 4 || (s.chankan && k === win));
+    shown[k]++;
+    return k;
+  };
+  const indicators = () => range(0, 1 + calls.filter((c) => c.call === 'openkan' || c.call === 'closedkan').length).map(indicator);
   const dora = chance(0.85) ? indicators() : [];
   const ura = s.riichi || s.doubleRiichi ? (chance(0.8) ? indicators() : []) : [];
   return { concealed, calls, win, red, s, dora, ura, closed };

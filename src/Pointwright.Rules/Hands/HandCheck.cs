@@ -53,10 +53,21 @@ public static class HandCheck
         _ when s.DoraIndicators.Count > MaxIndicators => HandProblems.TooManyIndicators(s.DoraIndicators.Count, ura: false),
         _ when s.UraIndicators.Count > MaxIndicators => HandProblems.TooManyIndicators(s.UraIndicators.Count, ura: true),
         _ when s.DoraIndicators.Concat(s.UraIndicators).Any(t => t.Kind is < 0 or >= TileKinds.Count) => HandProblems.NoSuchIndicator,
+
+        // The indicators are tiles of the same set of 136: with the hand they hold four of a kind
+        // at most, and one red five of a suit.
+        _ when CopiesProblem(hand.AllTiles.Concat(s.DoraIndicators).Concat(s.UraIndicators)) is { } shown => HandProblems.CountingTheIndicators(shown),
+
+        // The tile robbed from a kan is its fourth: the other three are in the kan, none in the winner's hand or among the indicators.
+        { Chankan: true } when Shown(hand, s, hand.WinningTile.Kind) > 1 => HandProblems.ChankanOfAHeldTile(TileKinds.Name(hand.WinningTile.Kind)),
         { Honba: < 0 } => HandProblems.HonbaFromZero,
         { RiichiSticks: < 0 } => HandProblems.SticksFromZero,
         _ => null,
     };
+
+    // How many tiles of a kind the hand and the indicators show.
+    private static int Shown(HandTiles hand, WinSituation s, int kind) =>
+        hand.AllTiles.Concat(s.DoraIndicators).Concat(s.UraIndicators).Count(t => t.Kind == kind);
 
     /// <summary>A fifth copy of a kind, a second red five of a suit, or a tile that does not exist.</summary>
     public static HandProblem? CopiesProblem(IEnumerable<Tile> tiles)

@@ -52,6 +52,15 @@ public static class HandProblems
 
     public static HandProblem FifthCopy(string name) => new($"a fifth {name}", $"{name}が5枚目です");
 
+    /// <summary>A fifth copy or a second red five once the dora and ura indicators are counted with the hand.</summary>
+    public static HandProblem CountingTheIndicators(HandProblem copies) =>
+        new($"{copies.En}, counting the indicators", $"{copies.Ja}（ドラ表示牌を含めて）");
+
+    /// <summary>A chankan on a kind the winner holds another of: the robbed tile is the kan's fourth.</summary>
+    public static HandProblem ChankanOfAHeldTile(string name) =>
+        new($"chankan robs the fourth {name} of a kan: no other {name} can be in the hand or among the indicators",
+            $"槍槓は槓の4枚目の{name}です：ほかの{name}は手牌にもドラ表示牌にもありません");
+
     public static HandProblem SecondRed(string name, string written) =>
         new($"a second red {name} ({written}): one red five per suit", $"赤{name}（{written}）が2枚目です：赤ドラは各色1枚");
 
@@ -124,6 +133,7 @@ public static class HandProblems
         ClosedRiichi, IppatsuNeedsRiichi, RinshanByTsumo, RinshanNeedsKan, RinshanNotLast, ChankanByRon, ChankanNotLast,
         FirstDrawByTsumo, FirstDrawNoCall, FirstDrawNoRiichi, TooManyIndicators(6, ura: false), TooManyIndicators(6, ura: true),
         NoSuchIndicator, HonbaFromZero, SticksFromZero, NoSuchTile(34, red: true), FifthCopy("1p"), SecondRed("5m", "0m"),
+        CountingTheIndicators(FifthCopy("6s")), ChankanOfAHeldTile("3m"),
         ChiOfThree("12m"), HonoursMakeNoRun("123z"), ChiIsARun("124m"), PonOfOne("123m"), KanOfFour("5556m"),
         NoYaku, NotAWinningHand, NoTiles, NoIndicators, NothingOpened(']', '['), ConcealedFirst, SuitWithoutDigits('m'),
         NotATile('+'), NoSuitAfter("2345"), NotASuitLetter('x'), NoRedHonour, NoSuchHonour(8), InsideCall('[', 14),

@@ -29,6 +29,14 @@ public static class TileHandVerdict
             return (null, Sentence(unread, language));
         }
 
+        // A fifth tile, or a second red five, is wrong however many tiles are still to come.
+        var copies = HandCheck.CopiesProblem(Shown(h));
+        if (copies is not null)
+        {
+            var inHand = HandCheck.CopiesProblem(Shown(h).Take(Shown(h).Count() - h.Dora.Count - h.Ura.Count));
+            return (null, Sentence(inHand ?? HandProblems.CountingTheIndicators(copies), language));
+        }
+
         if (h.OpenBracket != '\0')
         {
             return (null, h.OpenBracket == '[' && h.OpenCall.Count < 3
@@ -50,6 +58,9 @@ public static class TileHandVerdict
         var result = Score(h, rules);
         return result.Score is { } score ? (score, HandSummary.Preview(score, honba)) : (null, result.Problem is { } p ? Sentence(p, language) : "");
     }
+
+    private static IEnumerable<Tile> Shown(TileHandManager h) =>
+        h.Concealed.Concat(h.Calls.SelectMany(static c => c.Tiles)).Concat(h.OpenCall).Concat(h.Dora).Concat(h.Ura);
 
     // On the screen an English line starts as a sentence does; the command line prints it as it is.
     private static string Sentence(HandProblem problem, GameLanguage language)

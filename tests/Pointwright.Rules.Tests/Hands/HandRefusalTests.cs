@@ -20,6 +20,16 @@ public sealed class HandRefusalTests
     [InlineData("123m456p789s2345s5s", "first-draw", "tenhou and chiihou are won by tsumo on the first draw")]
     [InlineData("123m456p2345s5s (9999m)", "tsumo first-draw", "tenhou and chiihou allow no call, not even a closed kan")]
     [InlineData("123m456p789s2345s5s", "dora=1m2m3m4m5m6m", "at most 5 dora indicators, 6 given")]
+
+    // The indicators are tiles of the same 136: four of a kind and one red five of a suit, hand and indicators together.
+    [InlineData("123m456p666s789s1z1z", "riichi dora=6s ura=6s", "a fifth 6s, counting the indicators")]
+    [InlineData("123m456p789s2345s5s", "dora=5p5p5p5p5p", "a fifth 5p, counting the indicators")]
+    [InlineData("123m406p789s2345s5s", "dora=0p", "a second red 5p (0p): one red five per suit, counting the indicators")]
+    [InlineData("123m456p789s2345s5s", "dora=0s0s", "a second red 5s (0s): one red five per suit, counting the indicators")]
+
+    // The tile robbed from a kan is its fourth: its other three are in that kan.
+    [InlineData("123m456p789s2345s5s", "riichi chankan", "chankan robs the fourth 5s of a kan: no other 5s can be in the hand or among the indicators")]
+    [InlineData("123m456p789s11z34s5s", "riichi chankan dora=5s", "chankan robs the fourth 5s of a kan: no other 5s can be in the hand or among the indicators")]
     public void Hands_ThatCannotBeScored_AreRefusedWithOneLine(string hand, string situation, string refusal)
     {
         Assert.Equal(refusal, Refusal(hand, situation));

@@ -21,7 +21,7 @@ public sealed class HandScorerTests
     [InlineData("123m456p789s11s [666z]", "", "Hatsu 1", 1, 30, 1000)]
     [InlineData("123m456p789s2345s5s", "tsumo last-tile", "MenzenTsumo 1, Haitei 1", 2, 30, 2000)]
     [InlineData("123m456p789s2345s5s", "riichi last-tile", "Riichi 1, Houtei 1", 2, 40, 2600)]
-    [InlineData("123m456p789s2345s5s", "riichi chankan", "Riichi 1, Chankan 1", 2, 40, 2600)]
+    [InlineData("123m456p789s11z34s5s", "riichi chankan", "Riichi 1, Chankan 1", 2, 40, 2600)]
     [InlineData("123m456p2345s5s (9999m)", "tsumo rinshan", "MenzenTsumo 1, RinshanKaihou 1", 2, 60, 4000)]
     [InlineData("123m789p999s12s11z3s", "", "Chanta 2", 2, 50, 3200)]
     [InlineData("11123m789p999s12s3s", "", "Junchan 3", 3, 40, 5200)]

@@ -32,7 +32,7 @@ public sealed class TileResultTests
         { "234067m678p33s11z1z", "round=S seat=S double-riichi" },
         { "234m567p789s3344s4s", "tsumo last-tile" },
         { "111222333m4445p5p", "seat=E tsumo first-draw" },
-        { "456m456p3344s3s [777z]", "chankan seat=N dora=9s9s" },
+        { "456m456p34s88s2s [777z]", "chankan seat=N dora=9s9s" },
         { "1112345678999m5m", "" },
         { "1112223335p5p [789p]", "honba=5" },
     };
