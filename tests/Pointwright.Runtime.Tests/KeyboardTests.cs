@@ -81,6 +81,32 @@ public sealed class KeyboardTests
         Assert.Empty(view.Seen);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHandlerDisabledOrHiddenWhileItsKeyIsDown_IsNotGivenTheRelease(bool hidden)
+    {
+        var scene = new Scene();
+        var view = scene.CreateObject("View").AddComponent<KeyProbe>();
+        view.Takes = [Key.Digit7];
+        scene.Load();
+
+        scene.KeyDown(Key.Digit7);
+        if (hidden)
+        {
+            view.Owner.SetActive(false);
+        }
+        else
+        {
+            view.Enabled = false;
+        }
+
+        scene.KeyUp(Key.Digit7);
+
+        Assert.Equal(["down Digit7"], view.Seen);
+        Assert.False(scene.IsKeyDown(Key.Digit7));
+    }
+
     [Fact]
     public void KeyPressedFromInsideAHandler_IsDelivered_AndTheOuterKeyGoesOnDownTheFocus()
     {

@@ -283,6 +283,27 @@ public sealed class PointTableTests
         }
     }
 
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1080f, 1920f)]
+    [InlineData(2160f, 3840f)]
+    [InlineData(1280f, 720f)]
+    [InlineData(1200f, 1000f)]
+    public void EveryCell_DrawsItsRonTotalAboveAndLargerThanItsTsumoShares(float width, float height)
+    {
+        var screen = new CalculatorScreen(width, height);
+        screen.Press(Key.T);
+
+        foreach (var name in new[] { "Cell1x30", "Cell3x30", "Cell4x25", "Cell2x110" })
+        {
+            var lines = screen.VisibleTexts.Where(c => c.Source!.Parent == Part(screen, Content + name) && c.Source.Name != "Mark").ToList();
+            Assert.Equal(2, lines.Count);
+            var (ron, tsumo) = (lines.Single(static l => !l.Text!.Contains('/', StringComparison.Ordinal)), lines.Single(static l => l.Text!.Contains('/', StringComparison.Ordinal)));
+            Assert.True(ron.FontSize > tsumo.FontSize, $"{name}: the ron total at {ron.FontSize} px, the tsumo shares at {tsumo.FontSize}");
+            Assert.True(ron.Box.CenterY < tsumo.Box.CenterY, $"{name}: the ron total is not above the tsumo shares");
+        }
+    }
+
     [Fact]
     public void TheTable_IsLaidOutAgain_WhenTheWindowTurnsWide()
     {

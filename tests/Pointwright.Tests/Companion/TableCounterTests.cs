@@ -195,6 +195,29 @@ public sealed class TableCounterTests
         Assert.Equal(6, TableCounterManager.Instance.Honba);
     }
 
+    [Theory]
+    [InlineData("99", false, "99")]
+    [InlineData("0", true, "0")]
+    public void AStepOnACountAnotherCopyTookToItsBound_StaysWithinTheBound(string storedMeanwhile, bool down, string saved)
+    {
+        var store = new MemoryKeyValueStore();
+        var screen = new CalculatorScreen(store: store);
+        screen.Press(Key.H);
+
+        // The other copy stored a count at its bound; this window still shows 1 and steps from it.
+        store.SetString(TableCounterPrefs.HonbaKey, storedMeanwhile);
+        if (down)
+        {
+            screen.PressShifted(Key.H);
+        }
+        else
+        {
+            screen.Press(Key.H);
+        }
+
+        Assert.Equal(saved, store.Flushed[TableCounterPrefs.HonbaKey]);
+    }
+
     [Fact]
     public void CountersAnotherCopySaved_AreReadAgainWhenTheWindowComesBack_AndCountedIntoTheResult()
     {

@@ -130,6 +130,28 @@ public sealed partial class ScreenArrangementTests
     }
 
     [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(1080f, 1920f)]
+    [InlineData(2160f, 3840f)]
+    [InlineData(1280f, 720f)]
+    [InlineData(1200f, 1000f)]
+    public void ThePalettesKeys_StandUpright_EachAroundItsWholeTile(float width, float height)
+    {
+        var screen = new CalculatorScreen(width, height);
+        screen.OpenTiles();
+        var view = screen.View();
+
+        for (var i = 0; i < view.paletteKeys.Length; i++)
+        {
+            var key = view.paletteKeys[i].Owner.ScreenRect;
+            var tile = view.paletteTiles[i].Owner.ScreenRect;
+            Assert.True(key.Height > key.Width, $"key {i} lies on its side: {key}");
+            Assert.True(tile.Height > tile.Width, $"tile {i} lies on its side: {tile}");
+            Assert.True(key.ContainsRect(tile), $"tile {i} {tile} leaves its key {key}");
+        }
+    }
+
+    [Theory]
     [InlineData(540f, 960f, 1280f, 720f)]
     [InlineData(1280f, 720f, 720f, 1280f)]
     [InlineData(1080f, 1920f, 540f, 960f)]
