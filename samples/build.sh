@@ -29,6 +29,13 @@ if ! need_dotnet samples/build.sh; then
   finish
 fi
 
+# The pack builds in src/Pointwright.Rules and everything lands under artifacts/.
+if ! mkdir -p artifacts 2>/dev/null || [ ! -w artifacts ] || [ ! -w src/Pointwright.Rules ]; then
+  echo "samples/build.sh: $(id -un) cannot write to artifacts/ and src/Pointwright.Rules/ in $PWD; run it as the checkout's owner"
+  failed=1
+  finish
+fi
+
 version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' Directory.Build.props | head -n 1)
 package=artifacts/packages/Pointwright.Rules.$version.nupkg
 packages=$PWD/artifacts/samples/packages
