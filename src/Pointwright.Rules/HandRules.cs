@@ -9,6 +9,7 @@ namespace Pointwright.Rules;
 /// </summary>
 public sealed record HandRules
 {
+    /// <summary>Open tanyao, the double yakuman forms, kazoe yakuman, kiriage only marked, 4 fu for the double wind's pair.</summary>
     public static HandRules Default { get; } = new();
 
     /// <summary>Tanyao counts in an open hand (kuitan).</summary>

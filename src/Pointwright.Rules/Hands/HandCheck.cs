@@ -9,6 +9,7 @@ namespace Pointwright.Rules.Hands;
 /// </summary>
 public static class HandCheck
 {
+    /// <summary>The most dora indicators, and the most ura dora indicators, a hand can have: the first and one for each of four kans.</summary>
     public const int MaxIndicators = 5;
 
     /// <summary>Null when the tiles can be a hand; otherwise what is wrong with them.</summary>

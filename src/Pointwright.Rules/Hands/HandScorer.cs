@@ -11,6 +11,7 @@ namespace Pointwright.Rules.Hands;
 /// </summary>
 public static class HandScorer
 {
+    /// <summary>Scores a hand won in a situation under the rules (<see cref="HandRules.Default"/> when none are given): the reading that pays most, or the one line that says why the hand cannot be scored.</summary>
     public static ScoreResult Score(HandTiles hand, WinSituation situation, HandRules? rules = null)
     {
         var problem = HandCheck.TilesProblem(hand) ?? HandCheck.SituationProblem(hand, situation);

@@ -6,11 +6,17 @@ namespace Pointwright.Rules.Hands;
 /// One yaku of a scored hand with its names and han. A yakuman counts 13 han, a double yakuman 26;
 /// the dora, red fives and ura dora are listed here too, each with its count.
 /// </summary>
+/// <param name="Id">Which yaku.</param>
+/// <param name="En">Its name in English.</param>
+/// <param name="Ja">Its name in Japanese.</param>
+/// <param name="Han">The han it brings: 13 for each yakuman.</param>
 public sealed record ScoredYaku(Yaku Id, string En, string Ja, int Han)
 {
+    /// <summary>Whether the yaku is a yakuman, single or double.</summary>
     public bool IsYakuman => Id >= Yaku.KokushiMusou;
 
-    public static ScoredYaku Of(Yaku id, int han, Wind wind = Wind.East)
+    /// <summary>The yaku with its names; the wind yaku name <paramref name="wind"/>.</summary>
+    internal static ScoredYaku Of(Yaku id, int han, Wind wind = Wind.East)
     {
         var (en, ja) = YakuNames.Of(id, wind);
         return new ScoredYaku(id, en, ja, han);

@@ -15,6 +15,7 @@ public static class YakuNames
     public static IReadOnlyList<(string En, string Ja)> All { get; } =
         [.. Enum.GetValues<Yaku>().SelectMany(y => Enum.GetValues<Wind>().Select(w => Of(y, w))).Distinct()];
 
+    /// <summary>The English and Japanese names of a yaku; the seat and round wind yaku name <paramref name="wind"/>.</summary>
     public static (string En, string Ja) Of(Yaku yaku, Wind wind = Wind.East) => yaku switch
     {
         Yaku.Riichi => ("Riichi", "立直"),

@@ -23,6 +23,7 @@ public static class LimitNames
     /// <summary>A hand of two yakuman, or one that counts double.</summary>
     public static readonly (string En, string Ja) DoubleYakuman = ("Double yakuman", "ダブル役満");
 
+    /// <summary>A hand of three yakuman, or of a double and a single.</summary>
     public static readonly (string En, string Ja) TripleYakuman = ("Triple yakuman", "トリプル役満");
 
     /// <summary>Four yakuman or more: {0} is the count.</summary>

@@ -7,8 +7,13 @@ namespace Pointwright.Rules.Points;
 /// </summary>
 public static class TablePayments
 {
+    /// <summary>What each honba adds to a ron, paid by the player who dealt in.</summary>
     public const int RonPerHonba = 300;
+
+    /// <summary>What each honba adds to every share of a tsumo.</summary>
     public const int TsumoSharePerHonba = 100;
+
+    /// <summary>What each riichi stick on the table brings the winner.</summary>
     public const int PerRiichiStick = 1000;
 
     /// <summary>

@@ -4,6 +4,8 @@ namespace Pointwright.Rules.Tiles;
 /// The tiles of a winning hand: the concealed tiles, the winning tile among them written last, and
 /// the declared sets.
 /// </summary>
+/// <param name="Concealed">The tiles not declared in a call, the winning tile last.</param>
+/// <param name="Calls">The declared sets, closed kans among them.</param>
 public sealed record HandTiles(IReadOnlyList<Tile> Concealed, IReadOnlyList<HandCall> Calls)
 {
     /// <summary>The tile the hand was won on.</summary>
