@@ -21,8 +21,7 @@ public sealed class OtherWindow : IDisposable
         var process = Launch(title);
         try
         {
-            var found = Tool.RunBytes("xdotool", timeout ?? TimeSpan.FromSeconds(60), "search", "--sync", "--onlyvisible", "--name", "^" + title + "$");
-            var id = System.Text.Encoding.ASCII.GetString(found).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+            var id = WindowSearch.WaitFor(timeout ?? TimeSpan.FromSeconds(60), "--onlyvisible", "--name", "^" + title + "$");
             return new OtherWindow(process, id);
         }
         catch
