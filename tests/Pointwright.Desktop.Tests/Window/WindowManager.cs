@@ -15,6 +15,7 @@ public static class WindowManager
 
     private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(60);
     private static readonly Lock s_lock = new();
+    private static readonly System.Text.StringBuilder s_output = new();
     private static Process? s_running;
 
     static WindowManager() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Use(None);
@@ -46,7 +47,7 @@ public static class WindowManager
         // It manages the display once it has named itself on the root window.
         while (!Manages(manager))
         {
-            Fail(process, clock, $"did not take over the display within {s_startTimeout.TotalSeconds} s");
+            FailOnceOver(manager, process, clock, "did not take over the display");
             Thread.Sleep(50);
         }
 
@@ -59,7 +60,7 @@ public static class WindowManager
         using var probe = Probe.Show();
         while (!probe.IsShown())
         {
-            Fail(process, clock, $"named itself but mapped no window within {s_startTimeout.TotalSeconds} s ({probe.State()})");
+            FailOnceOver(manager, process, clock, $"named itself but mapped no window ({probe.State()})");
             Nudge();
             Thread.Sleep(50);
         }
@@ -77,22 +78,46 @@ public static class WindowManager
         };
         info.ArgumentList.Add("--sm-disable");
         var process = Process.Start(info) ?? throw new InvalidOperationException($"{manager} did not start");
-        process.OutputDataReceived += static (_, _) => { };
-        process.ErrorDataReceived += static (_, _) => { };
+        lock (s_output)
+        {
+            s_output.Clear();
+        }
+
+        process.OutputDataReceived += static (_, e) => Keep(e.Data);
+        process.ErrorDataReceived += static (_, e) => Keep(e.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         s_running = process;
         return process;
     }
 
-    private static void Fail(Process process, Stopwatch clock, string what)
+    private static void Keep(string? line)
     {
-        if (process.HasExited || clock.Elapsed > s_startTimeout)
+        if (line is not null)
         {
-            var exited = process.HasExited ? $" (it exited with {process.ExitCode})" : "";
-            Stop();
-            throw new InvalidOperationException($"{process.StartInfo.FileName} {what}{exited}");
+            lock (s_output)
+            {
+                s_output.AppendLine(line);
+            }
         }
+    }
+
+    private static void FailOnceOver(string manager, Process process, Stopwatch clock, string what)
+    {
+        if (!process.HasExited && clock.Elapsed <= s_startTimeout)
+        {
+            return;
+        }
+
+        var how = process.HasExited ? $"exited with {process.ExitCode}" : $"was still starting after {s_startTimeout.TotalSeconds} s";
+        Stop();
+        string output;
+        lock (s_output)
+        {
+            output = s_output.ToString().Trim();
+        }
+
+        throw new InvalidOperationException($"{manager} {what}: it {how}; it wrote: {output}");
     }
 
     private static bool Manages(string manager)
@@ -103,7 +128,7 @@ public static class WindowManager
         }
         catch (InvalidOperationException)
         {
-            return false;
+            return false; // wmctrl fails when no window manager has named itself, or its window is gone
         }
     }
 
@@ -119,6 +144,7 @@ public static class WindowManager
         }
 
         s_running = null;
+        var manager = process.StartInfo.FileName;
         if (!process.HasExited)
         {
             process.Kill();
@@ -126,6 +152,20 @@ public static class WindowManager
         }
 
         process.Dispose();
+
+        // Ended is not yet gone: until the X server has seen its connection close, openbox still
+        // holds the display, so a window shown then is handed to it and never mapped, and a new
+        // openbox finds one running and exits. Its window goes with that connection.
+        var clock = Stopwatch.StartNew();
+        while (Manages(manager))
+        {
+            if (clock.Elapsed > s_startTimeout)
+            {
+                throw new InvalidOperationException($"the X server still had {manager} {s_startTimeout.TotalSeconds} s after it ended");
+            }
+
+            Thread.Sleep(20);
+        }
     }
 
     /// <summary>Another program's window, shown to see whether openbox maps windows yet.</summary>
@@ -138,18 +178,7 @@ public static class WindowManager
 
         public static Probe Show() => new();
 
-        public bool IsShown()
-        {
-            try
-            {
-                Tool.Run("xdotool", "search", "--onlyvisible", "--name", "^" + _title + "$");
-                return true;
-            }
-            catch (InvalidOperationException)
-            {
-                return false; // xdotool fails when no window matches
-            }
-        }
+        public bool IsShown() => WindowSearch.Now("--onlyvisible", "--name", "^" + _title + "$").Count > 0;
 
         /// <summary>What the X server has of the window: none, or where it is (mapped or not).</summary>
         public string State()
