@@ -29,10 +29,10 @@ suite() {
   fi
   local n=${#suite_titles[@]}
   suite_titles+=("$1")
-  shift
   (
-    suite_counts=$suites/$n.counts
+    suite_title=$1 suite_counts=$suites/$n.counts
     : >"$suite_counts"
+    shift
     "$@"
     status=$?
     if [ -n "$name" ]; then
@@ -41,7 +41,10 @@ suite() {
     exit "$status"
   ) >"$suites/$n.log" 2>&1 </dev/null &
   suite_pids+=($!)
-  if [ -n "$name" ]; then echo $! >"$suites/$name.pid"; fi
+  if [ -n "$name" ]; then
+    echo $! >"$suites/$name.pid"
+    echo "$1" >"$suites/$name.title"
+  fi
 }
 
 after() {
@@ -52,7 +55,7 @@ after() {
   # Its status is written as it ends; one that was killed writes none.
   while [ ! -f "$suites/$name.status" ] && kill -0 "$pid" 2>/dev/null; do sleep 0.2; done
   if [ "$(cat "$suites/$name.status" 2>/dev/null || echo 1)" -ne 0 ]; then
-    echo "(not run: $name failed)"
+    echo "(not run: $(cat "$suites/$name.title") failed)"
     return 0
   fi
   "$@"
@@ -76,7 +79,7 @@ tests() {
   if [ -z "$line" ]; then
     # A filter that matches nothing is not a failure.
     if ! { grep -q 'No test matches the given testcase filter\|No test is available' "$out" && [ "$status" -eq 0 ]; }; then
-      broken "reported no results (exit $status)"
+      broken "$suite_title reported no results (exit $status)"
     fi
     return
   fi
@@ -86,7 +89,7 @@ tests() {
   s=$(sed -E 's/.*Skipped: +([0-9]+).*/\1/' <<<"$line")
   count "$p" "$f" "$s"
   if [ "$status" -ne 0 ] && [ "$f" -eq 0 ]; then
-    broken "exited with $status"
+    broken "$suite_title exited with $status"
   fi
 }
 
