@@ -67,7 +67,9 @@ launch() {
 # The window has the program's icon and is the installed program's; Ctrl+Q closes it.
 window_runs() {
   local window=$1 program=$2 pid
-  xprop -id "$window" _NET_WM_ICON | grep -q 'Icon (64 x 64)' || return 1
+  # Read whole before it is searched: grep -q stops at the first match, and under pipefail the
+  # xprop still writing the larger icons dies of the closed pipe and fails the check.
+  [[ $(xprop -id "$window" _NET_WM_ICON) == *'Icon (64 x 64)'* ]] || return 1
   pid=$(xdotool getwindowpid "$window") || return 1
   [ "$(readlink "/proc/$pid/exe")" = "$program" ] || return 1
   xdotool key --window "$window" ctrl+q
