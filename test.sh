@@ -90,6 +90,8 @@ desktop_tests() {
     environment=(HOME="$pass/home" TMPDIR="$pass/tmp")
   fi
   [ "$build" = native ] && environment+=(POINTWRIGHT_TEST_PROGRAM="$tests_root/$native/Pointwright.Desktop")
+  # In the copy too: the test runner starts its processes in the folder it was started in.
+  cd "$tests_root" || return
   tests with_x_server "${as_user[@]}" ${environment[@]+env "${environment[@]}"} -- timeout 900 dotnet test \
     "$tests_root/$desktop/Pointwright.Desktop.Tests.dll" --filter "$filter" --results-directory "$pass/results" \
     --blame-hang-timeout 5m
