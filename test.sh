@@ -48,10 +48,8 @@ native=artifacts/test-native
 # not be able to read the checkout (a clone under /root, say): the tests then run from a copy of
 # the sources (some tests read them) and of the builds they run, in a folder under /tmp.
 as_user=()
-user_name=$(id -un)
 tests_root=$PWD
 if [ "$(id -u)" -eq 0 ]; then
-  user_name=nobody
   as_user=(setpriv --reuid=65534 --regid=65534 --clear-groups
     env -u XDG_DATA_HOME -u XDG_STATE_HOME -u XDG_CONFIG_HOME -u XDG_CACHE_HOME -u XDG_RUNTIME_DIR
     USER=nobody LOGNAME=nobody)
@@ -59,14 +57,17 @@ if [ "$(id -u)" -eq 0 ]; then
   stage=$(mktemp -d -p /tmp pointwright-tests.XXXXXX)
   chmod 0755 "$stage"
   tests_root=$stage/checkout
-  mkdir -p "$tests_root/$desktop"
-  tar -C . --exclude=./.git --exclude=bin --exclude=obj --exclude=TestResults --exclude=./artifacts --exclude=./publish \
-    --exclude=./bench/out -cf - . | tar -C "$tests_root" -xf -
-  cp -R "$desktop/." "$tests_root/$desktop"
-  chmod -R a+rX "$tests_root"
+  if ! { mkdir -p "$tests_root/$desktop" &&
+      tar -C . --exclude=./.git --exclude=bin --exclude=obj --exclude=TestResults --exclude=./artifacts \
+        --exclude=./publish --exclude=./bench/out -cf - . | tar -C "$tests_root" -xf - &&
+      cp -R "$desktop/." "$tests_root/$desktop" && chmod -R a+rX "$tests_root"; }; then
+    echo "test.sh: the tests could not be copied to $stage for nobody"
+    echo "0 passed, 1 failed"
+    exit 1
+  fi
   echo "test.sh: the desktop tests run as nobody, from a copy of the sources and of the builds they run in $stage"
 else
-  echo "test.sh: the desktop tests run as $user_name"
+  echo "test.sh: the desktop tests run as $(id -un)"
 fi
 
 # A test project's tests, from its build.
@@ -124,6 +125,7 @@ install_test() {
   count "$p" "$f"
 }
 
+# The suites, each one call of suite (scripts/suites.sh): a title and the command that runs it.
 # A window fact runs twice, without a window manager and under openbox; each build's window
 # tests are split that way into two passes, so that no pass starts or stops openbox between
 # tests. Against the release only the tests of its window are run again.

@@ -1,4 +1,4 @@
-# Shared by test.sh: a virtual X server of one command's own.
+# Shared by test.sh and packaging/test-install.sh: a virtual X server of one command's own.
 #   with_x_server [PREFIX...] -- COMMAND...
 # starts Xvfb on a display number it picks itself (-displayfd: the server takes the first free
 # one, so servers started at the same moment, by this script or by anyone else, never collide as
