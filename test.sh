@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Builds Pointwright and runs all of its tests: the unit and headless tests directly, the real
-# window tests under a virtual X server. Ends with one line "N passed, N failed" for the whole run.
+# window tests under virtual X servers. Ends with one line "N passed, N failed" for the whole run.
+# The suites run at the same time, each into a log of its own, printed in order as each ends.
 # The desktop tests (the window tests of both builds, and the start of the real program among
 # them) run as users run the program: as the user running test.sh, or, when that is root, as the
 # unprivileged user nobody with a home of its own, so that nothing passes only because root may
@@ -8,15 +9,19 @@
 set -uo pipefail
 cd "$(dirname "$0")"
 
-# Debian packages the window tests need: what run.sh lists, a virtual X server, the tools that
-# click and look, a window manager to run them under as well as without (openbox, with wmctrl and
-# xwininfo from x11-utils to see it and the frames it draws), strace (a test watches a save reach
-# the disk), and util-linux (setpriv, to run the tests as an unprivileged user, and prlimit).
-packages=(xvfb xauth xdotool x11-apps openbox wmctrl x11-utils strace util-linux libgl1 libgl1-mesa-dri libglx-mesa0
-  libx11-6 libxext6 fontconfig fonts-noto-cjk xdg-utils)
+# Debian packages the window tests need: what run.sh lists, a virtual X server (and xauth, with
+# mcookie from util-linux, for its key), the tools that click and look, a window manager to run
+# them under as well as without (openbox, with wmctrl, xwininfo and xprop from x11-utils to see
+# it and the frames it draws), strace (a test watches a save reach the disk), util-linux (setpriv,
+# to run the tests as an unprivileged user, and prlimit) and procps (ps, to end the suites when
+# test.sh is interrupted).
+packages=(xvfb xauth xdotool x11-apps openbox wmctrl x11-utils strace util-linux procps libgl1 libgl1-mesa-dri
+  libglx-mesa0 libx11-6 libxext6 fontconfig fonts-noto-cjk xdg-utils)
 
 source scripts/debian-packages.sh
 source scripts/dotnet.sh
+source scripts/suites.sh
+source scripts/x-server.sh
 
 if ! need_dotnet test.sh || ! ensure_packages test.sh; then
   echo "0 passed, 1 failed"
@@ -30,106 +35,121 @@ if ! timeout 900 dotnet build Pointwright.slnx -nologo -v quiet -clp:ErrorsOnly;
   exit 1
 fi
 
-passed=0 failed=0 skipped=0 broken=0
-log=$(mktemp)
-results=$(mktemp -d)
-trap 'rm -rf "$log" "$results"; stop_build_servers' EXIT
+suites_start
+stage=""
+trap 'suites_stop; rm -rf "$suites" ${stage:+"$stage"}; stop_build_servers' EXIT
+trap 'exit 130' INT
+trap 'exit 143' TERM
 
-# Who runs the desktop tests: this user, or for root the user nobody, with a private HOME (and
-# the test runner's results there: the checkout stays root's).
+desktop=tests/Pointwright.Desktop.Tests/bin/Debug/net10.0
+native=artifacts/test-native
+
+# Who runs the desktop tests: this user, from the checkout; or for root the user nobody, who may
+# not be able to read the checkout (a clone under /root, say): the tests then run from a copy of
+# the sources (some tests read them) and of the builds they run, in a folder under /tmp.
 as_user=()
-user_name=$(id -un)
+tests_root=$PWD
 if [ "$(id -u)" -eq 0 ]; then
-  user_name=nobody
-  chown 65534:65534 "$results"
   as_user=(setpriv --reuid=65534 --regid=65534 --clear-groups
     env -u XDG_DATA_HOME -u XDG_STATE_HOME -u XDG_CONFIG_HOME -u XDG_CACHE_HOME -u XDG_RUNTIME_DIR
-    HOME="$results/home" TMPDIR="$results/tmp" USER=nobody LOGNAME=nobody)
-  mkdir -p "$results/home" "$results/tmp" && chown 65534:65534 "$results/home" "$results/tmp"
+    USER=nobody LOGNAME=nobody)
+  export X_SERVER_OWNER=65534:65534
+  stage=$(mktemp -d -p /tmp pointwright-tests.XXXXXX)
+  chmod 0755 "$stage"
+  tests_root=$stage/checkout
+  if ! { mkdir -p "$tests_root/$desktop" &&
+      tar -C . --exclude=./.git --exclude=bin --exclude=obj --exclude=TestResults --exclude=./artifacts \
+        --exclude=./publish --exclude=./bench/out -cf - . | tar -C "$tests_root" -xf - &&
+      cp -R "$desktop/." "$tests_root/$desktop" && chmod -R a+rX "$tests_root"; }; then
+    echo "test.sh: the tests could not be copied to $stage for nobody"
+    echo "0 passed, 1 failed"
+    exit 1
+  fi
+  echo "test.sh: the desktop tests run as nobody, from a copy of the sources and of the builds they run in $stage"
+else
+  echo "test.sh: the desktop tests run as $(id -un)"
 fi
 
-# The unprivileged user must be able to reach the build: a checkout under /root, say, is not.
-can_run_as_user() {
-  local file=$1
-  [ ${#as_user[@]} -eq 0 ] && return 0
-  if ! "${as_user[@]}" test -r "$file"; then
-    echo "test.sh: $user_name cannot read $PWD/$file; put the checkout where other users can read it (not under a private home folder)"
-    broken=$((broken + 1))
+# A test project's tests, from its build.
+unit_tests() {
+  local project=$1
+  tests timeout 900 dotnet test "tests/$project/bin/Debug/net10.0/$project.dll" \
+    --results-directory "$suites/results-$project" --blame-hang-timeout 5m
+}
+
+# The desktop tests matching a filter, against the JIT build or the ahead-of-time one, as the
+# user who runs them, on an X server of their own, with a home and a temporary folder of their
+# own for root's nobody.
+desktop_tests() {
+  local build=$1 filter=$2 pass environment=()
+  pass=$(mktemp -d -p "${stage:-$suites}" pass.XXXXXX)
+  mkdir "$pass/results"
+  if [ -n "$stage" ]; then
+    chmod 0755 "$pass"
+    mkdir "$pass/home" "$pass/tmp"
+    chown 65534:65534 "$pass/home" "$pass/tmp" "$pass/results"
+    environment=(HOME="$pass/home" TMPDIR="$pass/tmp")
+  fi
+  [ "$build" = native ] && environment+=(POINTWRIGHT_TEST_PROGRAM="$tests_root/$native/Pointwright.Desktop")
+  # In the copy too: the test runner starts its processes in the folder it was started in.
+  cd "$tests_root" || return
+  tests with_x_server "${as_user[@]}" ${environment[@]+env "${environment[@]}"} -- timeout 900 dotnet test \
+    "$tests_root/$desktop/Pointwright.Desktop.Tests.dll" --filter "$filter" --results-directory "$pass/results" \
+    --blame-hang-timeout 5m
+}
+
+# The release compiled ahead of time, and copied for nobody beside the rest.
+publish_native() {
+  if ! timeout 900 dotnet publish src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release -r linux-x64 \
+      -p:PublishAot=true -o "$native" -nologo -v quiet -clp:ErrorsOnly; then
+    broken "the ahead-of-time build failed"
     return 1
   fi
+  if [ -n "$stage" ]; then
+    mkdir -p "$tests_root/$native" && cp -R "$native/." "$tests_root/$native" && chmod -R a+rX "$tests_root/$native"
+  fi
+  echo "built in $native"
 }
 
-run_tests() {
-  local project=$1; shift
-  echo "== $project"
-  "$@" timeout 900 dotnet test "tests/$project/$project.csproj" --no-build -nologo ${test_filter:+--filter "$test_filter"} \
-    --results-directory "$results/$project" --blame-hang-timeout 5m 2>&1 | tee "$log"
-  local status=${PIPESTATUS[0]}
-  local line
-  line=$(grep -E '(Passed|Failed)! +- +Failed: +[0-9]+, Passed: +[0-9]+, Skipped: +[0-9]+' "$log" | tail -n 1)
+# The release installed by a normal user with a fresh HOME, started from its menu entry, removed.
+install_test() {
+  local out line p f
+  out=$(mktemp -p "$suites")
+  packaging/test-install.sh "$native" 2>&1 | tee "$out"
+  line=$(grep -E '^install test: [0-9]+ passed, [0-9]+ failed' "$out" | tail -n 1)
   if [ -z "$line" ]; then
-    if grep -q 'No test is available' "$log" && [ "$status" -eq 0 ]; then
-      return
-    fi
-    echo "test.sh: $project reported no results (exit $status)"
-    broken=$((broken + 1))
+    broken "the install test reported no results"
     return
   fi
-  local f p s
-  f=$(sed -E 's/.*Failed: +([0-9]+).*/\1/' <<<"$line")
-  p=$(sed -E 's/.*Passed: +([0-9]+).*/\1/' <<<"$line")
-  s=$(sed -E 's/.*Skipped: +([0-9]+).*/\1/' <<<"$line")
-  passed=$((passed + p)) failed=$((failed + f)) skipped=$((skipped + s))
-  if [ "$status" -ne 0 ] && [ "$f" -eq 0 ]; then
-    echo "test.sh: $project exited with $status"
-    broken=$((broken + 1))
-  fi
+  read -r p f < <(sed -E 's/^install test: ([0-9]+) passed, ([0-9]+) failed.*/\1 \2/' <<<"$line")
+  count "$p" "$f"
 }
 
-run_tests Pointwright.Runtime.Tests
-run_tests Pointwright.Tests
-desktop_tests=tests/Pointwright.Desktop.Tests/bin/Debug/net10.0/Pointwright.Desktop.Tests.dll
-if can_run_as_user "$desktop_tests"; then
-  echo "(the desktop tests run as $user_name)"
-  run_tests Pointwright.Desktop.Tests "${as_user[@]}" xvfb-run -a -s "-screen 0 1280x1024x24 -nolisten tcp"
-fi
+# The suites, each one call of suite (scripts/suites.sh): a title and the command that runs it.
+# A window fact runs twice, without a window manager and under openbox; each build's window
+# tests are split that way into two passes, so that no pass starts or stops openbox between
+# tests. Against the release only the tests of its window are run again.
+without_wm='DisplayName!~under openbox'
+under_wm='DisplayName~under openbox'
+its_window='(FullyQualifiedName~.Window.|FullyQualifiedName~.Calculator.)'
+
+suite Pointwright.Runtime.Tests unit_tests Pointwright.Runtime.Tests
+suite Pointwright.Tests unit_tests Pointwright.Tests
+suite "Pointwright.Desktop.Tests, no window manager" desktop_tests jit "$without_wm"
+suite "Pointwright.Desktop.Tests, under openbox" desktop_tests jit "$under_wm"
 
 # The release is compiled ahead of time where a C toolchain is there; its window must behave as
 # the JIT build's, so the window tests run once more against the published program.
 if command -v clang >/dev/null 2>&1 || command -v gcc >/dev/null 2>&1; then
-  native=artifacts/test-native
-  echo "== Pointwright.Desktop.Tests against the ahead-of-time build ($native)"
-  if timeout 900 dotnet publish src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release -r linux-x64 \
-      -p:PublishAot=true -o "$native" -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
-    if can_run_as_user "$native/Pointwright.Desktop"; then
-      test_filter="FullyQualifiedName~.Window.|FullyQualifiedName~.Calculator." run_tests Pointwright.Desktop.Tests "${as_user[@]}" \
-        env POINTWRIGHT_TEST_PROGRAM="$PWD/$native/Pointwright.Desktop" xvfb-run -a -s "-screen 0 1280x1024x24 -nolisten tcp"
-    fi
-  else
-    cat "$log"
-    echo "test.sh: the ahead-of-time build failed"
-    broken=$((broken + 1))
-  fi
+  suite --name native "the ahead-of-time build ($native)" publish_native
+  suite "Pointwright.Desktop.Tests against the ahead-of-time build, no window manager" \
+    after native desktop_tests native "$its_window&$without_wm"
+  suite "Pointwright.Desktop.Tests against the ahead-of-time build, under openbox" \
+    after native desktop_tests native "$its_window&$under_wm"
+  suite "installing the release for a user ($native)" after native install_test
 else
   echo "test.sh: no clang or gcc, so the ahead-of-time build's window is not tested"
 fi
 
-# The release installed by a normal user with a fresh HOME, started from its menu entry, removed.
-if [ -x "${native:-}/Pointwright.Desktop" ]; then
-  echo "== installing the release for a user ($native)"
-  packaging/test-install.sh "$native" 2>&1 | tee "$log"
-  line=$(grep -E '^install test: [0-9]+ passed, [0-9]+ failed' "$log" | tail -n 1)
-  if [ -z "$line" ]; then
-    echo "test.sh: the install test reported no results"
-    broken=$((broken + 1))
-  else
-    read -r p f < <(sed -E 's/^install test: ([0-9]+) passed, ([0-9]+) failed.*/\1 \2/' <<<"$line")
-    passed=$((passed + p)) failed=$((failed + f))
-  fi
-fi
-
-failed=$((failed + broken))
-summary="$passed passed, $failed failed"
-[ "$skipped" -gt 0 ] && summary="$summary, $skipped skipped"
-echo "$summary"
-[ "$failed" -eq 0 ]
+echo "test.sh: ${#suite_titles[@]} suites at once; the output of each follows once it has ended"
+suites_report

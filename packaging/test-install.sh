@@ -9,8 +9,9 @@ set -uo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
 
 if [ "${1:-}" != --as-user ]; then
-  # Tools the checks use, beside those test.sh installs: gtk-launch, the validators, xprop.
-  packages=(libgtk-3-bin desktop-file-utils appstream x11-utils xvfb xauth xdotool)
+  # Tools the checks use, beside those test.sh installs: gtk-launch, the validators, xprop, and
+  # the virtual X server with its key (mcookie is util-linux's).
+  packages=(libgtk-3-bin desktop-file-utils appstream x11-utils xvfb xauth util-linux xdotool)
   source "$here/../scripts/debian-packages.sh"
   if [ $# -ne 1 ] || [ ! -x "$1/Pointwright.Desktop" ]; then
     echo "usage: packaging/test-install.sh PUBLISHED-FOLDER (with Pointwright.Desktop in it)" >&2
@@ -37,8 +38,10 @@ if [ "${1:-}" != --as-user ]; then
     chown -R 65534:65534 "$work/home"
     as_user=(setpriv --reuid=65534 --regid=65534 --clear-groups)
   fi
-  "${as_user[@]}" env -i PATH=/usr/local/bin:/usr/bin:/bin HOME="$work/home" LANG=C.UTF-8 VERSION="$version" \
-    xvfb-run -a -s "-screen 0 1280x1024x24 -nolisten tcp" bash "$work/home/test-install.sh" --as-user
+  source "$here/../scripts/x-server.sh"
+  [ ${#as_user[@]} -gt 0 ] && export X_SERVER_OWNER=65534:65534
+  with_x_server "${as_user[@]}" env -i PATH=/usr/local/bin:/usr/bin:/bin HOME="$work/home" LANG=C.UTF-8 VERSION="$version" \
+    -- bash "$work/home/test-install.sh" --as-user
   exit $?
 fi
 
@@ -67,10 +70,15 @@ launch() {
 # The window has the program's icon and is the installed program's; Ctrl+Q closes it.
 window_runs() {
   local window=$1 program=$2 pid
-  xprop -id "$window" _NET_WM_ICON | grep -q 'Icon (64 x 64)' || return 1
+  # Read whole before it is searched: grep -q stops at the first match, and under pipefail the
+  # xprop still writing the larger icons dies of the closed pipe and fails the check.
+  [[ $(xprop -id "$window" _NET_WM_ICON) == *'Icon (64 x 64)'* ]] || return 1
   pid=$(xdotool getwindowpid "$window") || return 1
   [ "$(readlink "/proc/$pid/exe")" = "$program" ] || return 1
-  xdotool key --window "$window" ctrl+q
+  # Sent to the window with the focus, not to the window by its id: xdotool sends a key's
+  # release to a window named by id only while that window exists, and dies when it does not,
+  # leaving Ctrl and q held down on the display for whatever comes next.
+  xdotool windowfocus --sync "$window" && xdotool key ctrl+q
   timeout 30 sh -c "while kill -0 $pid 2>/dev/null; do sleep 0.1; done"
 }
 

@@ -34,11 +34,9 @@ public sealed class AppWindow : IDisposable
         var program = DesktopProgram.Start(variables);
         try
         {
-            var found = Tool.RunBytes(
-                "xdotool",
+            var id = WindowSearch.WaitFor(
                 s_startTimeout,
-                "search", "--sync", "--onlyvisible", "--all", "--pid", program.Process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Pointwright$");
-            var id = System.Text.Encoding.ASCII.GetString(found).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+                "--onlyvisible", "--all", "--pid", program.Process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Pointwright$");
             return new AppWindow(program, id);
         }
         catch (Exception e) when (e is TimeoutException or InvalidOperationException)

@@ -17,7 +17,27 @@ public sealed class OtherWindow : IDisposable
 
     public static OtherWindow Start(TimeSpan? timeout = null)
     {
-        var title = "pointwright-other-" + Guid.NewGuid().ToString("N");
+        var title = NewTitle();
+        var process = Launch(title);
+        try
+        {
+            var id = WindowSearch.WaitFor(timeout ?? TimeSpan.FromSeconds(60), "--onlyvisible", "--name", "^" + title + "$");
+            return new OtherWindow(process, id);
+        }
+        catch
+        {
+            process.Kill();
+            process.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A title no other window on the display has.</summary>
+    internal static string NewTitle() => "pointwright-other-" + Guid.NewGuid().ToString("N");
+
+    /// <summary>Starts xlogo with the given title in the bottom-right corner, without waiting for its window.</summary>
+    internal static Process Launch(string title)
+    {
         var info = new ProcessStartInfo("xlogo")
         {
             UseShellExecute = false,
@@ -34,18 +54,7 @@ public sealed class OtherWindow : IDisposable
         process.ErrorDataReceived += static (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        try
-        {
-            var found = Tool.RunBytes("xdotool", timeout ?? TimeSpan.FromSeconds(60), "search", "--sync", "--onlyvisible", "--name", "^" + title + "$");
-            var id = System.Text.Encoding.ASCII.GetString(found).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
-            return new OtherWindow(process, id);
-        }
-        catch
-        {
-            process.Kill();
-            process.Dispose();
-            throw;
-        }
+        return process;
     }
 
     /// <summary>Gives the keyboard focus to a window, by its X id, and waits until it has it.</summary>

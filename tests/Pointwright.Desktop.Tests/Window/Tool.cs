@@ -10,6 +10,18 @@ public static class Tool
 
     public static byte[] RunBytes(string file, TimeSpan timeout, params string[] arguments)
     {
+        var (status, output, error) = Try(file, timeout, arguments);
+        if (status != 0)
+        {
+            throw new InvalidOperationException($"{file} {string.Join(' ', arguments)} failed ({status}): {error}");
+        }
+
+        return output;
+    }
+
+    /// <summary>Runs the tool and returns its exit status, its output and what it wrote on standard error.</summary>
+    public static (int Status, byte[] Output, string Error) Try(string file, TimeSpan timeout, params string[] arguments)
+    {
         var info = new ProcessStartInfo(file)
         {
             UseShellExecute = false,
@@ -32,11 +44,6 @@ public static class Tool
         }
 
         copy.Wait();
-        if (process.ExitCode != 0)
-        {
-            throw new InvalidOperationException($"{file} {string.Join(' ', arguments)} failed ({process.ExitCode}): {error.Result}");
-        }
-
-        return output.ToArray();
+        return (process.ExitCode, output.ToArray(), error.Result);
     }
 }

@@ -11,11 +11,11 @@ public static class WindowManager
     public const string None = "none";
     public const string Openbox = "openbox";
 
-    private const int StartAttempts = 4;
+    private const string NudgeProperty = "_POINTWRIGHT_TEST_NUDGE";
 
-    private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan s_mapTimeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(60);
     private static readonly Lock s_lock = new();
+    private static readonly System.Text.StringBuilder s_output = new();
     private static Process? s_running;
 
     static WindowManager() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Use(None);
@@ -41,34 +41,34 @@ public static class WindowManager
 
     private static void Start(string manager)
     {
-        // Named is not yet mapping: now and then, on a busy machine, a freshly started openbox
-        // names itself on the root window and then maps no window at all, so a program shown
-        // there waits for ever for its window to appear. It counts as started once another
-        // program's window has been mapped and shown; else it is started again.
-        for (var attempt = 1; ; attempt++)
-        {
-            StartProcess(manager);
-            try
-            {
-                using (OtherWindow.Start(s_mapTimeout))
-                {
-                }
+        var process = StartProcess(manager);
+        var clock = Stopwatch.StartNew();
 
-                return;
-            }
-            catch (TimeoutException) when (attempt < StartAttempts)
-            {
-                Stop();
-            }
-            catch (TimeoutException e)
-            {
-                Stop();
-                throw new InvalidOperationException($"{manager} mapped no window in {StartAttempts} starts", e);
-            }
+        // It manages the display once it has named itself on the root window.
+        while (!Manages(manager))
+        {
+            FailOnceOver(manager, process, clock, "did not take over the display");
+            Thread.Sleep(50);
         }
+
+        // Named is not yet mapping. openbox reads the X events that arrive while it starts into a
+        // queue of its own, and once started it waits for the X connection to bring more before it
+        // looks at that queue: a window shown in those moments is mapped only when some other
+        // event reaches openbox, which on a quiet display may be never. So a window of another
+        // program is shown, and openbox sent a harmless event (a property of the root window
+        // changed) until it has mapped that window; by then it has read everything it had.
+        using var probe = Probe.Show();
+        while (!probe.IsShown())
+        {
+            FailOnceOver(manager, process, clock, $"named itself but mapped no window ({probe.State()})");
+            Nudge();
+            Thread.Sleep(50);
+        }
+
+        RemoveNudge();
     }
 
-    private static void StartProcess(string manager)
+    private static Process StartProcess(string manager)
     {
         var info = new ProcessStartInfo(manager)
         {
@@ -78,24 +78,46 @@ public static class WindowManager
         };
         info.ArgumentList.Add("--sm-disable");
         var process = Process.Start(info) ?? throw new InvalidOperationException($"{manager} did not start");
-        process.OutputDataReceived += static (_, _) => { };
-        process.ErrorDataReceived += static (_, _) => { };
+        lock (s_output)
+        {
+            s_output.Clear();
+        }
+
+        process.OutputDataReceived += static (_, e) => Keep(e.Data);
+        process.ErrorDataReceived += static (_, e) => Keep(e.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         s_running = process;
+        return process;
+    }
 
-        // It manages the display once it has named itself on the root window.
-        var clock = Stopwatch.StartNew();
-        while (!Manages(manager))
+    private static void Keep(string? line)
+    {
+        if (line is not null)
         {
-            if (process.HasExited || clock.Elapsed > s_startTimeout)
+            lock (s_output)
             {
-                Stop();
-                throw new InvalidOperationException($"{manager} did not take over the display within {s_startTimeout.TotalSeconds} s");
+                s_output.AppendLine(line);
             }
-
-            Thread.Sleep(50);
         }
+    }
+
+    private static void FailOnceOver(string manager, Process process, Stopwatch clock, string what)
+    {
+        if (!process.HasExited && clock.Elapsed <= s_startTimeout)
+        {
+            return;
+        }
+
+        var how = process.HasExited ? $"exited with {process.ExitCode}" : $"was still starting after {s_startTimeout.TotalSeconds} s";
+        Stop();
+        string output;
+        lock (s_output)
+        {
+            output = s_output.ToString().Trim();
+        }
+
+        throw new InvalidOperationException($"{manager} {what}: it {how}; it wrote: {output}");
     }
 
     private static bool Manages(string manager)
@@ -106,9 +128,13 @@ public static class WindowManager
         }
         catch (InvalidOperationException)
         {
-            return false;
+            return false; // wmctrl fails when no window manager has named itself, or its window is gone
         }
     }
+
+    private static void Nudge() => Tool.Run("xprop", "-root", "-f", NudgeProperty, "32c", "-set", NudgeProperty, "1");
+
+    private static void RemoveNudge() => Tool.Run("xprop", "-root", "-remove", NudgeProperty);
 
     private static void Stop()
     {
@@ -118,6 +144,7 @@ public static class WindowManager
         }
 
         s_running = null;
+        var manager = process.StartInfo.FileName;
         if (!process.HasExited)
         {
             process.Kill();
@@ -125,5 +152,50 @@ public static class WindowManager
         }
 
         process.Dispose();
+
+        // Ended is not yet gone: until the X server has seen its connection close, openbox still
+        // holds the display, so a window shown then is handed to it and never mapped, and a new
+        // openbox finds one running and exits. Its window goes with that connection.
+        var clock = Stopwatch.StartNew();
+        while (Manages(manager))
+        {
+            if (clock.Elapsed > s_startTimeout)
+            {
+                throw new InvalidOperationException($"the X server still had {manager} {s_startTimeout.TotalSeconds} s after it ended");
+            }
+
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>Another program's window, shown to see whether openbox maps windows yet.</summary>
+    private sealed class Probe : IDisposable
+    {
+        private readonly string _title = OtherWindow.NewTitle();
+        private readonly Process _process;
+
+        private Probe() => _process = OtherWindow.Launch(_title);
+
+        public static Probe Show() => new();
+
+        public bool IsShown() => WindowSearch.Now("--onlyvisible", "--name", "^" + _title + "$").Count > 0;
+
+        /// <summary>What the X server has of the window: none, or where it is (mapped or not).</summary>
+        public string State()
+        {
+            var line = Tool.Run("xwininfo", "-root", "-tree").Split('\n').FirstOrDefault(l => l.Contains(_title, StringComparison.Ordinal));
+            return line is null ? "the X server has no such window" : "the X server has it, not shown: " + line.Trim();
+        }
+
+        public void Dispose()
+        {
+            if (!_process.HasExited)
+            {
+                _process.Kill();
+                _process.WaitForExit();
+            }
+
+            _process.Dispose();
+        }
     }
 }

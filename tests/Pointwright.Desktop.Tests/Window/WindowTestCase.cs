@@ -3,9 +3,15 @@ using Xunit.Sdk;
 
 namespace Pointwright.Desktop.Tests.Window;
 
-/// <summary>A window fact run with a given window manager on the display, or none.</summary>
+/// <summary>
+/// A window fact run with a given window manager on the display, or none. Window facts run one at
+/// a time, whichever class they are in: one that stops or starts openbox under another's window
+/// loses that window's map or focus, and windows shown side by side take each other's clicks.
+/// </summary>
 public sealed class WindowTestCase : XunitTestCase
 {
+    private static readonly SemaphoreSlim s_display = new(1, 1);
+
     private string _manager = WindowManager.None;
 
     [Obsolete("Called by the de-serializer; should only be called by deriving classes for de-serialization purposes", error: true)]
@@ -26,12 +32,20 @@ public sealed class WindowTestCase : XunitTestCase
         ExceptionAggregator aggregator,
         CancellationTokenSource cancellationTokenSource)
     {
-        if (string.IsNullOrEmpty(SkipReason))
+        await s_display.WaitAsync(cancellationTokenSource.Token);
+        try
         {
-            aggregator.Run(() => WindowManager.Use(_manager));
-        }
+            if (string.IsNullOrEmpty(SkipReason))
+            {
+                aggregator.Run(() => WindowManager.Use(_manager));
+            }
 
-        return await base.RunAsync(diagnosticMessageSink, messageBus, constructorArguments, aggregator, cancellationTokenSource);
+            return await base.RunAsync(diagnosticMessageSink, messageBus, constructorArguments, aggregator, cancellationTokenSource);
+        }
+        finally
+        {
+            s_display.Release();
+        }
     }
 
     public override void Serialize(IXunitSerializationInfo data)
