@@ -125,6 +125,22 @@ install_test() {
   count "$p" "$f"
 }
 
+# The rules library packed, and the sample that scores a hand through the package built against
+# it and run. Its pack builds the library's release configuration, so it waits for the other
+# release build when there is one.
+sample_test() {
+  local out line p f
+  out=$(mktemp -p "$suites")
+  samples/build.sh 2>&1 | tee "$out"
+  line=$(grep -E '^sample: [0-9]+ passed, [0-9]+ failed' "$out" | tail -n 1)
+  if [ -z "$line" ]; then
+    broken "the sample reported no results"
+    return
+  fi
+  read -r p f < <(sed -E 's/^sample: ([0-9]+) passed, ([0-9]+) failed.*/\1 \2/' <<<"$line")
+  count "$p" "$f"
+}
+
 # The suites, each one call of suite (scripts/suites.sh): a title and the command that runs it.
 # A window fact runs twice, without a window manager and under openbox; each build's window
 # tests are split that way into two passes, so that no pass starts or stops openbox between
@@ -134,6 +150,7 @@ under_wm='DisplayName~under openbox'
 its_window='(FullyQualifiedName~.Window.|FullyQualifiedName~.Calculator.)'
 
 suite Pointwright.Runtime.Tests unit_tests Pointwright.Runtime.Tests
+suite Pointwright.Rules.Tests unit_tests Pointwright.Rules.Tests
 suite Pointwright.Tests unit_tests Pointwright.Tests
 suite "Pointwright.Desktop.Tests, no window manager" desktop_tests jit "$without_wm"
 suite "Pointwright.Desktop.Tests, under openbox" desktop_tests jit "$under_wm"
@@ -147,8 +164,10 @@ if command -v clang >/dev/null 2>&1 || command -v gcc >/dev/null 2>&1; then
   suite "Pointwright.Desktop.Tests against the ahead-of-time build, under openbox" \
     after native desktop_tests native "$its_window&$under_wm"
   suite "installing the release for a user ($native)" after native install_test
+  suite "the rules package and its sample" after native sample_test
 else
   echo "test.sh: no clang or gcc, so the ahead-of-time build's window is not tested"
+  suite "the rules package and its sample" sample_test
 fi
 
 echo "test.sh: ${#suite_titles[@]} suites at once; the output of each follows once it has ended"
