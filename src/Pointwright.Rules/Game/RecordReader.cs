@@ -18,7 +18,8 @@ internal static class RecordReader
         var names = PlayerNames.None;
         GameRecord? record = null;
         var begun = false;
-        var lines = text.Split('\n');
+        // A byte order mark may open a record saved by an editor; it is no part of the first line.
+        var lines = text.TrimStart('\uFEFF').Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
             var hash = lines[i].IndexOf('#', StringComparison.Ordinal);

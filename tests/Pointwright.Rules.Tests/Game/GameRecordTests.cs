@@ -74,6 +74,16 @@ public sealed class GameRecordTests
         Assert.Equal(GameRules.Default with { Length = GameLength.East, UmaSecond = 5, UmaFirst = 10, Hand = HandRules.Default with { KiriageMangan = true } }, record.Rules);
     }
 
+    [Theory]
+    [InlineData("\uFEFFrules length=east\r\nabort\r\n")]
+    [InlineData("rules length=east   # East only\n\n\tabort\t# again\n")]
+    public void LineEndsSpacesAndAByteOrderMark_ReadAsNothing(string text)
+    {
+        var read = GameRecord.Read(text);
+
+        Assert.Equal("rules length=east\nabort\n", read.Record?.Write());
+    }
+
     [Fact]
     public void AnEmptyRecord_IsAGameNotBegun()
     {
