@@ -67,7 +67,7 @@ internal static class GameCommand
         var read = GameRecord.Read(text);
         if (read.Record is not { } record)
         {
-            return Fail(call.Error, $"{CommandLine.Quoted(path!)}: {LogText.OneLine(read.Problem?.En ?? "")}");
+            return Fail(call.Error, $"{Shown(path!)}: {LogText.OneLine(read.Problem?.En ?? "")}");
         }
 
         call.Output.Write(json ? GameJson.Write(record) + "\n" : GameSheet.Write(record));
@@ -114,7 +114,7 @@ internal static class GameCommand
         text = "";
         if (Directory.Exists(path))
         {
-            return $"{CommandLine.Quoted(path)}: a folder, not a game record";
+            return $"{Shown(path)}: a folder, not a game record";
         }
 
         try
@@ -124,17 +124,21 @@ internal static class GameCommand
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return $"{CommandLine.Quoted(path)}: no such file";
+            return $"{Shown(path)}: no such file";
         }
         catch (UnauthorizedAccessException)
         {
-            return $"{CommandLine.Quoted(path)}: not allowed to read it";
+            return $"{Shown(path)}: not allowed to read it";
         }
         catch (IOException e)
         {
-            return $"{CommandLine.Quoted(path)}: cannot be read: {LogText.OneLine(e.Message)}";
+            return $"{Shown(path)}: cannot be read: {LogText.OneLine(e.Message)}";
         }
     }
+
+    // A path is shown whole, however long, with anything that would break the line escaped: cut
+    // as an argument is, it would no longer name the file.
+    private static string Shown(string path) => LogText.OneLine(path);
 
     private static int Fail(TextWriter error, string line)
     {

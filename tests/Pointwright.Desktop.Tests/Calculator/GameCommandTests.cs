@@ -97,7 +97,7 @@ public sealed class GameCommandTests : IDisposable
     [InlineData(new[] { "--game", "{folder}/none.txt" }, "{folder}/none.txt: no such file")]
     [InlineData(new[] { "--game", "{folder}" }, "{folder}: a folder, not a game record")]
     [InlineData(new[] { "--game", "{folder}/a", "--colour" }, "--game takes one record FILE and --json (got '--colour')")]
-    [InlineData(new[] { "--game", "{folder}/a", "{folder}/b" }, "--game takes one record FILE and --json (got '{folder}/b')")]
+    [InlineData(new[] { "--game", "{folder}/a", "b.txt" }, "--game takes one record FILE and --json (got 'b.txt')")]
     public void AMissingFileOrAWrongArgument_IsOneLine_AndExitStatus2(string[] args, string line)
     {
         var run = ScoreProcess.Run(args.Select(a => a.Replace("{folder}", _folder, StringComparison.Ordinal)).ToArray());
@@ -120,7 +120,8 @@ public sealed class GameCommandTests : IDisposable
 
     private string Record(string text)
     {
-        var file = Path.Combine(_folder, $"game-{Guid.NewGuid():N}.txt");
+        // Longer than an argument is shown: a path is named whole.
+        var file = Path.Combine(_folder, $"a-game-record-whose-name-is-longer-than-the-line-shows-of-an-argument-{Guid.NewGuid():N}.txt");
         File.WriteAllText(file, text);
         return file;
     }
