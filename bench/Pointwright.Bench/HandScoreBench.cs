@@ -86,7 +86,7 @@ internal static class HandScoreBench
     }
 
     // The CPU time of the finished children, from the kernel's own accounting of each run.
-    private static (double CpuMs, double WallMs) AsProcess(string program, string[] args, int runs)
+    internal static (double CpuMs, double WallMs) AsProcess(string program, string[] args, int runs)
     {
         var cpu = new double[runs];
         var wall = new double[runs];

@@ -28,6 +28,7 @@ internal static class CommandLine
         new(["-h", "--help"], "", "show this help and exit", Help),
         new(["-V", "--version"], "", "show the version and exit", Version),
         new(["--score"], "HAND [OPTION...]", "score a hand from its tiles, with no window (see below)", Score),
+        new(["--game"], "FILE [--json]", "score a game from its record, with no window (see below)", GameCommand.Run),
     ];
 
     /// <summary>
@@ -75,6 +76,7 @@ internal static class CommandLine
         }
 
         text.Append('\n').Append(ScoreCommand.HelpText).Append('\n');
+        text.Append('\n').Append(GameCommand.HelpText).Append('\n');
         text.Append("""
 
             Environment:
