@@ -74,6 +74,13 @@ public enum TextKey
     PaymentSplitChild,
     PaymentSplitParent,
 
+    // What a hand scored from its tiles is paid and by whom: on a non-dealer's tsumo {0} each
+    // non-dealer's share and {1} the dealer's (the smaller first, as players call it); on a ron
+    // {0} the discarder's; a line of the sub display is {0} in brackets.
+    TilePaymentChild,
+    TilePaymentRon,
+    PaymentBrackets,
+
     // The winner.
     Parent,
     Child,
