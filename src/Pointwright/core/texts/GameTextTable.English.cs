@@ -153,6 +153,7 @@ public static partial class GameTextTable
 
         [TextKey.FieldHand] = "Hand",
         [TextKey.FieldDora] = "Dora",
+        [TextKey.LineProblem] = "{0} line: {1}",
         [TextKey.FieldUra] = "Ura dora",
 
         [TextKey.SeatWind] = "Seat {0}",

@@ -149,6 +149,7 @@ public static partial class GameTextTable
 
         [TextKey.FieldHand] = "手牌",
         [TextKey.FieldDora] = "ドラ表示",
+        [TextKey.LineProblem] = "{0}欄：{1}",
         [TextKey.FieldUra] = "裏ドラ表示",
 
         [TextKey.SeatWind] = "自風 {0}",

@@ -192,6 +192,9 @@ public enum TextKey
     FieldDora,
     FieldUra,
 
+    // A line that cannot be read, or a tap refused for it: {0} the line's name, {1} why.
+    LineProblem,
+
     // How the hand was won; {0} a wind.
     SeatWind,
     RoundWind,
