@@ -65,6 +65,28 @@ public sealed class TileScreenWindowTests
         Assert.True(tiles.Keypad.Count(p => p == Rgb(Palette.PanelSub)) > Width * Height / 10, "the yaku and fu are not drawn over the keypad");
     }
 
+    [WindowFact]
+    public void AHandTypedOnTheTileScreenAtOnceAfterARestart_IsTheHandTypedOnItsOwn()
+    {
+        // The restart's key, p and the notation with no wait between: the keys after p wait with it
+        // behind the sweep and write the tile screen's line, not the keypad under it.
+        string[] hand = ["p", "2", "3", "4", "5", "6", "7", "m", "5", "5", "s", "2", "3", "4", "p", "space", "bracketleft", "6", "7", "8", "p", "bracketright", "Return"];
+        var alone = Result(window => Type(window, hand));
+        var afterARestart = Result(window =>
+        {
+            Type(window, "3", "Return", "3", "Return", "plus");
+            var whole = new RectF(0f, 0f, Width, Height);
+            var before = window.Capture().Region(whole);
+            var idles = window.Program.IdleCount;
+            window.Type(0, ["BackSpace", .. hand]);
+            window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the hand's result", idles);
+        });
+
+        Assert.True(alone.Main.SequenceEqual(afterARestart.Main), "the hand typed at once after the restart drew another main display");
+        Assert.True(alone.Sub.SequenceEqual(afterARestart.Sub), "the hand typed at once after the restart drew another sub display");
+        Assert.True(alone.Keypad.SequenceEqual(afterARestart.Keypad), "the hand typed at once after the restart drew other yaku and fu");
+    }
+
     private (uint[] Main, uint[] Sub, uint[] Keypad) Result(Action<AppWindow> press)
     {
         using var window = AppWindow.Start(Width, Height);
