@@ -65,7 +65,7 @@ public static class HandProblems
 
     public static HandProblem KanOfFour(string written) => new($"a kan is four of one tile: {written}", $"槓は同じ牌4枚です：{written}");
 
-    public static readonly HandProblem NoYaku = new("no yaku: dora alone make no hand", "役がありません：ドラだけではアガれません");
+    public static readonly HandProblem NoYaku = new("no yaku: a hand needs one to win, and dora are not yaku", "役がありません：アガリには役が要ります（ドラは役ではありません）");
     public static readonly HandProblem NotAWinningHand = new(
         "not a winning hand: the tiles make neither four sets and a pair, nor seven pairs, nor thirteen orphans",
         "アガリの形ではありません：4面子1雀頭・七対子・国士無双のどれにもなりません");

@@ -105,7 +105,7 @@ public static partial class PointwrightScene
             var label = Write(labelObject, Palette.TextPrimary, TextAlign.MiddleCenter);
             FixedText(parts, label, text);
 
-            // A name wider than the key (the English Other winner) is drawn just small enough to fit its face.
+            // A name wider than the key (the English dealer \u21c4 non-dealer) is drawn just small enough to fit its face.
             KeepInsideTheFace(parts, label, parts.Fitter);
             face.labels = [label];
             face.icons = [picture];
