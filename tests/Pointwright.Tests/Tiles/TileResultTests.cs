@@ -60,7 +60,7 @@ public sealed class TileResultTests
         }
 
         var listed = screen.TextsIn(ResultPanel(screen));
-        Assert.All(expected.Yaku, y => Assert.Contains(y.Ja, listed));
+        Assert.All(expected.Yaku, y => Assert.Contains(y.Brief.Ja, listed));
         Assert.All(expected.FuParts, p => Assert.Contains(listed, t => t.StartsWith(p.Ja, StringComparison.Ordinal)));
     }
 
@@ -87,7 +87,7 @@ public sealed class TileResultTests
     [Theory]
     [InlineData("123m456p789s2345s5s", "tsumo riichi ippatsu dora=1m ura=4s", "Riichi", "Ippatsu", "Tsumo")]
     [InlineData("23456m22p345678s4m", "tsumo riichi", "Pinfu", "Tanyao", "Tsumo")]
-    [InlineData("19m19p19s1234567z1m", "tsumo", "Kokushi musou (13-sided wait)", "Double yakuman", "A yakuman counts no fu")]
+    [InlineData("19m19p19s1234567z1m", "tsumo", "Kokushi 13-sided", "Double yakuman", "A yakuman counts no fu")]
     public void InEnglish_TheYakuAreNamedAsPlayersWriteThem(string notation, string words, params string[] shown)
     {
         var screen = new CalculatorScreen(540f, 960f, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=en"));
@@ -96,6 +96,27 @@ public sealed class TileResultTests
 
         var listed = screen.TextsIn(ResultPanel(screen));
         Assert.All(shown, s => Assert.Contains(s, listed));
+    }
+
+    // The longest names of each language, with the widest worth beside them: none is drawn smaller.
+    [Theory]
+    [InlineData("19m19p19s1234567z1m", "tsumo seat=N", "ja")]
+    [InlineData("19m19p19s1234567z1m", "tsumo seat=N", "en")]
+    [InlineData("1112345678999m5m", "seat=S", "en")]
+    [InlineData("111m999p111s222z9s9s", "tsumo seat=S", "en")]
+    [InlineData("234m567p789s444z5s5s", "seat=N round=N riichi ippatsu", "en")]
+    [InlineData("234m567p789s444z5s5s", "seat=N round=N riichi ippatsu", "ja")]
+    [InlineData("123m123p11s123456s1s", "riichi tsumo last-tile double-riichi dora=9m ura=3s", "en")]
+    public void EveryYakuOfThePanel_ReadsAtOneSize_OnANarrowWindow(string notation, string words, string language)
+    {
+        var screen = new CalculatorScreen(540f, 960f, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=" + language));
+        screen.EnterHand(notation, words);
+        screen.Press(Key.Enter);
+
+        var view = screen.Scene.FindFirst<HandResultView>()!;
+        var shown = view.yakuNames.Where(static n => n.Owner.ActiveSelf).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, n => Assert.Equal(view.yakuHeading.FontSize, n.FontSize, 2));
     }
 
     [Fact]
