@@ -14,7 +14,15 @@ public static class YakuNames
 
     /// <summary>Every name, each wind's included, for what a font must hold to draw them.</summary>
     public static IReadOnlyList<(string En, string Ja)> All { get; } =
-        [.. Enum.GetValues<Yaku>().SelectMany(y => Enum.GetValues<Wind>().SelectMany(w => new[] { Of(y, w), Brief(y, w) })).Distinct()];
+        [.. Enum.GetValues<Yaku>().SelectMany(y => Enum.GetValues<Wind>().SelectMany(w => new[] { Of(y, w), Brief(y, w), InGeneral(y) })).Distinct()];
+
+    /// <summary>The name in a list of every yaku, where no wind is known yet: the wind yaku by the wind they are of.</summary>
+    public static (string En, string Ja) InGeneral(Yaku yaku) => yaku switch
+    {
+        Yaku.SeatWind => ("Yakuhai (seat wind)", "自風牌"),
+        Yaku.RoundWind => ("Yakuhai (round wind)", "場風牌"),
+        _ => Of(yaku),
+    };
 
     /// <summary>The name for a line with little room: the short form where the full one is long, else the full one.</summary>
     public static (string En, string Ja) Brief(Yaku yaku, Wind wind = Wind.East) => yaku switch
