@@ -98,6 +98,7 @@ public sealed partial class UIInitialFitter
         settingExpandButtonText.Rect.SizeDelta = new Vector2(s * 0.8f, s * 0.8f);
 
         Place(halvenorAppli, m.Ho * 0.15f, new Vector2(m.Bw * -0.5f, m.Ho * 0.35f));
+        halvenorAppli.Rect.SizeDelta = new Vector2(m.Bw * 0.9f, m.Ho * 0.3f);
         buttonCoverRect.OffsetMax = new Vector2(0f, -(m.Hmain + m.Hsub + m.Hm));
     }
 

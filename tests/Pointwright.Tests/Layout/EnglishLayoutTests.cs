@@ -98,6 +98,7 @@ public sealed partial class EnglishLayoutTests
             s.OpenTiles();
             s.Tap(s.View().rulesKey.Owner);
         }),
+        ("yaku list", static s => s.Press(Key.Y)),
         ("tile result, every kind of yaku", static s =>
         {
             s.EnterHand("223344m234p23s05s4s", "tsumo riichi ippatsu dora=1m ura=1p seat=S honba=99 sticks=99");
@@ -338,7 +339,7 @@ public sealed partial class EnglishLayoutTests
         return screen;
     }
 
-    // A label under the open settings strip, the point table, the tile screen or its rules, or the
+    // A label under the open settings strip, the point table, the tile screen or its rules, the yaku list, or the
     // hand's result over the keypad, is hidden by it.
     private static bool IsCovered(CalculatorScreen screen, DrawCommand text)
     {
@@ -347,6 +348,7 @@ public sealed partial class EnglishLayoutTests
             screen.Scene.FindByPath("PointTableCanvas"),
             screen.Scene.FindByPath("TileHandCanvas"),
             screen.Scene.FindByPath("TileRulesCanvas"),
+            screen.Scene.FindByPath("YakuListCanvas"),
             screen.Scene.FindFirst<HandResultView>()?.panel,
             SettingBlockStateManager.Instance.settingBlockState == GameEnum.SettingBlockState.EXPANDED
                 ? screen.Scene.FindByPath(CalculatorScreen.UiLayer + "/SettingButtonBlock")

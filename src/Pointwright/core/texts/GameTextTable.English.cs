@@ -207,6 +207,17 @@ public static partial class GameTextTable
         [TextKey.RuleKiriageMarked] = "Mark only",
         [TextKey.RulePair4] = "4 fu",
         [TextKey.RulePair2] = "2 fu",
+        [TextKey.KeyYakuList] = "Yaku list",
+        [TextKey.YakuListTitle] = "Yaku list",
+        [TextKey.YakuListYakuHeading] = "Yaku",
+        [TextKey.YakuListYakumanHeading] = "Yakuman",
+        [TextKey.YakuListClosed] = "Closed",
+        [TextKey.YakuListOpen] = "Open",
+        [TextKey.YakuListClosedOnly] = "\u2013",
+        [TextKey.YakuListLegend] = "\u2013: closed hands only (no call)",
+        [TextKey.YakuListRules] = "{0}: {1} \u00b7 {2}: {3}",
+        [TextKey.YakuListSingle] = "Yakuman",
+        [TextKey.YakuListDouble] = "Double",
         [TextKey.RulesNote] = "Your choices are kept for the next time",
     };
 }

@@ -203,6 +203,17 @@ public static partial class GameTextTable
         [TextKey.RuleKiriageMarked] = "表示のみ",
         [TextKey.RulePair4] = "4符",
         [TextKey.RulePair2] = "2符",
+        [TextKey.KeyYakuList] = "役一覧",
+        [TextKey.YakuListTitle] = "役一覧",
+        [TextKey.YakuListYakuHeading] = "役",
+        [TextKey.YakuListYakumanHeading] = "役満",
+        [TextKey.YakuListClosed] = "門前",
+        [TextKey.YakuListOpen] = "鳴き",
+        [TextKey.YakuListClosedOnly] = "－",
+        [TextKey.YakuListLegend] = "－：門前のみ（鳴くとつかない）",
+        [TextKey.YakuListRules] = "{0}：{1}・{2}：{3}",
+        [TextKey.YakuListSingle] = "役満",
+        [TextKey.YakuListDouble] = "ダブル",
         [TextKey.RulesNote] = "選んだルールは次に開いたときもそのままです",
     };
 }

@@ -252,4 +252,19 @@ public enum TextKey
     RulePair4,
     RulePair2,
     RulesNote,
+
+    // The yaku reference: its key and title, the two lists' headings and columns, what a yakuman
+    // is worth, the mark of a yaku that needs a closed hand, and the rules it follows ({0} and {2}
+    // a rule's name, {1} and {3} its choice).
+    KeyYakuList,
+    YakuListTitle,
+    YakuListYakuHeading,
+    YakuListYakumanHeading,
+    YakuListClosed,
+    YakuListOpen,
+    YakuListClosedOnly,
+    YakuListLegend,
+    YakuListRules,
+    YakuListSingle,
+    YakuListDouble,
 }
