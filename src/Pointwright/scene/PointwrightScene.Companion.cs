@@ -40,6 +40,7 @@ public static partial class PointwrightScene
         BuildPointTable(parts);
         parts.System.AddComponent<TableCounterPrefs>();
         parts.UiRoot.AddComponent<CompanionKeyboardRouter>().userInputReceiver = parts.Receiver;
+        parts.UiRoot.AddComponent<ResultCopyKeyboard>();
     }
 
     private static void BuildTableCounters(SceneParts parts)

@@ -136,6 +136,7 @@ public sealed partial class EnglishLayoutTests
     private static readonly TextKey[] s_notOnTheCalculator =
     [
         TextKey.NoMessage, TextKey.FuTooBig, TextKey.ShareText,
+        TextKey.CopyLine, TextKey.CopyDealer, TextKey.CopyNonDealer, TextKey.CopyTileHand, TextKey.CopyCounters,
         TextKey.AdvertBadge, TextKey.AdvertTitle, TextKey.AdvertKestruneBlurb, TextKey.AdvertVantorelBlurb, TextKey.AdvertStoreButton,
     ];
 

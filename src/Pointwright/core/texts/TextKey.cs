@@ -256,6 +256,14 @@ public enum TextKey
     // The yaku reference: its key and title, the two lists' headings and columns, what a yakuman
     // is worth, the mark of a yaku that needs a closed hand, and the rules it follows ({0} and {2}
     // a rule's name, {1} and {3} its choice).
+    // The result as one line to paste: {0} the han and fu, {1} the winner, {2} the total, {3} what
+    // each pays; a tile hand's notation {0} before the line {1}; the line {0} and the counters {1}.
+    CopyLine,
+    CopyDealer,
+    CopyNonDealer,
+    CopyTileHand,
+    CopyCounters,
+
     KeyYakuList,
     YakuListTitle,
     YakuListYakuHeading,
