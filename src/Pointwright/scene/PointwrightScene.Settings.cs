@@ -58,7 +58,7 @@ public static partial class PointwrightScene
 
         // The credit takes the last place of the last row, the keys the places before it: a name
         // wider than that place is drawn just small enough to fit it.
-        var credit = Pinned(block, "HalvenorAppli", BottomRight, Centre, new Vector2(600f, 60f));
+        var credit = Pinned(block, "HalvenorAppli", BottomLeft, Centre, new Vector2(600f, 60f));
         var creditLabel = Write(credit, Palette.TextSecondary, TextAlign.MiddleCenter);
         FixedText(parts, creditLabel, TextKey.Credit);
         parts.Fitter.halvenorAppli = creditLabel;
