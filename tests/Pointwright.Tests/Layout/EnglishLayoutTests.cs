@@ -23,7 +23,7 @@ public sealed partial class EnglishLayoutTests
 {
     private const string Confirm = "Option2";
 
-    private static readonly (float Width, float Height)[] s_sizes = [(540f, 960f), (720f, 1280f), (1080f, 1920f), (1280f, 720f)];
+    private static readonly (float Width, float Height)[] s_sizes = [(540f, 960f), (720f, 1280f), (1080f, 1920f), (2160f, 3840f), (1280f, 720f), (1200f, 1000f)];
 
     // Each screen: the keys tapped from the start, and what else is done before looking.
     private static readonly (string Name, Action<CalculatorScreen> Reach)[] s_screens =
