@@ -131,11 +131,14 @@ then="t" shoot "$out/$prefix-table.png" "${hand[@]}"
 # The hand from its tiles: typed into the tile screen's line (p opens it), the moments of the win
 # tapped, its line's preview; the calculator's own result with the yaku and the fu; the rules.
 tilehand="p 2 2 3 3 4 4 m 2 3 4 p 2 3 s 0 5 s 4 s Tab 1 m Tab 1 p"
-mapfile -t moments < <(for k in tsumo riichi ippatsu; do tilecentre "$k"; done)
+mapfile -t moments < <(for k in tsumo riichi ippatsu seat; do tilecentre "$k"; done)
 typed="$tilehand" shoot "$out/$prefix-tiles.png" "${moments[@]}"
 typed="$tilehand" then="Return" shoot "$out/$prefix-tiles-result.png" "${moments[@]}"
 mapfile -t rules < <(tilecentre rules)
 typed="p" shoot "$out/$prefix-tiles-rules.png" "${rules[@]}"
+
+# The yaku list, y from the calculator.
+typed="y" shoot "$out/$prefix-yaku.png"
 
 # The README shows the point table on a wide window as well, the fu across.
 if [ "$size" = 540x960 ] && [ "$lang" = ja ]; then

@@ -113,11 +113,14 @@ Homepage: https://pointwright.example/
 Description: points calculator for Japanese riichi mahjong
  Pointwright counts the points of a winning hand in Japanese riichi mahjong.
  Type the han, then the fu, then pick dealer or non-dealer, and read the ron
- total, the payment split of a self-draw and the limit name.
+ total, the payment split of a self-draw and the limit name. The fu can be
+ typed, or built from the sets, the pair, the wait, and tsumo or ron.
  .
- The fu can be typed, or built from the hand: its four sets, the pair, the
- wait, and tsumo or ron. Honba and riichi sticks are counted in, and a point
- table lists every amount. The texts are Japanese or English.
+ A hand can also be scored from its tiles, tapped or written in the usual
+ notation with its dora and how it was won: its yaku, its fu part by part and
+ what each player pays, under the rules the table plays by. A yaku list gives
+ every yaku's han closed and open, and a point table every amount. Honba and
+ riichi sticks are counted in; the texts are Japanese or English.
 EOF
 (cd "$root" && find usr -type f -print0 | LC_ALL=C sort -z | xargs -0 md5sum) >"$root/DEBIAN/md5sums"
 chmod 0644 "$root/DEBIAN/control" "$root/DEBIAN/md5sums"

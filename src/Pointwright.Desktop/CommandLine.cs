@@ -64,8 +64,11 @@ internal static class CommandLine
         var text = new StringBuilder();
         text.Append($"""
             Usage: {ProgramName} [OPTION]
-            The points of a winning hand in Japanese riichi mahjong: type the han, the fu and
-            who won, and read the points. Without an option, the calculator's window opens.
+            The points of a winning hand in Japanese riichi mahjong. Type the han, the fu and
+            who won, and read the points; or enter the hand's tiles and read its yaku, its fu
+            part by part and what each player pays. A yaku list gives every yaku's han, closed
+            and open, and a point table every amount. Without an option, the calculator's
+            window opens.
 
             Options:
 
@@ -79,6 +82,14 @@ internal static class CommandLine
         text.Append('\n').Append(GameCommand.HelpText).Append('\n');
         text.Append("""
 
+            Keys in the window:
+              0-9 . / * - +   the keypad; Enter moves on, Backspace is DEL (held, it clears all)
+              h, r            one honba, one riichi stick more (with Shift, one fewer)
+              p, y, t         the tile screen, the yaku list, the point table
+              Tab             the result for the other winner
+              Ctrl+C          copy the result as one line, ready to paste
+              Escape          close what is open over the calculator; Ctrl+Q quits
+
             Environment:
               POINTWRIGHT_LANG=ja|en        the language of the texts, whatever the locale
               POINTWRIGHT_FONT=FILE         the font to draw with, instead of fontconfig's choice
@@ -87,8 +98,12 @@ internal static class CommandLine
 
             Files (each folder is the default of the variable after it):
               ~/.config/Pointwright/settings.json         settings ($XDG_CONFIG_HOME), field by field over
-              /etc/xdg/Pointwright/settings.json          the settings for every user ($XDG_CONFIG_DIRS)
-              ~/.local/share/Pointwright/prefs.json       the stored values ($XDG_DATA_HOME)
+              /etc/xdg/Pointwright/settings.json          the settings for every user ($XDG_CONFIG_DIRS):
+                                                          the language, the links and the rules of
+                                                          scoring (OpenTanyao, DoubleYakuman,
+                                                          KazoeYakuman, KiriageMangan, DoubleWindPairFu)
+              ~/.local/share/Pointwright/prefs.json       the stored values: the table's counters and
+                                                          the rules chosen in the window ($XDG_DATA_HOME)
               ~/.local/state/Pointwright/pointwright.log  the log ($XDG_STATE_HOME)
 
             See the manual page pointwright(1).

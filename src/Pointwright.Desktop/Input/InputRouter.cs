@@ -122,6 +122,13 @@ internal sealed class InputRouter
             return;
         }
 
+        if (CopyChord.Matches(e.Keycode, e.Control))
+        {
+            _keyboard.Hold(e.Scancode, Key.Copy);
+            scene.KeyDown(Key.Copy);
+            return;
+        }
+
         if (_keyboard.Press(e.Scancode, e.Character, e.Keycode) is var key and not Key.None)
         {
             scene.KeyDown(key);

@@ -27,6 +27,9 @@ internal sealed class KeyboardMap
         return key;
     }
 
+    /// <summary>A physical key that went down as a chord's own scene key (Ctrl+C as <see cref="Key.Copy"/>).</summary>
+    public void Hold(int scancode, Key key) => _held.TryAdd(scancode, key);
+
     /// <summary>Whether a physical key is down as some scene key.</summary>
     public bool IsHeld(int scancode) => _held.ContainsKey(scancode);
 

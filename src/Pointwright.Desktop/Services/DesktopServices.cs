@@ -14,6 +14,7 @@ internal static class DesktopServices
             Store = store,
             UrlOpener = opener,
             ShareSheet = new ClipboardShareSheet(setClipboard, opener, log),
+            Clipboard = new WindowClipboard(setClipboard),
             App = new AssemblyAppInfo(typeof(DesktopServices).Assembly),
             Log = log,
             Clock = TimeProvider.System,

@@ -108,7 +108,7 @@ public static class HandProblems
     public static HandProblem KanOfFour(string written) => new($"a kan is four of one tile: {written}", $"槓は同じ牌4枚です：{written}");
 
     /// <summary>Refuses a winning hand with no yaku: dora alone make no hand.</summary>
-    public static readonly HandProblem NoYaku = new("no yaku: dora alone make no hand", "役がありません：ドラだけではアガれません");
+    public static readonly HandProblem NoYaku = new("no yaku: a hand needs one to win, and dora are not yaku", "役がありません：アガリには役が要ります（ドラは役ではありません）");
 
     /// <summary>Refuses tiles that make no winning shape: not four sets and a pair, seven pairs or thirteen orphans.</summary>
     public static readonly HandProblem NotAWinningHand = new(

@@ -4,7 +4,8 @@ namespace Pointwright.Rules.Hands;
 
 /// <summary>
 /// The names of the yaku in English, as English-speaking players write them, and in Japanese.
-/// The wind yaku name their wind.
+/// The wind yaku name their wind. A few have a shorter form besides, as players shorten them, for
+/// a line with little room (a narrow window's list of a hand's yaku).
 /// </summary>
 public static class YakuNames
 {
@@ -13,7 +14,26 @@ public static class YakuNames
 
     /// <summary>Every name, each wind's included, for what a font must hold to draw them.</summary>
     public static IReadOnlyList<(string En, string Ja)> All { get; } =
-        [.. Enum.GetValues<Yaku>().SelectMany(y => Enum.GetValues<Wind>().Select(w => Of(y, w))).Distinct()];
+        [.. Enum.GetValues<Yaku>().SelectMany(y => Enum.GetValues<Wind>().SelectMany(w => new[] { Of(y, w), Brief(y, w), InGeneral(y) })).Distinct()];
+
+    /// <summary>The name in a list of every yaku, where no wind is known yet: the wind yaku by the wind they are of.</summary>
+    public static (string En, string Ja) InGeneral(Yaku yaku) => yaku switch
+    {
+        Yaku.SeatWind => ("Yakuhai (seat wind)", "自風牌"),
+        Yaku.RoundWind => ("Yakuhai (round wind)", "場風牌"),
+        _ => Of(yaku),
+    };
+
+    /// <summary>The name for a line with little room: the short form where the full one is long, else the full one.</summary>
+    public static (string En, string Ja) Brief(Yaku yaku, Wind wind = Wind.East) => yaku switch
+    {
+        Yaku.SeatWind => ($"Seat wind {s_windsEn[(int)wind]}", Of(yaku, wind).Ja),
+        Yaku.RoundWind => ($"Round wind {s_windsEn[(int)wind]}", Of(yaku, wind).Ja),
+        Yaku.KokushiMusou13 => ("Kokushi 13-sided", "国士無双十三面"),
+        Yaku.SuuankouTanki => ("Suuankou tanki", Of(yaku, wind).Ja),
+        Yaku.ChuurenPoutou9 => ("Junsei chuuren", Of(yaku, wind).Ja),
+        _ => Of(yaku, wind),
+    };
 
     /// <summary>The English and Japanese names of a yaku; the seat and round wind yaku name <paramref name="wind"/>.</summary>
     public static (string En, string Ja) Of(Yaku yaku, Wind wind = Wind.East) => yaku switch

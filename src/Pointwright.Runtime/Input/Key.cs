@@ -84,4 +84,7 @@ public enum Key
     RightBracket,
     LeftParenthesis,
     RightParenthesis,
+
+    /// <summary>The platform's copy chord (Ctrl+C), delivered as a key of its own.</summary>
+    Copy,
 }

@@ -13,6 +13,8 @@ public sealed record SceneServices
 
     public IShareSheet ShareSheet { get; init; } = new SilentShareSheet();
 
+    public IClipboard Clipboard { get; init; } = new SilentClipboard();
+
     public IAppInfo App { get; init; } = new FixedAppInfo("0.0.0");
 
     public IDebugLog Log { get; init; } = new SilentDebugLog();

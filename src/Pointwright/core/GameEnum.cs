@@ -206,6 +206,9 @@ public static class GameEnum
 
         /// <summary>Opens the tile screen, where a hand is scored from its tiles.</summary>
         TILE_HAND = 8,
+
+        /// <summary>Opens the yaku reference: every yaku with its han under the rules chosen.</summary>
+        YAKU_LIST = 9,
     }
 
     /// <summary>The lines of the tile screen that the keyboard writes into.</summary>
@@ -267,5 +270,9 @@ public static class GameEnum
         TYPE = 27,
         DELETE_CHARACTER = 28,
         NEXT_FIELD = 29,
+
+        /// <summary>The yaku reference, opened from the tile screen's title bar, and its close key.</summary>
+        YAKU_LIST = 30,
+        YAKU_LIST_CLOSE = 31,
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class UserInputReceiver
     {
         // The keys that act on the step shown wait, as the keypad's do, behind a restart's sweep:
         // typed after a hand, they are for its result, not for the one the sweep takes away.
-        if (companionButton is Companion.OTHER_WINNER or Companion.POINT_TABLE or Companion.TILE_HAND &&
+        if (companionButton is Companion.OTHER_WINNER or Companion.POINT_TABLE or Companion.TILE_HAND or Companion.YAKU_LIST &&
             inputHold?.Holds(() => Receive(companionButton)) == true)
         {
             return;
@@ -60,6 +60,9 @@ public sealed partial class UserInputReceiver
                 break;
             case Companion.TILE_HAND:
                 TileHandManager.Instance.IsOpen = true;
+                break;
+            case Companion.YAKU_LIST:
+                YakuListManager.Instance.IsOpen = true;
                 break;
             default:
                 break;

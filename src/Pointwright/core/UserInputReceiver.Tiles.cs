@@ -60,6 +60,12 @@ public sealed partial class UserInputReceiver
             case B.RULES_CLOSE:
                 hand.IsRulesOpen = false;
                 break;
+            case B.YAKU_LIST:
+                YakuListManager.Instance.IsOpen = true;
+                break;
+            case B.YAKU_LIST_CLOSE:
+                YakuListManager.Instance.IsOpen = false;
+                break;
             case B.RULE:
                 var rules = HandRulesManager.Instance;
                 rules.Rules = HandRulesChoice.Choose(rules.Rules, index);

@@ -99,9 +99,9 @@ public sealed partial class UserInputReceiver
         SubDisplayTextManager.Instance.DisplayText = "";
     }
 
-    // What the ron costs the loser, the table's honba counted in.
+    // The result's big number, the table's honba counted in.
     private static void WriteResultTotal() =>
-        MainText = ResultAmounts.Current()[0].ToString(CultureInfo.InvariantCulture);
+        MainText = ResultAmounts.Total().ToString(CultureInfo.InvariantCulture);
 
     private AdMobFacade RequireAdMobFacade() =>
         adMobFacade ?? throw new InvalidOperationException(nameof(adMobFacade) + " is not wired");

@@ -17,7 +17,8 @@ public static partial class PointwrightScene
 {
     // The companion's keys take the settings block's next two rows, after the link keys: the
     // counters' plus keys over their minus keys, the point table over the other winner; and the
-    // way to the tile screen starts the last row, clear of the credit at its right.
+    // ways to the tile screen and to the yaku reference start the last row, clear of the credit
+    // in its last place.
     private static readonly (string Identifier, Companion Button, Sprite Icon, TextKey Label)[] s_companionKeys =
     [
         ("Setting7", Companion.HONBA_PLUS, CompanionIconArt.HonbaPlus, TextKey.KeyHonbaPlus),
@@ -27,6 +28,7 @@ public static partial class PointwrightScene
         ("Setting11", Companion.RIICHI_MINUS, CompanionIconArt.RiichiMinus, TextKey.KeyRiichiMinus),
         ("Setting12", Companion.OTHER_WINNER, CompanionIconArt.OtherWinner, TextKey.KeyOtherWinner),
         ("Setting13", Companion.TILE_HAND, CompanionIconArt.Tiles, TextKey.KeyTiles),
+        ("Setting14", Companion.YAKU_LIST, CompanionIconArt.YakuList, TextKey.KeyYakuList),
     ];
 
     // The table companion: the table's counters under the main display's texts, their keys in the
@@ -38,6 +40,7 @@ public static partial class PointwrightScene
         BuildPointTable(parts);
         parts.System.AddComponent<TableCounterPrefs>();
         parts.UiRoot.AddComponent<CompanionKeyboardRouter>().userInputReceiver = parts.Receiver;
+        parts.UiRoot.AddComponent<ResultCopyKeyboard>();
     }
 
     private static void BuildTableCounters(SceneParts parts)
@@ -105,7 +108,7 @@ public static partial class PointwrightScene
             var label = Write(labelObject, Palette.TextPrimary, TextAlign.MiddleCenter);
             FixedText(parts, label, text);
 
-            // A name wider than the key (the English Other winner) is drawn just small enough to fit its face.
+            // A name wider than the key (the English dealer \u21c4 non-dealer) is drawn just small enough to fit its face.
             KeepInsideTheFace(parts, label, parts.Fitter);
             face.labels = [label];
             face.icons = [picture];

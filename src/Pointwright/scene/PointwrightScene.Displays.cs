@@ -120,5 +120,10 @@ public static partial class PointwrightScene
         limiter.label = value;
         limiter.neighbour = support1;
         parts.Scene.RunAfter(limiter, bySceneObserver);
+
+        // What a hand from its tiles is paid and by whom is wider, in English, than the panel at the split's size.
+        var splitLimiter = parts.System.AddComponent<TextWidthLimiter>();
+        splitLimiter.label = split;
+        parts.Scene.RunAfter(splitLimiter, bySceneObserver);
     }
 }

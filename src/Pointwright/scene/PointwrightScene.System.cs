@@ -51,6 +51,7 @@ public static partial class PointwrightScene
         system.AddComponent<TableCounterManager>();
         system.AddComponent<PointTableManager>();
         system.AddComponent<TileHandManager>();
+        system.AddComponent<YakuListManager>();
         system.AddComponent<HandRulesManager>();
     }
 

@@ -1,6 +1,8 @@
 using Pointwright.App.Keypad.Labels;
+using Pointwright.App.Reference;
 using Pointwright.App.Scene.Art;
 using Pointwright.App.Tiles;
+using Pointwright.Rules;
 using Pointwright.Rules.Hands;
 using static Pointwright.App.Scene.SceneShapes;
 using B = Pointwright.App.Core.GameEnum.TileHandButton;
@@ -21,6 +23,7 @@ public static partial class PointwrightScene
         view.root = root;
         view.title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);
         view.rulesKey = TileKey(parts, root, "Rules", B.RULES, 0, KeyStyle.Setting);
+        view.yakuKey = TileKey(parts, root, "YakuList", B.YAKU_LIST, 0, KeyStyle.Setting);
         view.closeKey = TileKey(parts, root, "Close", B.CLOSE, 0, KeyStyle.Setting);
 
         view.winningFrame = Paint(Stretched(root, "WinningFrame"), Palette.KeyConfirm);
@@ -59,6 +62,7 @@ public static partial class PointwrightScene
         root.SetActive(false);
         BuildHandRules(parts);
         parts.System.AddComponent<HandRulesPrefs>();
+        BuildYakuList(parts);
     }
 
     // The rules panel: a root of its own over the tile screen's.
@@ -74,6 +78,31 @@ public static partial class PointwrightScene
         view.names = [.. Enumerable.Range(0, rows).Select(i => Write(Stretched(root, "Rule" + i), Palette.TextPrimary, TextAlign.MiddleLeft))];
         view.choices = [.. Enumerable.Range(0, rows * 2).Select(i => TileKey(parts, root, "Choice" + i, B.RULE, i, KeyStyle.Setting))];
         view.note = Write(Stretched(root, "Note"), Palette.TextSecondary, TextAlign.MiddleLeft);
+        root.SetActive(false);
+    }
+
+    // The yaku reference: a root of its own over the tile screen's and its rules', which it is
+    // opened from as well as from the strip; it takes every key while it is open.
+    private static void BuildYakuList(SceneParts parts)
+    {
+        var root = LayerRoot(parts.Scene, "YakuListCanvas");
+        Paint(root, Palette.Background, takesTouches: true);
+        root.AddComponent<YakuListKeyboard>().userInputReceiver = parts.Receiver;
+        var view = parts.System.AddComponent<YakuListView>();
+        view.root = root;
+        view.title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);
+        view.closeKey = TileKey(parts, root, "Close", B.YAKU_LIST_CLOSE, 0, KeyStyle.Setting);
+        Label[] Labels(string name, int count, Rgba colour, TextAlign alignment, bool bold = false) =>
+            [.. Enumerable.Range(0, count).Select(i => Write(Stretched(root, name + i), colour, alignment, bold))];
+        view.headingNames = Labels("Heading", YakuListView.Headings, Palette.TextAccent, TextAlign.MiddleLeft, bold: true);
+        view.headingClosed = Labels("HeadingClosed", YakuListView.Headings, Palette.TextSecondary, TextAlign.MiddleRight);
+        view.headingOpen = Labels("HeadingOpen", YakuListView.Headings, Palette.TextSecondary, TextAlign.MiddleRight);
+        var rows = YakuTable.Of(HandRules.Default).Count;
+        view.names = Labels("Yaku", rows, Palette.TextPrimary, TextAlign.MiddleLeft);
+        view.closedHan = Labels("Closed", rows, Palette.TextPrimary, TextAlign.MiddleRight);
+        view.openHan = Labels("Open", rows, Palette.TextPrimary, TextAlign.MiddleRight);
+        view.legend = Write(Stretched(root, "Legend"), Palette.TextSecondary, TextAlign.MiddleLeft);
+        view.rulesLine = Write(Stretched(root, "RulesLine"), Palette.TextSecondary, TextAlign.MiddleLeft);
         root.SetActive(false);
     }
 

@@ -40,7 +40,7 @@ internal static class HandResultContent
         {
             var yaku = i < score.Yaku.Count ? score.Yaku[i] : null;
             var box = yakuBox with { Y = yakuBox.Y + ((i + 1) * line) };
-            Line(v.yakuNames[i], v.yakuWorths[i], box, font, yaku is null ? null : (language == GameLanguage.English ? yaku.En : yaku.Ja, HandSummary.Worth(yaku)));
+            Line(v.yakuNames[i], v.yakuWorths[i], box, font, yaku is null ? null : (language == GameLanguage.English ? yaku.Brief.En : yaku.Brief.Ja, HandSummary.Worth(yaku)));
         }
 
         var fuTop = side ? inner.Y : yakuBox.Y + ((1 + score.Yaku.Count + 0.5f) * line);

@@ -34,14 +34,12 @@ public static class HandSummary
         return First(score) + "\r\n" + second;
     }
 
-    /// <summary>The tile screen's line for a hand that scores: 3翻30符　3900点, a tsumo as its shares.</summary>
+    /// <summary>The tile screen's line for a hand that scores: 3翻30符　3900点, a tsumo as its shares, the non-dealer's first.</summary>
     public static string Preview(HandScore score, int honba)
     {
         var texts = GameTexts.Instance;
         var p = TablePayments.WithHonba([.. score.Points], honba);
-        var amount = !score.Tsumo ? texts.Format(TextKey.PointsAmount, p[0])
-            : score.Dealer ? texts.Format(TextKey.ParentTsumo, p[2])
-            : texts.Format(TextKey.PointsAmount, texts.Format(TextKey.ChildTsumo, p[1], p[2]));
+        var amount = score.Tsumo ? ResultAmounts.TilePayment(true, score.Dealer, p) : texts.Format(TextKey.PointsAmount, p[0]);
         var limit = Limit(score);
         return texts.Format(TextKey.HandPreview, limit.Length > 0 ? First(score) + " " + limit : First(score), amount);
     }

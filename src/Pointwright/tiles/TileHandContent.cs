@@ -46,13 +46,17 @@ internal static class TileHandContent
         var keyHeight = bar.Height * 0.8f;
         v.closeKey.labels[0].Text = GameTexts.Instance.Text(TextKey.TileHandClose);
         v.rulesKey.labels[0].Text = GameTexts.Instance.Text(TextKey.TileHandRules);
+        v.yakuKey.labels[0].Text = GameTexts.Instance.Text(TextKey.KeyYakuList);
         var closeWidth = KeyWidth(v.closeKey, layout);
         var rulesWidth = KeyWidth(v.rulesKey, layout);
+        var yakuWidth = KeyWidth(v.yakuKey, layout);
         var close = new RectF(bar.Right - closeWidth, bar.Y + ((bar.Height - keyHeight) / 2f), closeWidth, keyHeight);
         var rules = close with { X = close.X - (u * 0.3f) - rulesWidth, Width = rulesWidth };
+        var yaku = rules with { X = rules.X - (u * 0.3f) - yakuWidth, Width = yakuWidth };
         Place(v.closeKey, close, layout.KeyFont);
         Place(v.rulesKey, rules, layout.KeyFont);
-        TilePlacement.Put(v.title.Owner, bar with { Width = rules.X - bar.X - (u * 0.3f) });
+        Place(v.yakuKey, yaku, layout.KeyFont);
+        TilePlacement.Put(v.title.Owner, bar with { Width = yaku.X - bar.X - (u * 0.3f) });
 
         for (var i = 0; i < v.fieldGrounds.Length; i++)
         {
@@ -103,6 +107,7 @@ internal static class TileHandContent
         var (score, line) = TileHandVerdict.Of(h, rules, TableCounterManager.Instance.Honba);
         TilePlacement.Write(v.title, texts.Text(TextKey.TileHandTitle), layout.TitleFont, v.title.Owner.ScreenRect.Width);
         Label(v.rulesKey, texts.Text(TextKey.TileHandRules), layout.KeyFont);
+        Label(v.yakuKey, texts.Text(TextKey.KeyYakuList), layout.KeyFont);
         Label(v.closeKey, texts.Text(TextKey.TileHandClose), layout.KeyFont);
 
         for (var i = 0; i < v.entryKeys.Length; i++)

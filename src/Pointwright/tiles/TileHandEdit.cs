@@ -138,7 +138,10 @@ public static class TileHandEdit
         }
 
         (h.Tsumo, h.Riichi, h.DoubleRiichi, h.Ippatsu, h.LastTile, h.Rinshan, h.Chankan, h.FirstDraw) = (false, false, false, false, false, false, false, false);
+
+        // A cleared hand starts again with its tiles: the keyboard goes back to the hand's line.
         h.Entry = Entry.CONCEALED;
+        h.Focus = Field.HAND;
         Changed(h);
     }
 

@@ -23,10 +23,11 @@ public static class TileHandVerdict
             return (null, Sentence(refused, language));
         }
 
-        var unread = h.LineProblems[(int)h.Focus] ?? Array.Find(h.LineProblems, static p => p is not null);
-        if (unread is not null)
+        // The line with the focus first: it is the one being written.
+        var unreadLine = h.LineProblems[(int)h.Focus] is not null ? (int)h.Focus : Array.FindIndex(h.LineProblems, static p => p is not null);
+        if (unreadLine >= 0 && h.LineProblems[unreadLine] is { } unread)
         {
-            return (null, Sentence(unread, language));
+            return (null, OfLine((GameEnum.TileField)unreadLine, unread, language));
         }
 
         // A fifth tile, or a second red five, is wrong however many tiles are still to come.
@@ -61,6 +62,19 @@ public static class TileHandVerdict
 
     private static IEnumerable<Tile> Shown(TileHandManager h) =>
         h.Concealed.Concat(h.Calls.SelectMany(static c => c.Tiles)).Concat(h.OpenCall).Concat(h.Dora).Concat(h.Ura);
+
+    // Three lines are written on the screen, and a key typed may land in another than the player
+    // thinks: a line that cannot be read is named. A refused tap says what the tap was.
+    private static string OfLine(GameEnum.TileField line, HandProblem problem, GameLanguage language)
+    {
+        var name = GameTexts.Instance.Text(line switch
+        {
+            GameEnum.TileField.DORA => TextKey.FieldDora,
+            GameEnum.TileField.URA => TextKey.FieldUra,
+            _ => TextKey.FieldHand,
+        });
+        return GameTexts.Instance.Format(TextKey.LineProblem, name, language == GameLanguage.English ? problem.En : problem.Ja);
+    }
 
     // On the screen an English line starts as a sentence does; the command line prints it as it is.
     private static string Sentence(HandProblem problem, GameLanguage language)

@@ -22,6 +22,7 @@ public sealed class TileHandView : Behaviour
     public SceneObject root { get; set; } = null!;
     public Label title { get; set; } = null!;
     public KeyFace rulesKey { get; set; } = null!;
+    public KeyFace yakuKey { get; set; } = null!;
     public KeyFace closeKey { get; set; } = null!;
 
     /// <summary>The concealed tiles, the winning tile's frame behind the last.</summary>
@@ -92,7 +93,7 @@ public sealed class TileHandView : Behaviour
         if (opening)
         {
             // The keys start in this frame, after their updates would have drawn them.
-            foreach (var key in entryKeys.Concat(paletteKeys).Concat(situationKeys).Concat(actionKeys).Append(rulesKey).Append(closeKey))
+            foreach (var key in entryKeys.Concat(paletteKeys).Concat(situationKeys).Concat(actionKeys).Append(yakuKey).Append(rulesKey).Append(closeKey))
             {
                 key.Refresh();
             }

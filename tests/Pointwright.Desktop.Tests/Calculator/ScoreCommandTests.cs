@@ -55,7 +55,7 @@ public sealed class ScoreCommandTests
     [Theory]
     [InlineData("Pointwright: \"123m456p789s2345x5s\": at 17: 'x' is not a suit letter: write m, p, s or z after the digits", "--score", "123m456p789s2345x5s")]
     [InlineData("Pointwright: \"11112345p678s99s1p\": a fifth 1p", "--score", "11112345p678s99s1p")]
-    [InlineData("Pointwright: no yaku: dora alone make no hand", "--score", "123m456p789s2345s5s", "--dora", "4s")]
+    [InlineData("Pointwright: no yaku: a hand needs one to win, and dora are not yaku", "--score", "123m456p789s2345s5s", "--dora", "4s")]
     [InlineData("Pointwright: --seat needs E, S, W or N", "--score", "123m456p789s2345s5s", "--seat", "Q")]
     [InlineData("Pointwright: unknown option --bogus (see --help)", "--score", "123m456p789s2345s5s", "--bogus")]
     [InlineData("Pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score")]

@@ -59,10 +59,13 @@ public sealed class TileScreenScoreTests
         Press(host, Key.Enter, 1);
 
         Assert.Equal(GameEnum.GameScene.SHOW_RESULT, CurrentSceneManager.Instance.CurrentScene);
-        Assert.Equal(points[0].ToString(CultureInfo.InvariantCulture), MainDisplayTextManager.Instance.DisplayText);
+        // A tsumo shows what its shares add up to, a ron what the discarder pays.
+        var tsumo = args.Contains("--tsumo");
+        var total = !tsumo ? points[0] : points[1] == 0 ? 3 * points[2] : points[1] + (2 * points[2]);
+        Assert.Equal(total.ToString(CultureInfo.InvariantCulture), MainDisplayTextManager.Instance.DisplayText);
         host.Step();
         var split = host.Scene.FindFirst<SDDisplayer>()!.subDisplayResultSupportText.Text;
-        Assert.Equal(points[1] == 0 ? $"( {points[2]}オール )" : $"( {points[1]} / {points[2]} )", split);
+        Assert.Equal(!tsumo ? $"( 放銃者から{points[0]} )" : points[1] == 0 ? $"( {points[2]}オール )" : $"( 子{points[2]}・親{points[1]} )", split);
     }
 
     // The options of the command and the tile screen's keys that say the same.

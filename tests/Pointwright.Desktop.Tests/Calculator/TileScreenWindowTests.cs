@@ -57,9 +57,34 @@ public sealed class TileScreenWindowTests
         var typed = Result(window => Type(window, "1", "Return", "3", "Return", "minus"));
         var tiles = Result(window => Type(window, "p", "2", "3", "4", "5", "6", "7", "m", "5", "5", "s", "2", "3", "4", "p", "space", "bracketleft", "6", "7", "8", "p", "bracketright", "Return"));
 
+        // The same total and summary; below them the hand won by ron says who pays, where the typed
+        // one, which does not say how it was won, shows the tsumo split.
         Assert.True(typed.Main.SequenceEqual(tiles.Main), "the main display of the hand differs from 1 han 30 fu typed");
-        Assert.True(typed.Sub.SequenceEqual(tiles.Sub), "the sub display of the hand differs from 1 han 30 fu typed");
+        Assert.False(typed.Sub.SequenceEqual(tiles.Sub), "the sub display of the ron shows the typed hand's tsumo split");
+        Assert.True(tiles.Sub.Count(p => p != Rgb(Palette.PanelSub)) > 500, "the sub display of the ron has too little ink for what is paid");
         Assert.True(tiles.Keypad.Count(p => p == Rgb(Palette.PanelSub)) > Width * Height / 10, "the yaku and fu are not drawn over the keypad");
+    }
+
+    [WindowFact]
+    public void AHandTypedOnTheTileScreenAtOnceAfterARestart_IsTheHandTypedOnItsOwn()
+    {
+        // The restart's key, p and the notation with no wait between: the keys after p wait with it
+        // behind the sweep and write the tile screen's line, not the keypad under it.
+        string[] hand = ["p", "2", "3", "4", "5", "6", "7", "m", "5", "5", "s", "2", "3", "4", "p", "space", "bracketleft", "6", "7", "8", "p", "bracketright", "Return"];
+        var alone = Result(window => Type(window, hand));
+        var afterARestart = Result(window =>
+        {
+            Type(window, "3", "Return", "3", "Return", "plus");
+            var whole = new RectF(0f, 0f, Width, Height);
+            var before = window.Capture().Region(whole);
+            var idles = window.Program.IdleCount;
+            window.Type(0, ["BackSpace", .. hand]);
+            window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the hand's result", idles);
+        });
+
+        Assert.True(alone.Main.SequenceEqual(afterARestart.Main), "the hand typed at once after the restart drew another main display");
+        Assert.True(alone.Sub.SequenceEqual(afterARestart.Sub), "the hand typed at once after the restart drew another sub display");
+        Assert.True(alone.Keypad.SequenceEqual(afterARestart.Keypad), "the hand typed at once after the restart drew other yaku and fu");
     }
 
     private (uint[] Main, uint[] Sub, uint[] Keypad) Result(Action<AppWindow> press)

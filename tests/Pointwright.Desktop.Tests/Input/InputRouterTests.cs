@@ -135,6 +135,20 @@ public sealed class InputRouterTests
     }
 
     [Fact]
+    public void CtrlC_IsTheCopyKey_LetGoWhenCComesUp_AndCAloneIsC()
+    {
+        var (host, probe) = ProbeScene();
+
+        _queue.Enqueue(new InputEvent(InputKind.KeyDown, Scancode: (int)SDL_Scancode.SDL_SCANCODE_C, Keycode: 'c', Control: true));
+        KeyUp(SDL_Scancode.SDL_SCANCODE_C);
+        KeyDown(SDL_Scancode.SDL_SCANCODE_C, 'c');
+        KeyUp(SDL_Scancode.SDL_SCANCODE_C);
+        DeliverAll(host);
+
+        Assert.Equal(["key down Copy", "key up Copy", "key down C", "key up C"], probe.Seen);
+    }
+
+    [Fact]
     public void TwoPlusOne_TypedBetweenTwoFrames_ReadsTwoPlusOne()
     {
         var host = new HeadlessHost(PointwrightScene.Build(new SceneServices()), 540f, 960f);

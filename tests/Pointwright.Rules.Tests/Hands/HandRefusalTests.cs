@@ -8,7 +8,7 @@ namespace Pointwright.Rules.Tests.Hands;
 public sealed class HandRefusalTests
 {
     [Theory]
-    [InlineData("123m456p789s2345s5s", "seat=S dora=4s", "no yaku: dora alone make no hand")]
+    [InlineData("123m456p789s2345s5s", "seat=S dora=4s", "no yaku: a hand needs one to win, and dora are not yaku")]
     [InlineData("123m456p789s1234s6s", "", "not a winning hand: the tiles make neither four sets and a pair, nor seven pairs, nor thirteen orphans")]
     [InlineData("1122m3344p5566s7z1z", "", "not a winning hand: the tiles make neither four sets and a pair, nor seven pairs, nor thirteen orphans")]
     [InlineData("123m456p789s11s [666z]", "riichi", "riichi needs a closed hand (no call but closed kans)")]

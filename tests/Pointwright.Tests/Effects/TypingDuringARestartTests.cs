@@ -3,6 +3,7 @@ using Pointwright.Rules;
 using Pointwright.Runtime.Input;
 using Pointwright.Tests.Companion;
 using Pointwright.Tests.Support;
+using Pointwright.Tests.Tiles;
 using S = Pointwright.App.Core.GameEnum.GameScene;
 
 namespace Pointwright.Tests.Effects;
@@ -134,6 +135,66 @@ public sealed class TypingDuringARestartTests
         Assert.True(PointTableManager.Instance.IsOpen);
         Assert.Equal(ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
         Assert.Contains("2900", screen.TextsIn(screen.MainDisplay));
+    }
+
+    // p opens the tile screen only once the sweep lets it go: the keys typed after it wait behind
+    // it and write the tile screen's line, not the keypad under it.
+    [Theory]
+    [InlineData("234567m55s234p [678p]", false)]
+    [InlineData("234567m55s234p [678p]", true)]
+    public void TheTileScreensKeyAndAHandTypedDuringTheSweep_WriteTheHandOnTheTileScreen(string notation, bool score)
+    {
+        var screen = OnTheResult();
+        screen.Press(Key.Backspace);
+        screen.Press(Key.P);
+        screen.Type(notation);
+        if (score)
+        {
+            screen.Press(Key.Enter);
+        }
+
+        screen.Host.Advance(1.5f);
+
+        if (score)
+        {
+            Assert.Equal(S.SHOW_RESULT, CalculatorScreen.CurrentScene);
+            // Tanyao, open, won by ron by the dealer: 1 han 30 fu, 1500.
+            Assert.Contains("1500", screen.TextsIn(screen.MainDisplay));
+            return;
+        }
+
+        Assert.True(TileScreen.Hand.IsOpen);
+        Assert.Equal(notation, TileScreen.Hand.HandText);
+        Assert.Equal(S.INPUT_FAN, CalculatorScreen.CurrentScene);
+        Assert.Equal("", CoreSceneFixture.MainText);
+    }
+
+    [Fact]
+    public void KeysRolledOverOneAnotherDuringTheSweep_KeepTheOrderTheyWentDownIn()
+    {
+        var screen = OnTheResult();
+        screen.Press(Key.Backspace);
+
+        // p goes down, 2 goes down before p comes up: 2 is typed on the screen p opened.
+        foreach (var (key, down) in new[] { (Key.P, true), (Key.Digit2, true), (Key.P, false), (Key.Digit2, false), (Key.M, true), (Key.M, false) })
+        {
+            if (down)
+            {
+                screen.Host.KeyDown(key);
+            }
+            else
+            {
+                screen.Host.KeyUp(key);
+            }
+
+            screen.Host.Step();
+        }
+
+        screen.Host.Advance(1.5f);
+
+        Assert.True(TileScreen.Hand.IsOpen);
+        Assert.Equal("2m", TileScreen.Hand.HandText);
+        Assert.Equal("", CoreSceneFixture.MainText);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed partial class EnglishLayoutTests
 {
     private const string Confirm = "Option2";
 
-    private static readonly (float Width, float Height)[] s_sizes = [(540f, 960f), (720f, 1280f), (1080f, 1920f), (1280f, 720f)];
+    private static readonly (float Width, float Height)[] s_sizes = [(540f, 960f), (720f, 1280f), (1080f, 1920f), (2160f, 3840f), (1280f, 720f), (1200f, 1000f)];
 
     // Each screen: the keys tapped from the start, and what else is done before looking.
     private static readonly (string Name, Action<CalculatorScreen> Reach)[] s_screens =
@@ -98,6 +98,7 @@ public sealed partial class EnglishLayoutTests
             s.OpenTiles();
             s.Tap(s.View().rulesKey.Owner);
         }),
+        ("yaku list", static s => s.Press(Key.Y)),
         ("tile result, every kind of yaku", static s =>
         {
             s.EnterHand("223344m234p23s05s4s", "tsumo riichi ippatsu dora=1m ura=1p seat=S honba=99 sticks=99");
@@ -135,6 +136,7 @@ public sealed partial class EnglishLayoutTests
     private static readonly TextKey[] s_notOnTheCalculator =
     [
         TextKey.NoMessage, TextKey.FuTooBig, TextKey.ShareText,
+        TextKey.CopyLine, TextKey.CopyDealer, TextKey.CopyNonDealer, TextKey.CopyTileHand, TextKey.CopyCounters,
         TextKey.AdvertBadge, TextKey.AdvertTitle, TextKey.AdvertKestruneBlurb, TextKey.AdvertVantorelBlurb, TextKey.AdvertStoreButton,
     ];
 
@@ -338,7 +340,7 @@ public sealed partial class EnglishLayoutTests
         return screen;
     }
 
-    // A label under the open settings strip, the point table, the tile screen or its rules, or the
+    // A label under the open settings strip, the point table, the tile screen or its rules, the yaku list, or the
     // hand's result over the keypad, is hidden by it.
     private static bool IsCovered(CalculatorScreen screen, DrawCommand text)
     {
@@ -347,6 +349,7 @@ public sealed partial class EnglishLayoutTests
             screen.Scene.FindByPath("PointTableCanvas"),
             screen.Scene.FindByPath("TileHandCanvas"),
             screen.Scene.FindByPath("TileRulesCanvas"),
+            screen.Scene.FindByPath("YakuListCanvas"),
             screen.Scene.FindFirst<HandResultView>()?.panel,
             SettingBlockStateManager.Instance.settingBlockState == GameEnum.SettingBlockState.EXPANDED
                 ? screen.Scene.FindByPath(CalculatorScreen.UiLayer + "/SettingButtonBlock")

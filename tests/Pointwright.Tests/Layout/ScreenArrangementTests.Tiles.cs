@@ -56,12 +56,19 @@ public sealed partial class ScreenArrangementTests
             s.EnterHand("111m999p11s24s3s [5555z]", "round=S seat=S");
             s.Press(Key.Enter);
         }, static () => TileScreen.Hand.Result is { FuParts.Count: >= 8 }),
+        ("yaku list", static s => s.Press(Key.Y), static () => YakuListManager.Instance.IsOpen),
+        ("yaku list from the tile screen, the other rules", static s =>
+        {
+            s.OpenTiles();
+            HandRulesManager.Instance.Rules = HandRulesManager.Instance.Rules with { OpenTanyao = false, DoubleYakuman = false };
+            s.Tap(s.View().yakuKey.Owner);
+        }, static () => YakuListManager.Instance.IsOpen && TileScreen.Hand.IsOpen),
     ];
 
     public static TheoryData<float, float, string, string> TileCases()
     {
         var data = new TheoryData<float, float, string, string>();
-        foreach (var (w, h) in new[] { (540f, 960f), (720f, 1280f), (1080f, 1920f), (1280f, 720f) })
+        foreach (var (w, h) in new[] { (540f, 960f), (720f, 1280f), (1080f, 1920f), (2160f, 3840f), (1280f, 720f) })
         {
             foreach (var language in new[] { "ja", "en" })
             {
@@ -86,7 +93,7 @@ public sealed partial class ScreenArrangementTests
         Assert.True(reached(), name + " was not reached: " + screen.Notice());
 
         var whole = new RectF(0f, 0f, width, height);
-        var top = new[] { "TileRulesCanvas", "TileHandCanvas" }.Select(screen.Scene.FindByPath).FirstOrDefault(static r => r is { ActiveSelf: true })
+        var top = new[] { "YakuListCanvas", "TileRulesCanvas", "TileHandCanvas" }.Select(screen.Scene.FindByPath).FirstOrDefault(static r => r is { ActiveSelf: true })
             ?? screen.Scene.FindFirst<HandResultView>()!.panel;
         var marks = new List<(string What, RectF Where)>();
         foreach (var obj in Active(top))

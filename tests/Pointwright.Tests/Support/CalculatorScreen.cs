@@ -38,6 +38,7 @@ public sealed class CalculatorScreen
             Clock = Clock,
             UrlOpener = Urls,
             ShareSheet = Shares,
+            Clipboard = Clipboard,
             App = new FixedAppInfo("1.2.0"),
             Ads = ads ?? new SilentAdvertisingSdk(),
             Store = store ?? new MemoryKeyValueStore(),
@@ -55,6 +56,8 @@ public sealed class CalculatorScreen
     public RecordingUrlOpener Urls { get; } = new();
 
     public RecordingShareSheet Shares { get; } = new();
+
+    public RecordingClipboard Clipboard { get; } = new();
 
     public SceneServices Services { get; }
 

@@ -118,7 +118,7 @@ public sealed class TileEntryTests
     }
 
     [Theory]
-    [InlineData("123m456p789s2345s5s", "", "役がありません：ドラだけではアガれません")]
+    [InlineData("123m456p789s2345s5s", "", "役がありません：アガリには役が要ります（ドラは役ではありません）")]
     [InlineData("123m456p789s2346s5s", "", "アガリの形ではありません：4面子1雀頭・七対子・国士無双のどれにもなりません")]
     [InlineData("123m456p789s2345s5s [555z]", "", "鳴き1つなら手牌は11枚です（アガリ牌を最後に）：14枚あります")]
     [InlineData("11112345p678s99s1p", "", "1pが5枚目です")]
@@ -126,7 +126,7 @@ public sealed class TileEntryTests
     // A fifth tile is said as soon as it is typed, not once the hand has its count.
     [InlineData("1m1m1m1m1m", "", "1mが5枚目です")]
     [InlineData("5p5p [5p5p5p]", "", "5pが5枚目です")]
-    [InlineData("123m456p789s2345x5s", "", "17文字目：「x」は色の文字ではありません：数字の後に m・p・s・z を書きます")]
+    [InlineData("123m456p789s2345x5s", "", "手牌欄：17文字目：「x」は色の文字ではありません：数字の後に m・p・s・z を書きます")]
     [InlineData("123m456p789s2345s5s", "ippatsu", "")]
     public void AHandThatCannotBeScored_IsRefusedOnTheLine(string typed, string press, string line)
     {

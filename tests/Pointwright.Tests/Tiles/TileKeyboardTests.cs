@@ -31,12 +31,43 @@ public sealed class TileKeyboardTests
         Assert.Equal(11, hand.Concealed.Count);
         Assert.Single(hand.Calls);
         Assert.Single(hand.Dora);
-        Assert.Equal("1文字目：9z という牌はありません：字牌は1zから7zです", screen.Notice());
+        Assert.Equal("裏ドラ表示欄：1文字目：9z という牌はありません：字牌は1zから7zです", screen.Notice());
 
         screen.Press(Key.Backspace);
         screen.Press(Key.Backspace);
         Assert.Equal("", hand.UraText);
         Assert.Equal("2翻30符\u30002900点", screen.Notice());
+    }
+
+    [Fact]
+    public void Clear_SendsTheKeyboardBackToTheHandsLine()
+    {
+        var screen = new CalculatorScreen(540f, 960f);
+        screen.OpenTiles();
+        screen.Press(Key.Tab);
+        screen.Type("3p");
+        screen.Tap(screen.View().actionKeys[0].Owner);
+        screen.Type("234567m55s234p [678p]");
+
+        var hand = TileScreen.Hand;
+        Assert.Equal(("234567m55s234p [678p]", ""), (hand.HandText, hand.DoraText));
+        Assert.Equal("1翻30符\u30001500点", screen.Notice());
+    }
+
+    // A hand typed into an indicator's line is refused there, and the line says which it is.
+    [Theory]
+    [InlineData("ja", 1, "234m[", "ドラ表示欄：5文字目：「[」は牌ではありません：数字の後に m・p・s・z を書きます")]
+    [InlineData("en", 1, "234m[", "Dora line: at 5: '[' is not a tile: write digits, then m, p, s or z")]
+    [InlineData("en", 2, "8z", "Ura dora line: at 1: 8z is not a tile: the honours are 1z to 7z")]
+    [InlineData("en", 0, "12q", "Hand line: at 3: 'q' is not a suit letter: write m, p, s or z after the digits")]
+    public void ALineThatCannotBeRead_IsNamedWithWhatIsWrong(string language, int tabs, string typed, string notice)
+    {
+        var screen = new CalculatorScreen(540f, 960f, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=" + language));
+        screen.OpenTiles();
+        screen.Press(Key.Tab, tabs);
+        screen.Type(typed);
+
+        Assert.Equal(notice, screen.Notice());
     }
 
     [Fact]

@@ -50,26 +50,44 @@ public sealed class TileResultTests
         Assert.Equal(GameEnum.GameScene.SHOW_RESULT, CalculatorScreen.CurrentScene);
         Assert.False(TileScreen.Hand.IsOpen);
         var main = screen.TextsIn(screen.MainDisplay);
-        Assert.Contains(Decimal(expected.Points[0]), main);
+        Assert.Contains(Decimal(expected.Won), main);
         Assert.Contains(HandSummary.ResultSupport(expected), main);
-        var split = expected.Dealer
-            ? GameTexts.Instance.Format(TextKey.PaymentSplitParent, expected.Points[2])
-            : GameTexts.Instance.Format(TextKey.PaymentSplitChild, expected.Points[1], expected.Points[2]);
-        Assert.Contains(split, screen.TextsIn(screen.SubDisplay));
+        var paid = GameTexts.Instance.Format(TextKey.PaymentBrackets, ResultAmounts.TilePayment(expected.Tsumo, expected.Dealer, [.. expected.Points]));
+        Assert.Contains(paid, screen.TextsIn(screen.SubDisplay));
         if (expected.RiichiStickBonus > 0)
         {
             Assert.Contains(GameTexts.Instance.Format(TextKey.RiichiBonus, expected.RiichiStickBonus), main);
         }
 
         var listed = screen.TextsIn(ResultPanel(screen));
-        Assert.All(expected.Yaku, y => Assert.Contains(y.Ja, listed));
+        Assert.All(expected.Yaku, y => Assert.Contains(y.Brief.Ja, listed));
         Assert.All(expected.FuParts, p => Assert.Contains(listed, t => t.StartsWith(p.Ja, StringComparison.Ordinal)));
+    }
+
+    // Pinfu tsumo, 2 han 20 fu: the non-dealer is paid 400 by each other non-dealer and 700 by the
+    // dealer, 1500 in all, where a typed 2 han 20 fu shows the ron price no such hand has.
+    [Theory]
+    [InlineData("12345m22p345678s6m", "tsumo seat=S", "ja", "1500", "( 子400・親700 )")]
+    [InlineData("12345m22p345678s6m", "tsumo seat=S honba=1", "ja", "1800", "( 子500・親800 )")]
+    [InlineData("12345m22p345678s6m", "tsumo seat=E", "ja", "2100", "( 700オール )")]
+    [InlineData("234567m55s234p [678p]", "seat=S", "ja", "1000", "( 放銃者から1000 )")]
+    [InlineData("12345m22p345678s6m", "tsumo seat=S", "en", "1500", "( 400 each, dealer 700 )")]
+    [InlineData("12345m22p345678s6m", "tsumo seat=E honba=2", "en", "2700", "( 900 all )")]
+    [InlineData("234567m55s234p [678p]", "seat=S honba=1", "en", "1300", "( 1300 from the discarder )")]
+    public void AHandFromItsTiles_ShowsWhatItsWayOfWinningPays_AndWhoPays(string notation, string words, string language, string total, string paid)
+    {
+        var screen = new CalculatorScreen(540f, 960f, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=" + language));
+        screen.EnterHand(notation, words);
+        screen.Press(Key.Enter);
+
+        Assert.Contains(total, screen.TextsIn(screen.MainDisplay));
+        Assert.Contains(paid, screen.TextsIn(screen.SubDisplay));
     }
 
     [Theory]
     [InlineData("123m456p789s2345s5s", "tsumo riichi ippatsu dora=1m ura=4s", "Riichi", "Ippatsu", "Tsumo")]
     [InlineData("23456m22p345678s4m", "tsumo riichi", "Pinfu", "Tanyao", "Tsumo")]
-    [InlineData("19m19p19s1234567z1m", "tsumo", "Kokushi musou (13-sided wait)", "Double yakuman", "A yakuman counts no fu")]
+    [InlineData("19m19p19s1234567z1m", "tsumo", "Kokushi 13-sided", "Double yakuman", "A yakuman counts no fu")]
     public void InEnglish_TheYakuAreNamedAsPlayersWriteThem(string notation, string words, params string[] shown)
     {
         var screen = new CalculatorScreen(540f, 960f, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=en"));
@@ -78,6 +96,27 @@ public sealed class TileResultTests
 
         var listed = screen.TextsIn(ResultPanel(screen));
         Assert.All(shown, s => Assert.Contains(s, listed));
+    }
+
+    // The longest names of each language, with the widest worth beside them: none is drawn smaller.
+    [Theory]
+    [InlineData("19m19p19s1234567z1m", "tsumo seat=N", "ja")]
+    [InlineData("19m19p19s1234567z1m", "tsumo seat=N", "en")]
+    [InlineData("1112345678999m5m", "seat=S", "en")]
+    [InlineData("111m999p111s222z9s9s", "tsumo seat=S", "en")]
+    [InlineData("234m567p789s444z5s5s", "seat=N round=N riichi ippatsu", "en")]
+    [InlineData("234m567p789s444z5s5s", "seat=N round=N riichi ippatsu", "ja")]
+    [InlineData("123m123p11s123456s1s", "riichi tsumo last-tile double-riichi dora=9m ura=3s", "en")]
+    public void EveryYakuOfThePanel_ReadsAtOneSize_OnANarrowWindow(string notation, string words, string language)
+    {
+        var screen = new CalculatorScreen(540f, 960f, environment: CalculatorScreen.Environment("POINTWRIGHT_LANG=" + language));
+        screen.EnterHand(notation, words);
+        screen.Press(Key.Enter);
+
+        var view = screen.Scene.FindFirst<HandResultView>()!;
+        var shown = view.yakuNames.Where(static n => n.Owner.ActiveSelf).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, n => Assert.Equal(view.yakuHeading.FontSize, n.FontSize, 2));
     }
 
     [Fact]
@@ -106,7 +145,7 @@ public sealed class TileResultTests
 
         screen.Press(Key.H, 2);
         Assert.Contains("1600", screen.TextsIn(screen.MainDisplay));
-        Assert.Contains("( 700 / 500 )", screen.TextsIn(screen.SubDisplay));
+        Assert.Contains("( 放銃者から1600 )", screen.TextsIn(screen.SubDisplay));
 
         screen.Press(Key.Tab);
         Assert.Contains("1600", screen.TextsIn(screen.MainDisplay));

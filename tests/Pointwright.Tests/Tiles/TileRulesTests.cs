@@ -49,7 +49,7 @@ public sealed class TileRulesTests
         var screen = new CalculatorScreen(540f, 960f, store: store, settings: static c => c.OpenTanyao = false);
         screen.OpenTiles();
         screen.Type("234567m55s234p [678p]");
-        Assert.Equal("役がありません：ドラだけではアガれません", screen.Notice());
+        Assert.Equal("役がありません：アガリには役が要ります（ドラは役ではありません）", screen.Notice());
 
         screen.Tap(screen.View().rulesKey.Owner);
         var panel = screen.Scene.FindFirst<HandRulesView>()!;

@@ -74,6 +74,13 @@ public enum TextKey
     PaymentSplitChild,
     PaymentSplitParent,
 
+    // What a hand scored from its tiles is paid and by whom: on a non-dealer's tsumo {0} each
+    // non-dealer's share and {1} the dealer's (the smaller first, as players call it); on a ron
+    // {0} the discarder's; a line of the sub display is {0} in brackets.
+    TilePaymentChild,
+    TilePaymentRon,
+    PaymentBrackets,
+
     // The winner.
     Parent,
     Child,
@@ -185,6 +192,9 @@ public enum TextKey
     FieldDora,
     FieldUra,
 
+    // A line that cannot be read, or a tap refused for it: {0} the line's name, {1} why.
+    LineProblem,
+
     // How the hand was won; {0} a wind.
     SeatWind,
     RoundWind,
@@ -242,4 +252,27 @@ public enum TextKey
     RulePair4,
     RulePair2,
     RulesNote,
+
+    // The yaku reference: its key and title, the two lists' headings and columns, what a yakuman
+    // is worth, the mark of a yaku that needs a closed hand, and the rules it follows ({0} and {2}
+    // a rule's name, {1} and {3} its choice).
+    // The result as one line to paste: {0} the han and fu, {1} the winner, {2} the total, {3} what
+    // each pays; a tile hand's notation {0} before the line {1}; the line {0} and the counters {1}.
+    CopyLine,
+    CopyDealer,
+    CopyNonDealer,
+    CopyTileHand,
+    CopyCounters,
+
+    KeyYakuList,
+    YakuListTitle,
+    YakuListYakuHeading,
+    YakuListYakumanHeading,
+    YakuListClosed,
+    YakuListOpen,
+    YakuListClosedOnly,
+    YakuListLegend,
+    YakuListRules,
+    YakuListSingle,
+    YakuListDouble,
 }

@@ -50,14 +50,22 @@ public sealed class CurrentSceneManagerObserver_MainDisplay : Behaviour
         }
 
         var texts = GameTexts.Instance;
-        var fan = InputFanManager.Instance.InputFan;
-        var fanFu = FuPart(fan) is { } shownFu ? texts.Format(TextKey.SummaryFanFu, fan, shownFu) : texts.Count(TextKey.FanCount, fan);
+        var (fanFu, limit) = KeypadSummary();
         var winner = GameConverter.ConvertToString(InputParentChildManager.Instance.ParentOrChild);
-        var fu = FuInForce.Current();
-        var second = IsMoreThanMangan(fan, fu)
-            ? texts.Format(TextKey.SummaryWinnerLimit, winner, GetMoreThanMangan(fan, fu))
+        var second = limit.Length > 0
+            ? texts.Format(TextKey.SummaryWinnerLimit, winner, limit)
             : texts.Format(TextKey.SummaryWinner, winner);
         return fanFu + "\r\n" + second;
+    }
+
+    /// <summary>A typed hand's han and fu as the summary names them, and its limit name (empty below 満貫).</summary>
+    internal static (string FanFu, string Limit) KeypadSummary()
+    {
+        var texts = GameTexts.Instance;
+        var fan = InputFanManager.Instance.InputFan;
+        var fanFu = FuPart(fan) is { } shownFu ? texts.Format(TextKey.SummaryFanFu, fan, shownFu) : texts.Count(TextKey.FanCount, fan);
+        var limit = Limit(fan, FuInForce.Current());
+        return (fanFu, limit == LimitClass.None ? "" : texts.Of(LimitNames.Of(limit)));
     }
 
     /// <summary>Whether the hand is paid as a limit hand (満貫 or above) under the rules in force.</summary>

@@ -2,9 +2,11 @@ namespace Pointwright.App.Display.PointTable;
 
 /// <summary>
 /// Where everything of the point table goes on a screen of a given size. On a tall screen the fu
-/// run down the rows and the four han across; on a wide one the fu run across. The type sizes come
-/// from the width, so every amount fits its cell; when the table is then taller than the screen,
-/// it shrinks to fit, but never below a readable size: from there on it scrolls.
+/// run down the rows and the four han across; on a wide one the fu run across, unless the amounts
+/// are larger down (a square window). The type sizes come from the width, so every amount fits
+/// its cell; when the table is then taller than the screen, it shrinks to fit, but never below a
+/// readable size: from there on it scrolls. Where the width sets the size and the screen has
+/// height to spare, the rows grow taller, up to half as tall again, to use it.
 /// </summary>
 public sealed record PointTableLayout
 {
@@ -28,6 +30,7 @@ public sealed record PointTableLayout
     private const float Gap = 0.6f;
     private const float LegendLine = 1.4f;
     private const float LegendLines = 3f;
+    private const float MostStretch = 1.5f;
 
     private PointTableLayout()
     {
@@ -37,6 +40,9 @@ public sealed record PointTableLayout
     public bool FuAcross { get; private init; }
 
     public float TsumoFont { get; private init; }
+
+    // The unit of the content's heights: the tsumo font, stretched where the height has room.
+    private float Tall { get; init; }
 
     public float RonFont => TsumoFont * RonFontPerTsumoFont;
 
@@ -52,7 +58,7 @@ public sealed record PointTableLayout
     public float ContentHeight { get; private init; }
 
     /// <summary>One row of amounts, the step of a scroll by the arrow keys and the wheel.</summary>
-    public float RowHeight => TsumoFont * ValueRow;
+    public float RowHeight => Tall * ValueRow;
 
     private float TableX { get; init; }
 
@@ -65,31 +71,40 @@ public sealed record PointTableLayout
     private float ColumnWidth => TableWidth / Columns;
 
     /// <summary>The height of the header row: the han (or, with the fu across, the fu) over their columns.</summary>
-    public float HeaderHeight => TsumoFont * HeaderRow;
+    public float HeaderHeight => Tall * HeaderRow;
 
-    private float LimitTop => HeaderHeight + (GridRows * RowHeight) + (TsumoFont * Gap);
+    private float LimitTop => HeaderHeight + (GridRows * RowHeight) + (Tall * Gap);
 
     public static PointTableLayout For(float width, float height)
     {
         var margin = width / 50f;
         var room = width - (2f * margin);
-        var across = width > height && TsumoFontFor(room, Fus.Length + 1) >= ReadableFont;
+        var across = width > height && TsumoFontFor(room, Fus.Length + 1) >= ReadableFont
+            && Font(room, height, margin, across: true) >= Font(room, height, margin, across: false);
         var columns = across ? Fus.Length + 1 : Hans + 1;
         var rows = across ? Hans : Fus.Length;
-        var units = TitleRows + ContentUnits(rows);
-        var font = MathF.Min(TsumoFontFor(room, columns), MathF.Max((height - (2f * margin)) / units, ReadableFont));
+        var font = Font(room, height, margin, across);
         var tableWidth = MathF.Min(room, columns * font / TsumoFontPerColumn);
         var title = new RectF((width - tableWidth) / 2f, margin, tableWidth, font * TitleRows);
+        var stretch = Math.Clamp((height - (2f * margin) - title.Height) / (ContentUnits(rows) * font), 1f, MostStretch);
         return new PointTableLayout
         {
             FuAcross = across,
             TsumoFont = font,
+            Tall = font * stretch,
             TitleBar = title,
             Viewport = new RectF(0f, title.Bottom, width, MathF.Max(0f, height - title.Bottom)),
-            ContentHeight = (ContentUnits(rows) * font) + margin,
+            ContentHeight = (ContentUnits(rows) * font * stretch) + margin,
             TableX = title.X,
             TableWidth = tableWidth,
         };
+    }
+
+    // The tsumo font of one arrangement: as large as its columns allow across, and as its rows allow down, but readable.
+    private static float Font(float room, float height, float margin, bool across)
+    {
+        var units = TitleRows + ContentUnits(across ? Hans : Fus.Length);
+        return MathF.Min(TsumoFontFor(room, across ? Fus.Length + 1 : Hans + 1), MathF.Max((height - (2f * margin)) / units, ReadableFont));
     }
 
     /// <summary>The cell of a han and fu pair, in content pixels (from the table's top-left corner, y down).</summary>
@@ -103,11 +118,11 @@ public sealed record PointTableLayout
     public RectF FuHeading(int fuIndex) => FuAcross ? GridRect(0, 1 + fuIndex) : GridRect(1 + fuIndex, 0);
 
     /// <summary>The limit hands' row, five cells across the table: their names over their amounts.</summary>
-    public RectF LimitHeading(int index) => LimitRect(index, LimitTop, HeaderHeight + (TsumoFont * 0.8f));
+    public RectF LimitHeading(int index) => LimitRect(index, LimitTop, HeaderHeight + (Tall * 0.8f));
 
-    public RectF LimitCell(int index) => LimitRect(index, LimitTop + HeaderHeight + (TsumoFont * 0.8f), RowHeight);
+    public RectF LimitCell(int index) => LimitRect(index, LimitTop + HeaderHeight + (Tall * 0.8f), RowHeight);
 
-    public RectF Legend => new(TableX, LimitTop + HeaderHeight + (TsumoFont * 0.8f) + RowHeight + (TsumoFont * Gap), TableWidth, TsumoFont * LegendLine * LegendLines);
+    public RectF Legend => new(TableX, LimitTop + HeaderHeight + (Tall * 0.8f) + RowHeight + (Tall * Gap), TableWidth, Tall * LegendLine * LegendLines);
 
     /// <summary>
     /// The title bar's keys from its right end: close, then the dealer's and the non-dealer's tab.

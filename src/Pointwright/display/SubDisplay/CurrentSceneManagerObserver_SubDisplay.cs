@@ -57,11 +57,20 @@ public sealed class CurrentSceneManagerObserver_SubDisplay : Behaviour
         }
     }
 
-    /// <summary>What a self-draw costs each player, honba counted in: the dealer's share and each other's, or the dealer's all-round share.</summary>
+    /// <summary>
+    /// What a self-draw costs each player, honba counted in: the dealer's share and each other's,
+    /// or the dealer's all-round share. A hand from its tiles was won one way, and says what that
+    /// way pays and who pays it.
+    /// </summary>
     internal static string PaymentSplit()
     {
         var parentOrChild = InputParentChildManager.Instance.ParentOrChild;
         var r = ResultAmounts.Current();
+        if (TileHandManager.Instance.Result is { } hand)
+        {
+            return GameTexts.Instance.Format(TextKey.PaymentBrackets, ResultAmounts.TilePayment(hand.Tsumo, hand.Dealer, r));
+        }
+
         return parentOrChild == ParentOrChild.CHILD
             ? GameTexts.Instance.Format(TextKey.PaymentSplitChild, r[1], r[2])
             : GameTexts.Instance.Format(TextKey.PaymentSplitParent, r[2]);

@@ -7,7 +7,8 @@ namespace Pointwright.App.Keypad.Press;
 /// <summary>
 /// The table companion's keyboard shortcuts, the keys of the settings strip's lower rows: h and
 /// Shift+h one honba more and fewer, r and Shift+r one riichi stick more and fewer, Tab the other
-/// winner on the result, t the point table (which, open, takes the keyboard itself).
+/// winner on the result, t the point table (which, open, takes the keyboard itself), y the yaku
+/// reference.
 /// </summary>
 public sealed class CompanionKeyboardRouter : Behaviour, IKeyboardHandler
 {
@@ -23,6 +24,7 @@ public sealed class CompanionKeyboardRouter : Behaviour, IKeyboardHandler
             Key.R => fewer ? Companion.RIICHI_MINUS : Companion.RIICHI_PLUS,
             Key.Tab => Companion.OTHER_WINNER,
             Key.T => Companion.POINT_TABLE,
+            Key.Y => Companion.YAKU_LIST,
             _ => null,
         };
         if (press is not { } button)

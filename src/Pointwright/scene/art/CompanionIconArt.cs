@@ -29,6 +29,21 @@ public static class CompanionIconArt
     /// <summary>The tile screen: three tiles of a hand standing side by side, the last set apart as the winning tile.</summary>
     public static Sprite Tiles { get; } = BuildTiles();
 
+    /// <summary>The yaku reference: a list, a han count's dot before each line.</summary>
+    public static Sprite YakuList { get; } = BuildList();
+
+    private static Sprite BuildList()
+    {
+        var canvas = new ArtCanvas();
+        foreach (var y in new[] { 26f, 50f, 74f })
+        {
+            canvas.Disc(18f, y, 7f, Palette.TextAccent);
+            canvas.Line(34f, y, 88f, y, s_ink, 8f);
+        }
+
+        return canvas.ToSprite("YakuList", Size, Size);
+    }
+
     private static Sprite BuildTiles()
     {
         var canvas = new ArtCanvas();
