@@ -149,7 +149,7 @@ expect "a hand of 13 tiles is refused with the line that says so" 1 123m456p789s
 OUT
 
 expect "a closed ron with no yaku is refused" 1 123m456p789s2345s5s <<'OUT'
-123m456p789s2345s5s: no yaku: dora alone make no hand
+123m456p789s2345s5s: no yaku: a hand needs one to win, and dora are not yaku
 OUT
 
 finish

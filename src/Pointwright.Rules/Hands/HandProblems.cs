@@ -107,7 +107,7 @@ public static class HandProblems
     /// <summary>Refuses a kan that is not four of one tile.</summary>
     public static HandProblem KanOfFour(string written) => new($"a kan is four of one tile: {written}", $"槓は同じ牌4枚です：{written}");
 
-    /// <summary>Refuses a winning hand with no yaku: dora alone make no hand.</summary>
+    /// <summary>Refuses a winning hand with no yaku: dora are not yaku.</summary>
     public static readonly HandProblem NoYaku = new("no yaku: a hand needs one to win, and dora are not yaku", "役がありません：アガリには役が要ります（ドラは役ではありません）");
 
     /// <summary>Refuses tiles that make no winning shape: not four sets and a pair, seven pairs or thirteen orphans.</summary>
