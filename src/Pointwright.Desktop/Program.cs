@@ -13,6 +13,11 @@ internal static class Program
             return status;
         }
 
+        // Taken first: until the frame loop runs, a signal ends the program at once, whatever the
+        // start is waiting for (a message box saying why it cannot start waits for a click); the
+        // first log line may already pass a file-size limit.
+        using var signals = new StopSignals(EventPump.RequestQuit);
+
         // Initialisation. The font is found, mapped and checked, and the scene is built and its
         // first frame run and rasterised, on another thread while the window opens hidden (each
         // takes tens of milliseconds); all of it is handed over whole and from then on used by this
@@ -29,9 +34,6 @@ internal static class Program
             Console.Error.WriteLine(noDisplay);
             return 3;
         }
-
-        // Taken from the start: the first log line may already pass a file-size limit.
-        using var signals = new StopSignals(EventPump.RequestQuit);
 
         using var log = DesktopDebugLog.Open(Environment.GetEnvironmentVariable, TimeProvider.System, Console.Out, Console.Error);
         // Saves land beside the window; one that brings another copy's values wakes the window to show them.
@@ -62,6 +64,7 @@ internal static class Program
         log.Info($"fonts: {fonts.Regular.Name}, bold {fonts.Bold.Name}");
         var app = new DesktopApp(ready, window, painter, options, log);
         // Main loop: input, update, draw, wait (see DesktopApp).
+        signals.HandToLoop();
         app.Run(() => signals.Requested);
 
         // De-initialisation.

@@ -87,8 +87,12 @@ internal static class FontLocator
                 return "";
             }
 
+            // Its warnings (a malformed LANG gets one as long as the variable) are no line of ours,
+            // and are read away as they come: left in a full pipe, they would stop it for good.
+            var warnings = process.StandardError.BaseStream.CopyToAsync(Stream.Null);
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
+            warnings.GetAwaiter().GetResult();
             return process.ExitCode == 0 ? output : "";
         }
         catch (Win32Exception)
