@@ -1,4 +1,5 @@
 using System.Text;
+using Pointwright.Desktop.Window;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,9 +18,10 @@ internal static unsafe class StartFailure
     public static void Report(string line)
     {
         Console.Error.WriteLine(line);
-        if (ShowsMessageBox(Console.IsErrorRedirected, Environment.GetEnvironmentVariable(MessageBoxVariable)))
+        if (ShowsMessageBox(Console.IsErrorRedirected, Environment.GetEnvironmentVariable(MessageBoxVariable)) && !FailureBox.Show(line))
         {
-            // Without a display this fails at once, and standard error has the line all the same.
+            // Where no window of ours opens, SDL's own box may still; without a display it fails
+            // at once, and standard error has the line all the same.
             _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Pointwright", Wrapped(line), null);
         }
     }

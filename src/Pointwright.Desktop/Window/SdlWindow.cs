@@ -40,25 +40,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     public static SdlWindow? Open(int width, int height, string title, out string problem, out string warning, bool mustFitScreen = false)
     {
         warning = "";
-        // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        X11InputHints.Apply();
-
-        // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
-        // otherwise wake every wait for events each three seconds to look at them.
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
-        SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
-
-        // Without a Wayland session, go straight to X: probing for Wayland first costs start-up
-        // time and has libwayland print an error about XDG_RUNTIME_DIR on a plain X server.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
-            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
-        WindowIdentity.Declare();
+        PrepareVideo();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
@@ -123,6 +105,30 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         SDL_StartTextInput(window);
         problem = "";
         return new SdlWindow(window, renderer);
+    }
+
+    /// <summary>How SDL is to start its video for any window of the program's: set before SDL starts it.</summary>
+    public static void PrepareVideo()
+    {
+        // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        X11InputHints.Apply();
+
+        // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
+        // otherwise wake every wait for events each three seconds to look at them.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
+
+        // Without a Wayland session, go straight to X: probing for Wayland first costs start-up
+        // time and has libwayland print an error about XDG_RUNTIME_DIR on a plain X server.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
+            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        WindowIdentity.Declare();
     }
 
     /// <summary>The Debian packages OpenGL needs, for the line that says it could not be used.</summary>

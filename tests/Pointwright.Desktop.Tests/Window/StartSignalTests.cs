@@ -85,6 +85,26 @@ public sealed class StartSignalTests : IDisposable
         }
     }
 
+    [WindowFact]
+    public void ASignal_EndsTheProgram_WhileItsStartFailureWaitsInItsMessageBox()
+    {
+        foreach (var (name, number) in s_stops)
+        {
+            using var program = DesktopProgram.Start(new Dictionary<string, string?>
+            {
+                ["POINTWRIGHT_FONT"] = "/no/such/font.ttc",
+                ["POINTWRIGHT_MESSAGE_BOX"] = null,
+            });
+            var box = WindowIdentityTests.WaitForBox(program);
+
+            Tool.Run("kill", "-" + name, program.Process.Id.ToString(CultureInfo.InvariantCulture));
+
+            Assert.True(program.WaitForExit(s_exitTimeout), $"SIG{name} left the program waiting for a click on its message box");
+            Assert.Equal(128 + number, program.Process.ExitCode);
+            Assert.DoesNotContain(box, Tool.Run("xdotool", "search", "--onlyvisible", "--class", "").Split('\n'));
+        }
+    }
+
     private static void WaitUntil(Func<bool> done, string what, DesktopProgram program)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
