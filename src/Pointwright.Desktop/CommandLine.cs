@@ -14,6 +14,9 @@ internal static class CommandLine
     /// <summary>The name the program is started by, which every line it writes begins with.</summary>
     public const string ProgramName = "pointwright";
 
+    /// <summary>The argument that ends the options, as for every command-line program: what follows it is taken as it is.</summary>
+    public const string EndOfOptions = "--";
+
     /// <summary>The status of a command line that names no command, or gives one what it does not take.</summary>
     public const int UsageStatus = 2;
 
@@ -41,6 +44,18 @@ internal static class CommandLine
             return null;
         }
 
+        // "--" ends the options; what follows it is no option, and the window takes nothing else.
+        if (arguments[0] == EndOfOptions)
+        {
+            if (arguments.Count == 1)
+            {
+                return null;
+            }
+
+            ProgramLine.Write(error, $"the calculator's window takes no arguments (got '{Quoted(arguments[1])}' after --); '{ProgramName} --help' lists the options");
+            return UsageStatus;
+        }
+
         // "--score=HAND" names its command as "--score HAND" does, and the scorer's options may come
         // before the hand as well as after it.
         var name = arguments[0].Split('=', 2)[0];
@@ -48,7 +63,7 @@ internal static class CommandLine
             (ScoreCommand.Handles(arguments) ? Array.Find(s_commands, static c => c.Names.Contains("--score")) : null);
         if (command is null)
         {
-            error.WriteLine($"{ProgramName}: unknown option '{Quoted(arguments[0])}'; '{ProgramName} --help' lists the options");
+            ProgramLine.Write(error, $"unknown option '{Quoted(arguments[0])}'; '{ProgramName} --help' lists the options");
             return UsageStatus;
         }
 

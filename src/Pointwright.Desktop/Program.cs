@@ -31,7 +31,7 @@ internal static class Program
 
         if (DesktopOptions.NoDisplayProblem(Environment.GetEnvironmentVariable) is { } noDisplay)
         {
-            Console.Error.WriteLine(noDisplay);
+            ProgramLine.Write(Console.Error, noDisplay);
             return 3;
         }
 
@@ -43,7 +43,7 @@ internal static class Program
         window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem, out var rendererWarning, mustFitScreen: options.SizeAsked);
         if (rendererWarning.Length > 0)
         {
-            Console.Error.WriteLine(rendererWarning);
+            ProgramLine.Write(Console.Error, rendererWarning);
         }
 
         using var owned = window;
@@ -55,7 +55,7 @@ internal static class Program
         var (ready, fontProblem) = loading.GetAwaiter().GetResult();
         if (ready is null || window is null || painter is null)
         {
-            StartFailure.Report(LogText.OneLine(ready is null ? fontProblem : windowProblem));
+            StartFailure.Report(ready is null ? fontProblem : windowProblem);
             ready?.Fonts.Dispose();
             return ready is null ? 2 : 3;
         }

@@ -15,8 +15,10 @@ internal static unsafe class StartFailure
     /// <summary>Set to 0, the line goes to standard error alone (tests and scripts that read it there).</summary>
     public const string MessageBoxVariable = "POINTWRIGHT_MESSAGE_BOX";
 
-    public static void Report(string line)
+    /// <summary>Says <paramref name="problem"/> as a line of the program's (see <see cref="ProgramLine"/>).</summary>
+    public static void Report(string problem)
     {
+        var line = ProgramLine.Of(problem);
         Console.Error.WriteLine(line);
         if (ShowsMessageBox(Console.IsErrorRedirected, Environment.GetEnvironmentVariable(MessageBoxVariable)) && !FailureBox.Show(line))
         {

@@ -15,6 +15,26 @@ public sealed partial class CommandLineTests
         Assert.Equal("", error);
     }
 
+    [Fact]
+    public void EndOfOptionsAlone_OpensTheWindow()
+    {
+        var (status, output, error) = Run("--");
+
+        Assert.Null(status);
+        Assert.Equal(("", ""), (output, error));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--help", "--" }, "Usage: pointwright ")]
+    [InlineData(new[] { "--version", "--" }, "Pointwright ")]
+    public void EndOfOptions_AfterACommand_GivesItNothing(string[] arguments, string start)
+    {
+        var (status, output, error) = Run(arguments);
+
+        Assert.Equal((0, ""), (status, error));
+        Assert.StartsWith(start, output, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
@@ -52,6 +72,8 @@ public sealed partial class CommandLineTests
     [InlineData(new[] { "--help", "me" }, "pointwright: --help takes no arguments (got 'me')")]
     [InlineData(new[] { "-V", "--help" }, "pointwright: -V takes no arguments (got '--help')")]
     [InlineData(new[] { "--bad\nline\u001b[2J" }, "pointwright: unknown option '--bad\\nline\\u001B[2J'; 'pointwright --help' lists the options")]
+    [InlineData(new[] { "--", "--help" }, "pointwright: the calculator's window takes no arguments (got '--help' after --); 'pointwright --help' lists the options")]
+    [InlineData(new[] { "--help", "--", "me" }, "pointwright: --help takes no arguments (got 'me')")]
     public void AnythingElse_IsOneLineAndStatusTwo(string[] arguments, string line)
     {
         var (status, output, error) = Run(arguments);
@@ -88,7 +110,7 @@ public sealed partial class CommandLineTests
         return (status, output.ToString(), error.ToString());
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {

@@ -41,7 +41,7 @@ internal sealed class FontSet : IDisposable
         if (regular is null)
         {
             // A font that is there but cannot be opened or read wants another font, not a package.
-            problem = $"Pointwright: the font {files.Regular} ({source}) {error}; {(unusable ? FontLocator.OtherFontHint : FontLocator.InstallHint)}.";
+            problem = $"the font {files.Regular} ({source}) {error}; {(unusable ? FontLocator.OtherFontHint : FontLocator.InstallHint)}.";
             return null;
         }
 
@@ -49,9 +49,9 @@ internal sealed class FontSet : IDisposable
         if (missing.Count > 0)
         {
             problem = HasJapanese(regular)
-                ? $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has Japanese but lacks {Few(missing)}, which the calculator shows; " +
+                ? $"the font {files.Regular} ({source}, {regular.Name}) has Japanese but lacks {Few(missing)}, which the calculator shows; " +
                     $"use a full Japanese font instead, {FontLocator.Packages}."
-                : $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has no Japanese characters such as {string.Join(" ", missing.Take(5))}; {FontLocator.InstallHint}.";
+                : $"the font {files.Regular} ({source}, {regular.Name}) has no Japanese characters such as {string.Join(" ", missing.Take(5))}; {FontLocator.InstallHint}.";
             regular.Dispose();
             return null;
         }

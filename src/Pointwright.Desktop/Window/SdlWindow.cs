@@ -43,7 +43,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         PrepareVideo();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             return null;
         }
 
@@ -58,7 +58,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         var window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
         {
-            problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             SDL_Quit();
             return null;
         }
@@ -84,7 +84,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
             // Only a choice the user made is worth a line: without one, the software route is as good a window.
             if (!string.IsNullOrWhiteSpace(asked))
             {
-                warning = $"Pointwright: {RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(SDL_GetError() ?? "")}); " +
+                warning = $"{RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(SDL_GetError() ?? "")}); " +
                     $"drawing with SDL's software renderer instead (OpenGL needs the Debian packages {OpenGlPackages}).";
             }
 
@@ -93,7 +93,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
         if (renderer is null)
         {
-            problem = $"Pointwright: could not draw in a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not draw in a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             SDL_DestroyWindow(window);
             SDL_Quit();
             return null;

@@ -53,12 +53,27 @@ public sealed class ScoreCommandTests
     }
 
     [Theory]
-    [InlineData("Pointwright: \"123m456p789s2345x5s\": at 17: 'x' is not a suit letter: write m, p, s or z after the digits", "--score", "123m456p789s2345x5s")]
-    [InlineData("Pointwright: \"11112345p678s99s1p\": a fifth 1p", "--score", "11112345p678s99s1p")]
-    [InlineData("Pointwright: no yaku: dora alone make no hand", "--score", "123m456p789s2345s5s", "--dora", "4s")]
-    [InlineData("Pointwright: --seat needs E, S, W or N", "--score", "123m456p789s2345s5s", "--seat", "Q")]
-    [InlineData("Pointwright: unknown option --bogus (see --help)", "--score", "123m456p789s2345s5s", "--bogus")]
-    [InlineData("Pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score")]
+    [InlineData("--score", "--", "234567m55s234p", "[678p]")]
+    [InlineData("--score", "--seat", "S", "--", "234567m55s234p [678p]")]
+    [InlineData("--seat=S", "--score", "--", "234567m55s234p [678p]")]
+    public void EndOfOptions_IsFollowedByTheHand(params string[] args)
+    {
+        var run = ScoreProcess.Run(args);
+
+        Assert.Equal((0, ""), (run.ExitCode, run.Error));
+        Assert.StartsWith("234567m55s23p4p [678p]: ron", run.Output, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("pointwright: \"123m456p789s2345x5s\": at 17: 'x' is not a suit letter: write m, p, s or z after the digits", "--score", "123m456p789s2345x5s")]
+    [InlineData("pointwright: \"11112345p678s99s1p\": a fifth 1p", "--score", "11112345p678s99s1p")]
+    [InlineData("pointwright: no yaku: dora alone make no hand", "--score", "123m456p789s2345s5s", "--dora", "4s")]
+    [InlineData("pointwright: --seat needs E, S, W or N", "--score", "123m456p789s2345s5s", "--seat", "Q")]
+    [InlineData("pointwright: unknown option --bogus (see --help)", "--score", "123m456p789s2345s5s", "--bogus")]
+    [InlineData("pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score")]
+    [InlineData("pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score", "--")]
+    [InlineData("pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score", "--tsumo")]
+    [InlineData("pointwright: \"--tsumo\": at 1: '-' is not a tile: write digits, then m, p, s or z", "--score", "--", "--tsumo")]
     public void BadInput_IsOneLineOnStandardError_AndExitStatus2(string line, params string[] args)
     {
         var run = ScoreProcess.Run(args);

@@ -24,6 +24,7 @@ public sealed class ProgramStartTests : IDisposable
         Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program kept running without its font");
         Assert.NotEqual(0, program.Process.ExitCode);
         var line = Assert.Single(program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("pointwright: ", line, StringComparison.Ordinal);
         Assert.Contains("fonts-noto-cjk", line, StringComparison.Ordinal);
         Assert.Contains("/no/such/font.ttc", line, StringComparison.Ordinal);
         Assert.Equal("", program.Output);
@@ -65,7 +66,7 @@ public sealed class ProgramStartTests : IDisposable
         Assert.True(program.WaitForExit(s_exitTimeout), "the program kept running without a display");
         Assert.NotEqual(0, program.Process.ExitCode);
         var line = Assert.Single(program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("Pointwright: ", line, StringComparison.Ordinal);
+        Assert.StartsWith("pointwright: ", line, StringComparison.Ordinal);
         Assert.Contains("DISPLAY", line, StringComparison.Ordinal);
         Assert.Equal("", program.Output);
     }
