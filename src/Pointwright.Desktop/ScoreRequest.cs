@@ -92,7 +92,7 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
                     var tiles = HandNotation.ParseTiles(text);
                     if (tiles.Value is null)
                     {
-                        problem = $"{name} \"{text}\": {tiles.Error}";
+                        problem = $"{name} \"{Services.LogText.Excerpt(text)}\": {tiles.Error}";
                         return null;
                     }
 
@@ -111,7 +111,7 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
                 default:
                     if (name.StartsWith('-'))
                     {
-                        problem = $"unknown option {name} (see --help)";
+                        problem = $"unknown option {Services.LogText.Excerpt(name)} (see --help)";
                         return null;
                     }
 
@@ -131,7 +131,7 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
         var parsed = HandNotation.Parse(written);
         if (parsed.Value is null)
         {
-            problem = $"\"{written}\": {parsed.Error}";
+            problem = $"\"{Services.LogText.Excerpt(written)}\": {parsed.Error}";
             return null;
         }
 

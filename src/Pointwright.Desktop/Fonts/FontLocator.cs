@@ -31,7 +31,7 @@ internal static class FontLocator
         {
             if (FontFileCheck.Problem(overridePath) is { } why)
             {
-                problem = $"the font {overridePath} ({OverrideVariable}) {why}; {InstallHint}.";
+                problem = $"the font {LogText.Excerpt(overridePath, LogText.PathChars)} ({OverrideVariable}) {why}; {InstallHint}.";
                 return null;
             }
 

@@ -53,6 +53,24 @@ public sealed class ScoreCommandTests
     }
 
     [Theory]
+    [InlineData("--score", "12\u001b[2J3m\r456p\u0007")]
+    [InlineData("--score", "--dora", "1\u001b]0;title\u0007m", "123m456p789s2345s5s")]
+    [InlineData("--score", "123m456p789s2345s5s", "--\u001b[31m")]
+    [InlineData("--score", "123m456p789s2345s5s", "--dora", "x")]
+    public void BadInput_ThatQuotesTheCommandLine_IsOneLineOfOurs_EscapedAndCut(params string[] args)
+    {
+        // Each quoted as typed, then once more 130 KB long.
+        foreach (var run in new[] { ScoreProcess.Run(args), ScoreProcess.Run([.. args[..^1], args[^1] + new string('1', 130_000)]) })
+        {
+            Assert.Equal((2, ""), (run.ExitCode, run.Output));
+            var line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith("pointwright: ", line, StringComparison.Ordinal);
+            Assert.DoesNotContain(line, char.IsControl);
+            Assert.InRange(line.Length, 1, 300);
+        }
+    }
+
+    [Theory]
     [InlineData("--score", "--", "234567m55s234p", "[678p]")]
     [InlineData("--score", "--seat", "S", "--", "234567m55s234p [678p]")]
     [InlineData("--seat=S", "--score", "--", "234567m55s234p [678p]")]
