@@ -20,6 +20,9 @@ internal static class CommandLine
     /// <summary>The status of a command line that names no command, or gives one what it does not take.</summary>
     public const int UsageStatus = 2;
 
+    /// <summary>The status of a command whose output could not be written (a full disk, a closed stream).</summary>
+    public const int OutputFailedStatus = 1;
+
     /// <summary>A command: its names, the arguments it takes as the help shows them, its line of help, and what it does.</summary>
     private sealed record Command(string[] Names, string Arguments, string Summary, Func<CommandCall, int> Run);
 
@@ -43,6 +46,24 @@ internal static class CommandLine
         {
             return null;
         }
+
+        var checkedOutput = output as CheckedWriter ?? new CheckedWriter(output);
+        var checkedError = error as CheckedWriter ?? new CheckedWriter(error);
+        var status = RunCommand(arguments, checkedOutput, checkedError);
+        checkedOutput.Flush();
+        checkedError.Flush();
+        if (checkedOutput.Failure is { } why)
+        {
+            // Said where it can be: standard error may be the stream that failed, or fail as well.
+            ProgramLine.Write(checkedError, $"cannot write to standard output ({why})");
+            return OutputFailedStatus;
+        }
+
+        return status;
+    }
+
+    private static int? RunCommand(IReadOnlyList<string> arguments, TextWriter output, TextWriter error)
+    {
 
         // "--" ends the options; what follows it is no option, and the window takes nothing else.
         if (arguments[0] == EndOfOptions)

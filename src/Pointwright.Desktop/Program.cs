@@ -7,8 +7,14 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Every line of the program's goes through these: a full or closed stream is noted, never thrown.
+        var output = new CheckedWriter(Console.Out);
+        var error = new CheckedWriter(Console.Error);
+        Console.SetOut(output);
+        Console.SetError(error);
+
         // A command given on the command line (--help, --version, --score) runs without a window.
-        if (CommandLine.Run(args, Console.Out, Console.Error) is { } status)
+        if (CommandLine.Run(args, output, error) is { } status)
         {
             return status;
         }

@@ -83,6 +83,29 @@ public sealed partial class CommandLineTests
         Assert.Equal(line + "\n", error);
     }
 
+    [Theory]
+    [InlineData("--help", "No space left on device")]
+    [InlineData("--version", "Bad file descriptor")]
+    public void AnOutputThatFails_IsOneLineOnStandardError_AndStatusOne(string option, string why)
+    {
+        using var error = new StringWriter { NewLine = "\n" };
+        using var output = new FailingWriter(why == "Bad file descriptor" ? new UnauthorizedAccessException("Access to the path is denied.", new IOException(why)) : new IOException(why));
+
+        var status = CommandLine.Run([option], output, error);
+
+        Assert.Equal(1, status);
+        Assert.Equal($"pointwright: cannot write to standard output ({why})\n", error.ToString());
+    }
+
+    [Fact]
+    public void AnErrorThatCannotBeWritten_LeavesTheStatus()
+    {
+        using var output = new StringWriter();
+        using var error = new FailingWriter(new IOException("No space left on device"));
+
+        Assert.Equal(2, CommandLine.Run(["--frobnicate"], output, error));
+    }
+
     [Fact]
     public void AHugeArgument_IsCutOnTheLine()
     {
@@ -121,6 +144,14 @@ public sealed partial class CommandLineTests
         }
 
         throw new DirectoryNotFoundException("no Pointwright.slnx above " + AppContext.BaseDirectory);
+    }
+
+    /// <summary>A stream that takes nothing: each write fails as a full disk's or a closed stream's does.</summary>
+    private sealed class FailingWriter(Exception failure) : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw failure;
     }
 
     /// <summary>An option as the help lists it: at the start of a row, or after a comma.</summary>
