@@ -78,13 +78,27 @@ internal sealed unsafe partial class SdlWindow : IDisposable
             return new SdlWindow(window, null);
         }
 
+        // A renderer the X server refused (OpenGL where GLX has no driver to make its context) is
+        // no renderer, however far SDL got with it; what Mesa prints of it is no line of ours.
+        var software = driver == RenderDriver.Software;
+        var quiet = software ? default : QuietStandardError.Begin();
+        var trap = software ? default : X11ErrorTrap.Begin(X11Display(window));
         var renderer = SDL_CreateRenderer(window, driver);
+        var refused = trap.End();
+        quiet.End();
+        if (refused is not null && renderer is not null)
+        {
+            SDL_DestroyRenderer(renderer);
+            renderer = null;
+        }
+
         if (renderer is null && driver != RenderDriver.Software)
         {
             // Only a choice the user made is worth a line: without one, the software route is as good a window.
             if (!string.IsNullOrWhiteSpace(asked))
             {
-                warning = $"{RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(SDL_GetError() ?? "")}); " +
+                var why = refused is { } said ? $"the X server refused it: {said}" : SDL_GetError() ?? "";
+                warning = $"{RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(why)}); " +
                     $"drawing with SDL's software renderer instead (OpenGL needs the Debian packages {OpenGlPackages}).";
             }
 
@@ -205,10 +219,14 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         return line.Length > 120 ? line[..120] + "..." : line;
     }
 
+    /// <summary>The X display the window is on; none off X.</summary>
+    private static IntPtr X11Display(SDL_Window* window) =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+
     /// <summary>Whether the X server behind the window offers an extension; false off X or when it cannot be asked.</summary>
     private static bool HasServerExtension(SDL_Window* window, string name)
     {
-        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+        var display = X11Display(window);
         if (display == IntPtr.Zero)
         {
             return false;
