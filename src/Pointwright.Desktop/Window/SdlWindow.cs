@@ -41,7 +41,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     {
         warning = "";
         PrepareVideo();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
         {
             problem = $"could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             return null;
@@ -120,6 +120,34 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         problem = "";
         return new SdlWindow(window, renderer);
     }
+
+    /// <summary>
+    /// Starts SDL's video. An X server whose last client has just gone (the copy before this one,
+    /// killed; a tool that asked it something) resets, and drops a connection made while it does:
+    /// SDL says "x11 not available" of a server that answers again a moment later. So a start on
+    /// X that fails is tried again a few times, a little later each time, within half a second.
+    /// </summary>
+    private static bool StartVideo()
+    {
+        var onX = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == "x11";
+        for (var attempt = 1; ; attempt++)
+        {
+            if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                return true;
+            }
+
+            if (!onX || attempt == StartAttempts)
+            {
+                return false;
+            }
+
+            Thread.Sleep(TimeSpan.FromMilliseconds(50 * attempt));
+        }
+    }
+
+    // 50 + 100 + 150 + 200 ms between them: far longer than a reset takes, short for a start that cannot be.
+    private const int StartAttempts = 5;
 
     /// <summary>How SDL is to start its video for any window of the program's: set before SDL starts it.</summary>
     public static void PrepareVideo()

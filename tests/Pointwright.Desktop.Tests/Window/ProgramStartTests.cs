@@ -71,6 +71,24 @@ public sealed class ProgramStartTests : IDisposable
         Assert.Equal("", program.Output);
     }
 
+    [FactWhenFileExists("/usr/bin/Xvfb", "Needs Xvfb, Debian's xvfb")]
+    public void Program_StartsEveryTime_WhileTheXServerResetsAsItsLastClientGoes()
+    {
+        // As after the copy before was killed: a connection made while the server resets is dropped.
+        using var resets = new XServerResets();
+        for (var start = 1; start <= 30; start++)
+        {
+            using var program = DesktopProgram.Start(new Dictionary<string, string?>
+            {
+                ["DISPLAY"] = resets.Display,
+                ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1",
+            });
+
+            Assert.True(program.WaitForExit(s_exitTimeout), $"start {start}: the program did not exit after its first frame; it wrote: {program.Error}");
+            Assert.True(program.Process.ExitCode == 0, $"start {start}: exit {program.Process.ExitCode}: {program.Error}");
+        }
+    }
+
     [WindowFact]
     public void WindowSizeBeyondAnyScreen_IsRefusedInOneLine()
     {
