@@ -8,6 +8,22 @@ namespace Pointwright.Desktop;
 /// </summary>
 internal sealed class CheckedWriter(TextWriter inner) : TextWriter
 {
+    /// <summary>
+    /// The standard stream <paramref name="open"/> gives (Console.Out, Console.Error), checked; one
+    /// that cannot even be had (a closed stream, compiled ahead of time) fails at its first write.
+    /// </summary>
+    public static CheckedWriter Of(Func<TextWriter> open)
+    {
+        try
+        {
+            return new CheckedWriter(open());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new CheckedWriter(new Unwritable((e.InnerException ?? e).Message));
+        }
+    }
+
     /// <summary>Why the first write that failed did, or null while none has.</summary>
     public string? Failure { get; private set; }
 
@@ -49,5 +65,13 @@ internal sealed class CheckedWriter(TextWriter inner) : TextWriter
             // A closed stream is "access denied" around the system's own "bad file descriptor".
             Failure = (e.InnerException ?? e).Message;
         }
+    }
+
+    /// <summary>A stream that could not be opened: every write fails, saying why.</summary>
+    private sealed class Unwritable(string why) : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException(why);
     }
 }

@@ -8,8 +8,8 @@ internal static class Program
     private static int Main(string[] args)
     {
         // Every line of the program's goes through these: a full or closed stream is noted, never thrown.
-        var output = new CheckedWriter(Console.Out);
-        var error = new CheckedWriter(Console.Error);
+        var output = CheckedWriter.Of(static () => Console.Out);
+        var error = CheckedWriter.Of(static () => Console.Error);
         Console.SetOut(output);
         Console.SetError(error);
 
