@@ -54,9 +54,12 @@ tar --sort=name --owner=0 --group=0 --numeric-owner --mtime="@$SOURCE_DATE_EPOCH
   -C publish -czf "publish/$name.tar.gz" "$name"
 echo "publish.sh: $kind, $(du -sh "$out" | cut -f1) in $out/; the release: publish/$name.tar.gz ($(du -h "publish/$name.tar.gz" | cut -f1))"
 
+# A package that cannot be built ends the script with deb.sh's line on standard error.
 if command -v dpkg-deb >/dev/null 2>&1; then
   deb=$(packaging/deb.sh "$release" "$version" publish)
   echo "publish.sh: the Debian package: $deb"
+else
+  echo "publish.sh: no dpkg-deb (Debian's package dpkg), so no Debian package is built; the release is the tarball"
 fi
 
 if [ "$action" = --install ]; then

@@ -35,9 +35,9 @@ if [ ! -f "$program" ] || [ -n "$(find src packaging/icons Directory.Build.props
   if ! dotnet publish src/Pointwright.Desktop/Pointwright.Desktop.csproj -c Release "${build[@]}" -o "$out" \
       -nologo -v quiet -clp:ErrorsOnly >"$log" 2>&1; then
     stop_build_servers
-    cat "$log"
+    cat "$log" >&2
     rm -f "$log"
-    echo "run.sh: the build failed"
+    echo "run.sh: the build failed" >&2
     exit 1
   fi
   stop_build_servers

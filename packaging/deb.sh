@@ -11,7 +11,8 @@ release=$1 version=$2 output=$3
 here=$(cd "$(dirname "$0")" && pwd)
 root=$(mktemp -d)
 chmod 0755 "$root"
-trap 'rm -rf "$root"' EXIT
+log=$(mktemp)
+trap 'rm -rf "$root" "$log"' EXIT
 
 # What the program loads, as strace shows it: SDL opens its window with X11 and Xext alone (the
 # cursors, XInput2, the screens and the screen saver come from the others where they are); it
@@ -28,21 +29,36 @@ mkdir -p "$root/DEBIAN" "$root/usr/share/doc/pointwright"
 cp -a "$release/bin" "$release/lib" "$release/share" "$root/usr/"
 chmod -R u+rwX,go+rX,go-w "$root/usr"
 
-# The C library the program and its libraries were linked against, as dpkg-shlibdeps reads it.
-libc="libc6"
+# The native libraries shipped beside the program: none for a self-contained single file, which
+# carries them inside it and unpacks them as it starts.
+libraries=()
+for library in "$root"/usr/lib/pointwright/*.so; do
+  [ -e "$library" ] && libraries+=("usr/lib/pointwright/${library##*/}")
+done
+
+# What the program and its libraries were linked against (the C library; a single file's .NET
+# host the C++ runtime as well), as dpkg-shlibdeps reads it. A program it cannot read is no
+# package to build.
+linked="libc6"
 if command -v dpkg-shlibdeps >/dev/null 2>&1; then
   mkdir -p "$root/debian"
   printf 'Source: pointwright\n\nPackage: pointwright\nArchitecture: amd64\n' >"$root/debian/control"
-  libc=$(cd "$root" && dpkg-shlibdeps -O usr/lib/pointwright/pointwright usr/lib/pointwright/*.so 2>/dev/null |
-    sed -n 's/^shlibs:Depends=//p')
+  if ! found=$(cd "$root" && dpkg-shlibdeps -O usr/lib/pointwright/pointwright "${libraries[@]}" 2>"$log"); then
+    echo "deb.sh: no Debian package: dpkg-shlibdeps cannot read what the program links against ($(grep -m 1 'error:' "$log" | sed 's/^dpkg-shlibdeps: error: //' || true))" >&2
+    exit 1
+  fi
   rm -rf "$root/debian"
-  libc=${libc:-libc6}
+  linked=$(sed -n 's/^shlibs:Depends=//p' <<<"$found")
+  linked=${linked:-libc6}
 fi
 
-# The native libraries shipped beside the program, each under its own licence.
+# The native libraries shipped beside the program, each under its own licence; a single file
+# carries SDL inside the program (it cannot open a window without it), which says so instead.
+carried=""
+[ -e "$root/usr/lib/pointwright/libSDL3.so" ] || carried=$'\n Sam Lantinga <slouken@libsdl.org> and the SDL contributors (SDL, carried inside the program)'
 third_party() {
   local library
-  for library in "$root"/usr/lib/pointwright/*.so; do
+  for library in "${libraries[@]}"; do
     case ${library##*/} in
       libSDL3.so) printf 'Files: usr/lib/pointwright/libSDL3.so\nCopyright: Sam Lantinga <slouken@libsdl.org> and the SDL contributors\nLicense: Zlib\n\n' ;;
       libraylib.so) printf 'Files: usr/lib/pointwright/libraylib.so\nCopyright: Ramon Santamaria and the raylib contributors\nLicense: Zlib\n\n' ;;
@@ -64,7 +80,7 @@ License: MIT
 Files: usr/lib/pointwright/pointwright
 Copyright: 2026 The Pointwright maintainers
  .NET Foundation and Contributors (the .NET runtime, compiled into the program)
- Jean-loup Gailly and Mark Adler (zlib, compiled into the program)
+ Jean-loup Gailly and Mark Adler (zlib, compiled into the program)$carried
 License: MIT and Zlib
 
 $shipped
@@ -105,7 +121,7 @@ Version: $version
 Architecture: amd64
 Maintainer: The Pointwright maintainers <maintainers@pointwright.example>
 Installed-Size: $(du -sk --apparent-size "$root/usr" | cut -f1)
-Depends: $libc, $depends
+Depends: $linked, $depends
 Recommends: $recommends
 Section: utils
 Priority: optional

@@ -52,7 +52,8 @@ inside() {
 }
 
 # Removes what the list names: the files, then the folders it made, deepest first, while empty,
-# and last the prefix itself where the install made it.
+# and last the prefix itself and the folders above it that the install made ("p N": N of them,
+# the prefix first; a bare "p", from an earlier install, is the prefix alone), while empty.
 remove_listed() {
   local kind path listed
   listed=$(cat -- "$manifest")
@@ -69,9 +70,19 @@ remove_listed() {
     if [ "$kind" = d ] && inside "$path"; then
       rmdir -- "${prefix:?}/$path" 2>/dev/null || true
     elif [ "$kind" = p ]; then
-      rmdir -- "$prefix" 2>/dev/null || true
+      remove_made_folders "${path:-1}"
     fi
   done < <(tac <<<"$listed")
+}
+
+# The prefix and the N - 1 folders above it, each while empty; never more than the install made.
+remove_made_folders() {
+  local count=$1 folder=$prefix
+  case $count in ''|*[!0-9]*) count=1 ;; esac
+  while [ "$count" -gt 0 ] && [ "$folder" != / ] && rmdir -- "$folder" 2>/dev/null; do
+    folder=$(dirname -- "$folder")
+    count=$((count - 1))
+  done
 }
 
 if [ "$uninstall" -eq 1 ]; then
@@ -88,8 +99,14 @@ if [ ! -x "$here/lib/pointwright/pointwright" ]; then
   echo "$me: run the install.sh of an unpacked release; $here holds no lib/pointwright/pointwright" >&2
   exit 1
 fi
+# How many folders the install makes on the way to the prefix: the prefix and those above it
+# that are not there yet (--prefix "~/new folder/x" makes two).
 made_prefix=0
-[ -d "$prefix" ] || made_prefix=1
+folder=$prefix
+while [ ! -d "$folder" ] && [ "$folder" != / ]; do
+  made_prefix=$((made_prefix + 1))
+  folder=$(dirname -- "$folder")
+done
 if ! mkdir -p -- "$prefix" 2>/dev/null || [ ! -w "$prefix" ]; then
   echo "$me: cannot write to $prefix; install for every user as root (sudo ./install.sh --prefix $prefix)" >&2
   exit 1
@@ -108,7 +125,11 @@ while IFS= read -r entry; do
   fi
 done <<<"$entries"
 if [ -f "$manifest" ]; then
-  if grep -qx p "$manifest"; then made_prefix=1; fi
+  # The folders an earlier install made are this one's to remove in turn.
+  if grep -qE '^p( [0-9]+)?$' "$manifest"; then
+    earlier=$(sed -n -E 's/^p( ([0-9]+))?$/\2/p' "$manifest" | head -n 1)
+    made_prefix=${earlier:-1}
+  fi
   remove_listed
   mkdir -p -- "$prefix"
 fi
@@ -122,21 +143,30 @@ for folder in lib lib/pointwright; do
   fi
 done
 : >"$manifest"
-if [ "$made_prefix" -eq 1 ]; then
-  echo p >>"$manifest"
+if [ "$made_prefix" -gt 0 ]; then
+  echo "p $made_prefix" >>"$manifest"
 fi
 for folder in "${made[@]}"; do
   echo "d $folder" >>"$manifest"
 done
+
+# An argument of the menu entry's Exec: quoted as desktop entries quote an argument, then written
+# as a desktop entry writes a string, a % written %%.
+exec_argument() {
+  printf '"%s"' "$(printf '%s' "$1" | sed -e 's/\\/\\\\\\\\/g' -e 's/["`$]/\\\\&/g' -e 's/%/%%/g')"
+}
 
 # The menu entry starts the program by its full path: a menu's PATH need not hold the prefix's bin.
 exec_line() {
   local path=$1
   if [[ $path =~ ^[A-Za-z0-9/._+-]+$ ]]; then
     printf 'Exec=%s\n' "$path"
+  elif [[ $path != *%* ]]; then
+    printf 'Exec=%s\n' "$(exec_argument "$path")"
   else
-    # Quoted as desktop entries quote an argument, then written as a desktop entry writes a string.
-    printf 'Exec="%s"\n' "$(printf '%s' "$path" | sed -e 's/\\/\\\\\\\\/g' -e 's/["`$]/\\\\&/g' -e 's/%/%%/g')"
+    # GLib (gtk-launch, GNOME's menus) looks for the program the entry names first as it is
+    # written, its % doubled, and finds none: a path with a % is handed to sh, which starts it.
+    printf 'Exec=/bin/sh -c %s %s\n' "$(exec_argument 'exec "$0"')" "$(exec_argument "$path")"
   fi
 }
 

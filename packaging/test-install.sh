@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Installs the release as a person would, as a normal user with a fresh HOME: unpacks the archive,
 # runs its install.sh, starts the calculator from its menu entry (gtk-launch, under a virtual X
-# server), and uninstalls; once into ~/.local, once into a prefix whose path holds a space. Each
+# server), and uninstalls; once into ~/.local, once into a prefix whose path holds a space, once
+# into one two new folders deep whose name holds what a menu entry treats specially. Each
 # check prints "ok" or "not ok"; the last line is "install test: N passed, N failed".
 #   packaging/test-install.sh PUBLISHED-FOLDER      the published program (Pointwright.Desktop)
 # Run as root, the user is nobody (uid 65534).
@@ -124,6 +125,17 @@ check "the window is that prefix's program" window_runs "$window" "$prefix/lib/p
 check "install.sh --uninstall --prefix removes it" "$release/install.sh" --uninstall --prefix "$prefix"
 check "and leaves nothing, not even the prefix it made" test ! -e "$prefix"
 check "a second uninstall says there is nothing to remove" sh -c "! '$release/install.sh' --uninstall --prefix '$prefix'"
+
+# Into a prefix two new folders deep, whose name holds what a desktop entry's Exec treats
+# specially: a field code's %, quotes, a variable, a command, a backslash.
+odd="$HOME/new folder/50% %f \"q\" 'q' \$HOME \`id\` \\ ;"
+check "install.sh --prefix makes the folders on the way to a prefix of any name" "$release/install.sh" --prefix "$odd"
+check "that menu entry is valid" desktop-file-validate "$odd/share/applications/pointwright.desktop"
+window=$(XDG_DATA_DIRS="$odd/share:/usr/local/share:/usr/share" launch)
+check "gtk-launch starts it from there, whatever the path holds" test -n "$window"
+check "the window is that prefix's program" window_runs "$window" "$odd/lib/pointwright/pointwright"
+check "install.sh --uninstall --prefix removes it" "$release/install.sh" --uninstall --prefix "$odd"
+check "and the folders the install made on the way, now empty" test ! -e "$HOME/new folder"
 
 echo "install test: $passed passed, $failed failed"
 [ "$failed" -eq 0 ]

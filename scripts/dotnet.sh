@@ -1,6 +1,6 @@
 # Shared by run.sh, test.sh and publish.sh: the .NET SDK they build with, and the build servers
 # it leaves behind.
-#   need_dotnet NAME-OF-CALLING-SCRIPT   fails, with the one line that says how to install the SDK,
+#   need_dotnet NAME-OF-CALLING-SCRIPT   fails, with the one line on standard error that says how to install the SDK,
 #                                        when no SDK that global.json accepts is there
 #   stop_build_servers                   ends the compiler server that builds leave running
 
@@ -12,13 +12,13 @@ need_dotnet() {
   local caller=$1 found
   local install="install it with: sudo apt-get install -y dotnet-sdk-10.0 (on Debian after adding Microsoft's package repository: https://learn.microsoft.com/dotnet/core/install/linux-debian)"
   if ! command -v dotnet >/dev/null 2>&1; then
-    echo "$caller: the .NET 10 SDK is needed and there is no dotnet on PATH; $install"
+    echo "$caller: the .NET 10 SDK is needed and there is no dotnet on PATH; $install" >&2
     return 1
   fi
   # Run where global.json is, so that it answers for the SDK this repository builds with.
   if ! dotnet --version >/dev/null 2>&1; then
     found=$(dotnet --list-sdks 2>/dev/null | cut -d' ' -f1 | paste -sd' ' -)
-    echo "$caller: the .NET 10 SDK is needed (this dotnet has ${found:-no SDK, only a runtime}); $install"
+    echo "$caller: the .NET 10 SDK is needed (this dotnet has ${found:-no SDK, only a runtime}); $install" >&2
     return 1
   fi
 }

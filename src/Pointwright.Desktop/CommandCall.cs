@@ -6,12 +6,14 @@ internal sealed record CommandCall(string Name, IReadOnlyList<string> Arguments,
     /// <summary>For a command that takes no arguments: null when it got none, else the usage status, its line written.</summary>
     public int? TakesNothing()
     {
-        if (Arguments.Count == 0)
+        // A "--" that ends the options with nothing after it gives nothing.
+        var given = Arguments.Count > 0 && Arguments[0] == CommandLine.EndOfOptions ? Arguments.Skip(1).ToArray() : Arguments;
+        if (given.Count == 0)
         {
             return null;
         }
 
-        Error.WriteLine($"{CommandLine.ProgramName}: {Name} takes no arguments (got '{CommandLine.Quoted(Arguments[0])}')");
+        ProgramLine.Write(Error, $"{Name} takes no arguments (got '{CommandLine.Quoted(given[0])}')");
         return CommandLine.UsageStatus;
     }
 }

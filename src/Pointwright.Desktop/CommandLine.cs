@@ -14,8 +14,14 @@ internal static class CommandLine
     /// <summary>The name the program is started by, which every line it writes begins with.</summary>
     public const string ProgramName = "pointwright";
 
+    /// <summary>The argument that ends the options, as for every command-line program: what follows it is taken as it is.</summary>
+    public const string EndOfOptions = "--";
+
     /// <summary>The status of a command line that names no command, or gives one what it does not take.</summary>
     public const int UsageStatus = 2;
+
+    /// <summary>The status of a command whose output could not be written (a full disk, a closed stream).</summary>
+    public const int OutputFailedStatus = 1;
 
     /// <summary>A command: its names, the arguments it takes as the help shows them, its line of help, and what it does.</summary>
     private sealed record Command(string[] Names, string Arguments, string Summary, Func<CommandCall, int> Run);
@@ -42,6 +48,36 @@ internal static class CommandLine
             return null;
         }
 
+        var checkedOutput = output as CheckedWriter ?? new CheckedWriter(output);
+        var checkedError = error as CheckedWriter ?? new CheckedWriter(error);
+        var status = RunCommand(arguments, checkedOutput, checkedError);
+        checkedOutput.Flush();
+        checkedError.Flush();
+        if (checkedOutput.Failure is { } why)
+        {
+            // Said where it can be: standard error may be the stream that failed, or fail as well.
+            ProgramLine.Write(checkedError, $"cannot write to standard output ({why})");
+            return OutputFailedStatus;
+        }
+
+        return status;
+    }
+
+    private static int? RunCommand(IReadOnlyList<string> arguments, TextWriter output, TextWriter error)
+    {
+
+        // "--" ends the options; what follows it is no option, and the window takes nothing else.
+        if (arguments[0] == EndOfOptions)
+        {
+            if (arguments.Count == 1)
+            {
+                return null;
+            }
+
+            ProgramLine.Write(error, $"the calculator's window takes no arguments (got '{Quoted(arguments[1])}' after --); '{ProgramName} --help' lists the options");
+            return UsageStatus;
+        }
+
         // "--score=HAND" names its command as "--score HAND" does, and the scorer's options may come
         // before the hand as well as after it.
         var name = arguments[0].Split('=', 2)[0];
@@ -49,7 +85,7 @@ internal static class CommandLine
             (ScoreCommand.Handles(arguments) ? Array.Find(s_commands, static c => c.Names.Contains("--score")) : null);
         if (command is null)
         {
-            error.WriteLine($"{ProgramName}: unknown option '{Quoted(arguments[0])}'; '{ProgramName} --help' lists the options");
+            ProgramLine.Write(error, $"unknown option '{Quoted(arguments[0])}'; '{ProgramName} --help' lists the options");
             return UsageStatus;
         }
 

@@ -40,7 +40,7 @@ internal sealed record DesktopOptions(
         var size = environment("POINTWRIGHT_WINDOW_SIZE");
         if (!string.IsNullOrEmpty(size) && !TryParseSize(size, out width, out height))
         {
-            problem = $"Pointwright: POINTWRIGHT_WINDOW_SIZE must be WIDTHxHEIGHT in pixels from 1 to {MaxSide}, such as 540x960 (got '{LogText.Excerpt(size)}').";
+            problem = $"POINTWRIGHT_WINDOW_SIZE must be WIDTHxHEIGHT in pixels from 1 to {MaxSide}, such as 540x960 (got '{LogText.Excerpt(size)}').";
             return null;
         }
 
@@ -49,14 +49,14 @@ internal sealed record DesktopOptions(
         if (!string.IsNullOrEmpty(frameText) &&
             (!int.TryParse(frameText, NumberStyles.None, CultureInfo.InvariantCulture, out frame) || frame < 1))
         {
-            problem = $"Pointwright: POINTWRIGHT_SCREENSHOT_FRAME must be a frame number from 1 (got '{LogText.Excerpt(frameText)}').";
+            problem = $"POINTWRIGHT_SCREENSHOT_FRAME must be a frame number from 1 (got '{LogText.Excerpt(frameText)}').";
             return null;
         }
 
         var screenshot = environment("POINTWRIGHT_SCREENSHOT");
         if (!string.IsNullOrEmpty(screenshot) && ScreenshotProblem(screenshot) is { } why)
         {
-            problem = $"Pointwright: POINTWRIGHT_SCREENSHOT must name a PNG file to write, and '{LogText.Excerpt(screenshot, 200)}' {why}.";
+            problem = $"POINTWRIGHT_SCREENSHOT must name a PNG file to write, and '{LogText.Excerpt(screenshot, 200)}' {why}.";
             return null;
         }
         return new DesktopOptions(
@@ -80,7 +80,7 @@ internal sealed record DesktopOptions(
     /// </summary>
     public static string? NoDisplayProblem(Func<string, string?> environment) =>
         string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"))
-            ? "Pointwright: no display to open the window on (neither DISPLAY nor WAYLAND_DISPLAY is set); start it from a desktop session, or under xvfb-run."
+            ? "no display to open the window on (neither DISPLAY nor WAYLAND_DISPLAY is set); start it from a desktop session, or under xvfb-run."
             : null;
 
     // A screenshot replaces a regular file or makes one; written into a pipe or a device it

@@ -7,11 +7,22 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Every line of the program's goes through these: a full or closed stream is noted, never thrown.
+        var output = CheckedWriter.Of(static () => Console.Out);
+        var error = CheckedWriter.Of(static () => Console.Error);
+        Console.SetOut(output);
+        Console.SetError(error);
+
         // A command given on the command line (--help, --version, --score) runs without a window.
-        if (CommandLine.Run(args, Console.Out, Console.Error) is { } status)
+        if (CommandLine.Run(args, output, error) is { } status)
         {
             return status;
         }
+
+        // Taken first: until the frame loop runs, a signal ends the program at once, whatever the
+        // start is waiting for (a message box saying why it cannot start waits for a click); the
+        // first log line may already pass a file-size limit.
+        using var signals = new StopSignals(EventPump.RequestQuit);
 
         // Initialisation. The font is found, mapped and checked, and the scene is built and its
         // first frame run and rasterised, on another thread while the window opens hidden (each
@@ -26,12 +37,9 @@ internal static class Program
 
         if (DesktopOptions.NoDisplayProblem(Environment.GetEnvironmentVariable) is { } noDisplay)
         {
-            Console.Error.WriteLine(noDisplay);
+            ProgramLine.Write(Console.Error, noDisplay);
             return 3;
         }
-
-        // Taken from the start: the first log line may already pass a file-size limit.
-        using var signals = new StopSignals(EventPump.RequestQuit);
 
         using var log = DesktopDebugLog.Open(Environment.GetEnvironmentVariable, TimeProvider.System, Console.Out, Console.Error);
         // Saves land beside the window; one that brings another copy's values wakes the window to show them.
@@ -41,7 +49,7 @@ internal static class Program
         window = SdlWindow.Open(options.WindowWidth, options.WindowHeight, "Pointwright", out var windowProblem, out var rendererWarning, mustFitScreen: options.SizeAsked);
         if (rendererWarning.Length > 0)
         {
-            Console.Error.WriteLine(rendererWarning);
+            ProgramLine.Write(Console.Error, rendererWarning);
         }
 
         using var owned = window;
@@ -53,7 +61,7 @@ internal static class Program
         var (ready, fontProblem) = loading.GetAwaiter().GetResult();
         if (ready is null || window is null || painter is null)
         {
-            StartFailure.Report(LogText.OneLine(ready is null ? fontProblem : windowProblem));
+            StartFailure.Report(ready is null ? fontProblem : windowProblem);
             ready?.Fonts.Dispose();
             return ready is null ? 2 : 3;
         }
@@ -62,6 +70,7 @@ internal static class Program
         log.Info($"fonts: {fonts.Regular.Name}, bold {fonts.Bold.Name}");
         var app = new DesktopApp(ready, window, painter, options, log);
         // Main loop: input, update, draw, wait (see DesktopApp).
+        signals.HandToLoop();
         app.Run(() => signals.Requested);
 
         // De-initialisation.

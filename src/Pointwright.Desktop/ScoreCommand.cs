@@ -52,11 +52,11 @@ internal static class ScoreCommand
         """;
 
     public static bool Handles(IReadOnlyList<string> args) =>
-        args.Any(a => a == "--score" || a.StartsWith("--score=", StringComparison.Ordinal));
+        Options(args).Any(a => a == "--score" || a.StartsWith("--score=", StringComparison.Ordinal));
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        if (args.Contains("--help"))
+        if (Options(args).Contains("--help"))
         {
             output.Write(HelpText + "\n");
             return 0;
@@ -65,18 +65,21 @@ internal static class ScoreCommand
         var request = ScoreRequest.Read(args, out var problem);
         if (request is null)
         {
-            error.WriteLine($"Pointwright: {problem}");
+            ProgramLine.Write(error, problem);
             return BadInput;
         }
 
         var result = HandScorer.Score(request.Hand, request.Situation, request.Rules);
         if (result.Score is not { } score)
         {
-            error.WriteLine($"Pointwright: {result.Refusal}");
+            ProgramLine.Write(error, result.Refusal ?? "the hand could not be scored");
             return BadInput;
         }
 
         output.Write(request.Json ? ScoreJson.Write(score) + "\n" : ScoreText.Write(request, score));
         return 0;
     }
+
+    // The arguments that may be options: those before a "--".
+    private static IEnumerable<string> Options(IReadOnlyList<string> args) => args.TakeWhile(static a => a != CommandLine.EndOfOptions);
 }

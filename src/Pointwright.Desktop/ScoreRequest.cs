@@ -18,8 +18,21 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
         var situation = new WinSituation();
         var rules = HandRules.Default;
         var json = false;
+        var optionsEnded = false;
         for (var i = 0; i < args.Count; i++)
         {
+            // After "--" every argument is part of the hand, whatever it starts with.
+            if (optionsEnded || args[i] == CommandLine.EndOfOptions)
+            {
+                if (optionsEnded)
+                {
+                    handText.Add(args[i]);
+                }
+
+                optionsEnded = true;
+                continue;
+            }
+
             var (name, inline) = Split(args[i]);
             string? Value()
             {
@@ -28,16 +41,23 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
                     return inline;
                 }
 
-                return i + 1 < args.Count ? args[++i] : null;
+                return i + 1 < args.Count && args[i + 1] != CommandLine.EndOfOptions ? args[++i] : null;
             }
 
             switch (name)
             {
                 case "--score":
-                    var hand = Value();
+                    // A hand never starts with "-": what does is the next option, or the "--" the
+                    // hand comes after, and the hand is found among the arguments that are no option.
+                    var hand = inline is null && i + 1 < args.Count && args[i + 1].StartsWith('-') ? null : Value();
+                    if (hand is null && i + 1 < args.Count)
+                    {
+                        break;
+                    }
+
                     if (string.IsNullOrWhiteSpace(hand))
                     {
-                        problem = "--score needs a hand, such as \"234567m55s234p [678p]\"";
+                        problem = NoHand;
                         return null;
                     }
 
@@ -72,7 +92,7 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
                     var tiles = HandNotation.ParseTiles(text);
                     if (tiles.Value is null)
                     {
-                        problem = $"{name} \"{text}\": {tiles.Error}";
+                        problem = $"{name} \"{Services.LogText.Excerpt(text)}\": {tiles.Error}";
                         return null;
                     }
 
@@ -91,7 +111,7 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
                 default:
                     if (name.StartsWith('-'))
                     {
-                        problem = $"unknown option {name} (see --help)";
+                        problem = $"unknown option {Services.LogText.Excerpt(name)} (see --help)";
                         return null;
                     }
 
@@ -108,16 +128,24 @@ internal sealed record ScoreRequest(HandTiles Hand, WinSituation Situation, Hand
             return null;
         }
 
+        if (handText.Count == 0)
+        {
+            problem = NoHand;
+            return null;
+        }
+
         var written = string.Join(' ', handText);
         var parsed = HandNotation.Parse(written);
         if (parsed.Value is null)
         {
-            problem = $"\"{written}\": {parsed.Error}";
+            problem = $"\"{Services.LogText.Excerpt(written)}\": {parsed.Error}";
             return null;
         }
 
         return new ScoreRequest(parsed.Value, situation, rules, json);
     }
+
+    private const string NoHand = "--score needs a hand, such as \"234567m55s234p [678p]\"";
 
     // --seat=S as well as --seat S; a flag never takes a value.
     private static (string Name, string? Value) Split(string arg)

@@ -1,4 +1,5 @@
 using System.Text;
+using Pointwright.Desktop.Window;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,12 +15,15 @@ internal static unsafe class StartFailure
     /// <summary>Set to 0, the line goes to standard error alone (tests and scripts that read it there).</summary>
     public const string MessageBoxVariable = "POINTWRIGHT_MESSAGE_BOX";
 
-    public static void Report(string line)
+    /// <summary>Says <paramref name="problem"/> as a line of the program's (see <see cref="ProgramLine"/>).</summary>
+    public static void Report(string problem)
     {
+        var line = ProgramLine.Of(problem);
         Console.Error.WriteLine(line);
-        if (ShowsMessageBox(Console.IsErrorRedirected, Environment.GetEnvironmentVariable(MessageBoxVariable)))
+        if (ShowsMessageBox(Console.IsErrorRedirected, Environment.GetEnvironmentVariable(MessageBoxVariable)) && !FailureBox.Show(line))
         {
-            // Without a display this fails at once, and standard error has the line all the same.
+            // Where no window of ours opens, SDL's own box may still; without a display it fails
+            // at once, and standard error has the line all the same.
             _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Pointwright", Wrapped(line), null);
         }
     }

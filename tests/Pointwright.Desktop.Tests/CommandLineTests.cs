@@ -15,6 +15,26 @@ public sealed partial class CommandLineTests
         Assert.Equal("", error);
     }
 
+    [Fact]
+    public void EndOfOptionsAlone_OpensTheWindow()
+    {
+        var (status, output, error) = Run("--");
+
+        Assert.Null(status);
+        Assert.Equal(("", ""), (output, error));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--help", "--" }, "Usage: pointwright ")]
+    [InlineData(new[] { "--version", "--" }, "Pointwright ")]
+    public void EndOfOptions_AfterACommand_GivesItNothing(string[] arguments, string start)
+    {
+        var (status, output, error) = Run(arguments);
+
+        Assert.Equal((0, ""), (status, error));
+        Assert.StartsWith(start, output, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]
@@ -52,6 +72,8 @@ public sealed partial class CommandLineTests
     [InlineData(new[] { "--help", "me" }, "pointwright: --help takes no arguments (got 'me')")]
     [InlineData(new[] { "-V", "--help" }, "pointwright: -V takes no arguments (got '--help')")]
     [InlineData(new[] { "--bad\nline\u001b[2J" }, "pointwright: unknown option '--bad\\nline\\u001B[2J'; 'pointwright --help' lists the options")]
+    [InlineData(new[] { "--", "--help" }, "pointwright: the calculator's window takes no arguments (got '--help' after --); 'pointwright --help' lists the options")]
+    [InlineData(new[] { "--help", "--", "me" }, "pointwright: --help takes no arguments (got 'me')")]
     public void AnythingElse_IsOneLineAndStatusTwo(string[] arguments, string line)
     {
         var (status, output, error) = Run(arguments);
@@ -59,6 +81,29 @@ public sealed partial class CommandLineTests
         Assert.Equal(2, status);
         Assert.Equal("", output);
         Assert.Equal(line + "\n", error);
+    }
+
+    [Theory]
+    [InlineData("--help", "No space left on device")]
+    [InlineData("--version", "Bad file descriptor")]
+    public void AnOutputThatFails_IsOneLineOnStandardError_AndStatusOne(string option, string why)
+    {
+        using var error = new StringWriter { NewLine = "\n" };
+        using var output = new FailingWriter(why == "Bad file descriptor" ? new UnauthorizedAccessException("Access to the path is denied.", new IOException(why)) : new IOException(why));
+
+        var status = CommandLine.Run([option], output, error);
+
+        Assert.Equal(1, status);
+        Assert.Equal($"pointwright: cannot write to standard output ({why})\n", error.ToString());
+    }
+
+    [Fact]
+    public void AnErrorThatCannotBeWritten_LeavesTheStatus()
+    {
+        using var output = new StringWriter();
+        using var error = new FailingWriter(new IOException("No space left on device"));
+
+        Assert.Equal(2, CommandLine.Run(["--frobnicate"], output, error));
     }
 
     [Fact]
@@ -88,7 +133,7 @@ public sealed partial class CommandLineTests
         return (status, output.ToString(), error.ToString());
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
@@ -99,6 +144,14 @@ public sealed partial class CommandLineTests
         }
 
         throw new DirectoryNotFoundException("no Pointwright.slnx above " + AppContext.BaseDirectory);
+    }
+
+    /// <summary>A stream that takes nothing: each write fails as a full disk's or a closed stream's does.</summary>
+    private sealed class FailingWriter(Exception failure) : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw failure;
     }
 
     /// <summary>An option as the help lists it: at the start of a row, or after a comma.</summary>

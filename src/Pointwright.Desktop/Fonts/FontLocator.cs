@@ -31,7 +31,7 @@ internal static class FontLocator
         {
             if (FontFileCheck.Problem(overridePath) is { } why)
             {
-                problem = $"Pointwright: the font {overridePath} ({OverrideVariable}) {why}; {InstallHint}.";
+                problem = $"the font {LogText.Excerpt(overridePath, LogText.PathChars)} ({OverrideVariable}) {why}; {InstallHint}.";
                 return null;
             }
 
@@ -44,7 +44,7 @@ internal static class FontLocator
         var bold = MatchJapanese(asking.GetAwaiter().GetResult());
         if (answer is null)
         {
-            problem = "Pointwright: fontconfig is not installed (there is no fc-match to find a Japanese font with); " +
+            problem = "fontconfig is not installed (there is no fc-match to find a Japanese font with); " +
                 $"install the Debian package fontconfig (sudo apt-get install fontconfig), or set {OverrideVariable} to a Japanese .ttf, .otf or .ttc file.";
             return null;
         }
@@ -52,7 +52,7 @@ internal static class FontLocator
         var regular = MatchJapanese(answer);
         if (regular is null)
         {
-            problem = $"Pointwright: no Japanese font found through fontconfig (fc-match); {InstallHint}.";
+            problem = $"no Japanese font found through fontconfig (fc-match); {InstallHint}.";
             return null;
         }
 
@@ -87,8 +87,12 @@ internal static class FontLocator
                 return "";
             }
 
+            // Its warnings (a malformed LANG gets one as long as the variable) are no line of ours,
+            // and are read away as they come: left in a full pipe, they would stop it for good.
+            var warnings = process.StandardError.BaseStream.CopyToAsync(Stream.Null);
             var output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
+            warnings.GetAwaiter().GetResult();
             return process.ExitCode == 0 ? output : "";
         }
         catch (Win32Exception)

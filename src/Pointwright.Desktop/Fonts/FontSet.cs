@@ -1,3 +1,5 @@
+using Pointwright.Desktop.Services;
+
 namespace Pointwright.Desktop.Fonts;
 
 /// <summary>The faces the program draws with; <see cref="Bold"/> is the regular face where no bold one is usable.</summary>
@@ -41,7 +43,7 @@ internal sealed class FontSet : IDisposable
         if (regular is null)
         {
             // A font that is there but cannot be opened or read wants another font, not a package.
-            problem = $"Pointwright: the font {files.Regular} ({source}) {error}; {(unusable ? FontLocator.OtherFontHint : FontLocator.InstallHint)}.";
+            problem = $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}) {error}; {(unusable ? FontLocator.OtherFontHint : FontLocator.InstallHint)}.";
             return null;
         }
 
@@ -49,9 +51,9 @@ internal sealed class FontSet : IDisposable
         if (missing.Count > 0)
         {
             problem = HasJapanese(regular)
-                ? $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has Japanese but lacks {Few(missing)}, which the calculator shows; " +
+                ? $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}, {regular.Name}) has Japanese but lacks {Few(missing)}, which the calculator shows; " +
                     $"use a full Japanese font instead, {FontLocator.Packages}."
-                : $"Pointwright: the font {files.Regular} ({source}, {regular.Name}) has no Japanese characters such as {string.Join(" ", missing.Take(5))}; {FontLocator.InstallHint}.";
+                : $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}, {regular.Name}) has no Japanese characters such as {string.Join(" ", missing.Take(5))}; {FontLocator.InstallHint}.";
             regular.Dispose();
             return null;
         }

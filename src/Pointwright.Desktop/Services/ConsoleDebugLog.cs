@@ -30,9 +30,9 @@ public sealed class ConsoleDebugLog : IDebugLog
     {
         if (_showInfo)
         {
-            _out.WriteLine("Pointwright: " + LogText.OneLine(message));
+            ProgramLine.Write(_out, message);
         }
     }
 
-    public void Error(string message) => _error.WriteLine("Pointwright: error: " + LogText.OneLine(message));
+    public void Error(string message) => ProgramLine.Write(_error, "error: " + message);
 }

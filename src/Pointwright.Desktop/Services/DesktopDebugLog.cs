@@ -39,13 +39,13 @@ public sealed class DesktopDebugLog : IDebugLog, IDisposable
         var quiet = string.IsNullOrEmpty(level) || level.Equals("warning", StringComparison.OrdinalIgnoreCase) || level.Equals("error", StringComparison.OrdinalIgnoreCase);
         if (!showInfo && !quiet)
         {
-            error.WriteLine($"Pointwright: {LevelVariable} is info (every line on the terminal) or warning (warnings and errors only, the default), not '{LogText.Excerpt(level!)}'; showing warnings and errors only");
+            ProgramLine.Write(error, $"{LevelVariable} is info (every line on the terminal) or warning (warnings and errors only, the default), not '{LogText.Excerpt(level!)}'; showing warnings and errors only");
         }
 
         var file = new LogFile(
             DefaultPath(environment),
             maxFileBytes,
-            problem => error.WriteLine($"Pointwright: {problem}; information lines are not kept ({LevelVariable}=info shows them here)"));
+            problem => ProgramLine.Write(error, $"{problem}; information lines are not kept ({LevelVariable}=info shows them here)"));
         return new DesktopDebugLog(new ConsoleDebugLog(output, error, showInfo), file, clock);
     }
 

@@ -120,7 +120,7 @@ internal sealed class LogFile : IDisposable
         {
             _failed = true;
             Close();
-            _reportFailure($"cannot write the log file {Path} ({e.Message})");
+            _reportFailure($"cannot write the log file {LogText.Excerpt(Path, LogText.PathChars)} ({LogText.Excerpt(e.Message, LogText.PathChars)})");
         }
     }
 }

@@ -12,6 +12,9 @@ internal static class LogText
     /// </summary>
     public const int MaxLineChars = 1000;
 
+    /// <summary>The most of a path from outside that a line quotes: enough for any real one.</summary>
+    public const int PathChars = 200;
+
     // What a cut line keeps of its end: the end says what to do.
     private const int KeptEndChars = 300;
 

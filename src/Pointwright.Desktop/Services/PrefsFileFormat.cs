@@ -30,7 +30,10 @@ internal static class PrefsFileFormat
 
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            // However deep a value no key of ours holds is nested, the keys beside it are read:
+            // the reader walks the nesting with a counter, not a call per level, and the file's
+            // size bounds it.
+            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = int.MaxValue });
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 return null;

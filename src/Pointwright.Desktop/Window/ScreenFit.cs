@@ -41,6 +41,6 @@ internal static unsafe class ScreenFit
 
         return largest.Width == 0
             ? null
-            : $"Pointwright: POINTWRIGHT_WINDOW_SIZE {width}x{height} is larger than the screen ({largest.Width}x{largest.Height}); give a size that fits it.";
+            : $"POINTWRIGHT_WINDOW_SIZE {width}x{height} is larger than the screen ({largest.Width}x{largest.Height}); give a size that fits it.";
     }
 }

@@ -40,28 +40,10 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     public static SdlWindow? Open(int width, int height, string title, out string problem, out string warning, bool mustFitScreen = false)
     {
         warning = "";
-        // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        X11InputHints.Apply();
-
-        // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
-        // otherwise wake every wait for events each three seconds to look at them.
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
-        SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
-
-        // Without a Wayland session, go straight to X: probing for Wayland first costs start-up
-        // time and has libwayland print an error about XDG_RUNTIME_DIR on a plain X server.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
-            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        PrepareVideo();
+        if (!StartVideo())
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
-        WindowIdentity.Declare();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             return null;
         }
 
@@ -76,7 +58,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         var window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
         {
-            problem = $"Pointwright: could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             SDL_Quit();
             return null;
         }
@@ -96,13 +78,27 @@ internal sealed unsafe partial class SdlWindow : IDisposable
             return new SdlWindow(window, null);
         }
 
+        // A renderer the X server refused (OpenGL where GLX has no driver to make its context) is
+        // no renderer, however far SDL got with it; what Mesa prints of it is no line of ours.
+        var software = driver == RenderDriver.Software;
+        var quiet = software ? default : QuietStandardError.Begin();
+        var trap = software ? default : X11ErrorTrap.Begin(X11Display(window));
         var renderer = SDL_CreateRenderer(window, driver);
+        var refused = trap.End();
+        quiet.End();
+        if (refused is not null && renderer is not null)
+        {
+            SDL_DestroyRenderer(renderer);
+            renderer = null;
+        }
+
         if (renderer is null && driver != RenderDriver.Software)
         {
             // Only a choice the user made is worth a line: without one, the software route is as good a window.
             if (!string.IsNullOrWhiteSpace(asked))
             {
-                warning = $"Pointwright: {RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(SDL_GetError() ?? "")}); " +
+                var why = refused is { } said ? $"the X server refused it: {said}" : SDL_GetError() ?? "";
+                warning = $"{RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(why)}); " +
                     $"drawing with SDL's software renderer instead (OpenGL needs the Debian packages {OpenGlPackages}).";
             }
 
@@ -111,7 +107,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
         if (renderer is null)
         {
-            problem = $"Pointwright: could not draw in a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not draw in a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
             SDL_DestroyWindow(window);
             SDL_Quit();
             return null;
@@ -123,6 +119,58 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         SDL_StartTextInput(window);
         problem = "";
         return new SdlWindow(window, renderer);
+    }
+
+    /// <summary>
+    /// Starts SDL's video. An X server whose last client has just gone (the copy before this one,
+    /// killed; a tool that asked it something) resets, and drops a connection made while it does:
+    /// SDL says "x11 not available" of a server that answers again a moment later. So a start on
+    /// X that fails is tried again a few times, a little later each time, within half a second.
+    /// </summary>
+    private static bool StartVideo()
+    {
+        var onX = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == "x11";
+        for (var attempt = 1; ; attempt++)
+        {
+            if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                return true;
+            }
+
+            if (!onX || attempt == StartAttempts)
+            {
+                return false;
+            }
+
+            Thread.Sleep(TimeSpan.FromMilliseconds(50 * attempt));
+        }
+    }
+
+    // 50 + 100 + 150 + 200 ms between them: far longer than a reset takes, short for a start that cannot be.
+    private const int StartAttempts = 5;
+
+    /// <summary>How SDL is to start its video for any window of the program's: set before SDL starts it.</summary>
+    public static void PrepareVideo()
+    {
+        // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        X11InputHints.Apply();
+
+        // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
+        // otherwise wake every wait for events each three seconds to look at them.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
+        SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
+
+        // Without a Wayland session, go straight to X: probing for Wayland first costs start-up
+        // time and has libwayland print an error about XDG_RUNTIME_DIR on a plain X server.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
+            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        WindowIdentity.Declare();
     }
 
     /// <summary>The Debian packages OpenGL needs, for the line that says it could not be used.</summary>
@@ -199,10 +247,14 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         return line.Length > 120 ? line[..120] + "..." : line;
     }
 
+    /// <summary>The X display the window is on; none off X.</summary>
+    private static IntPtr X11Display(SDL_Window* window) =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+
     /// <summary>Whether the X server behind the window offers an extension; false off X or when it cannot be asked.</summary>
     private static bool HasServerExtension(SDL_Window* window, string name)
     {
-        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+        var display = X11Display(window);
         if (display == IntPtr.Zero)
         {
             return false;

@@ -12,7 +12,8 @@ namespace Pointwright.Desktop.Window;
 /// queue within 2 ms of it, taking the two for auto-repeat: keys sent faster than that
 /// (automation, a remote desktop, one key typed twice at once) lost their release, and the next
 /// press came flagged as a repeat. A key let go while another window had the keyboard is
-/// reported too, once the window has it back.
+/// reported too, once the window has it back. The same hook, SDL's only one for X events, hands
+/// the buttons of XInput 2 to <see cref="XInput2Buttons"/>.
 /// </summary>
 internal sealed unsafe class X11KeyWitness
 {
@@ -27,6 +28,7 @@ internal sealed unsafe class X11KeyWitness
     private static readonly int s_keyVectorOffset = 5 * IntPtr.Size;
 
     private readonly bool[] _down = new bool[256];
+    private readonly XInput2Buttons _buttons = new();
     private readonly Action<int> _released;
 
     /// <param name="released">Told of each X key code let go, as it is.</param>
@@ -95,9 +97,15 @@ internal sealed unsafe class X11KeyWitness
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool OnXEvent(IntPtr userdata, IntPtr xevent)
     {
+        var e = (byte*)xevent;
         if (GCHandle.FromIntPtr(userdata).Target is X11KeyWitness witness)
         {
-            var e = (byte*)xevent;
+            // SDL has one hook for X events: the buttons of XInput 2 are looked at through it too.
+            if (!witness._buttons.Keeps(e))
+            {
+                return false;
+            }
+
             switch (*(int*)e)
             {
                 case KeyPress or KeyRelease:

@@ -53,12 +53,45 @@ public sealed class ScoreCommandTests
     }
 
     [Theory]
-    [InlineData("Pointwright: \"123m456p789s2345x5s\": at 17: 'x' is not a suit letter: write m, p, s or z after the digits", "--score", "123m456p789s2345x5s")]
-    [InlineData("Pointwright: \"11112345p678s99s1p\": a fifth 1p", "--score", "11112345p678s99s1p")]
-    [InlineData("Pointwright: no yaku: a hand needs one to win, and dora are not yaku", "--score", "123m456p789s2345s5s", "--dora", "4s")]
-    [InlineData("Pointwright: --seat needs E, S, W or N", "--score", "123m456p789s2345s5s", "--seat", "Q")]
-    [InlineData("Pointwright: unknown option --bogus (see --help)", "--score", "123m456p789s2345s5s", "--bogus")]
-    [InlineData("Pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score")]
+    [InlineData("--score", "12\u001b[2J3m\r456p\u0007")]
+    [InlineData("--score", "--dora", "1\u001b]0;title\u0007m", "123m456p789s2345s5s")]
+    [InlineData("--score", "123m456p789s2345s5s", "--\u001b[31m")]
+    [InlineData("--score", "123m456p789s2345s5s", "--dora", "x")]
+    public void BadInput_ThatQuotesTheCommandLine_IsOneLineOfOurs_EscapedAndCut(params string[] args)
+    {
+        // Each quoted as typed, then once more 130 KB long.
+        foreach (var run in new[] { ScoreProcess.Run(args), ScoreProcess.Run([.. args[..^1], args[^1] + new string('1', 130_000)]) })
+        {
+            Assert.Equal((2, ""), (run.ExitCode, run.Output));
+            var line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith("pointwright: ", line, StringComparison.Ordinal);
+            Assert.DoesNotContain(line, char.IsControl);
+            Assert.InRange(line.Length, 1, 300);
+        }
+    }
+
+    [Theory]
+    [InlineData("--score", "--", "234567m55s234p", "[678p]")]
+    [InlineData("--score", "--seat", "S", "--", "234567m55s234p [678p]")]
+    [InlineData("--seat=S", "--score", "--", "234567m55s234p [678p]")]
+    public void EndOfOptions_IsFollowedByTheHand(params string[] args)
+    {
+        var run = ScoreProcess.Run(args);
+
+        Assert.Equal((0, ""), (run.ExitCode, run.Error));
+        Assert.StartsWith("234567m55s23p4p [678p]: ron", run.Output, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("pointwright: \"123m456p789s2345x5s\": at 17: 'x' is not a suit letter: write m, p, s or z after the digits", "--score", "123m456p789s2345x5s")]
+    [InlineData("pointwright: \"11112345p678s99s1p\": a fifth 1p", "--score", "11112345p678s99s1p")]
+    [InlineData("pointwright: no yaku: a hand needs one to win, and dora are not yaku", "--score", "123m456p789s2345s5s", "--dora", "4s")]
+    [InlineData("pointwright: --seat needs E, S, W or N", "--score", "123m456p789s2345s5s", "--seat", "Q")]
+    [InlineData("pointwright: unknown option --bogus (see --help)", "--score", "123m456p789s2345s5s", "--bogus")]
+    [InlineData("pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score")]
+    [InlineData("pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score", "--")]
+    [InlineData("pointwright: --score needs a hand, such as \"234567m55s234p [678p]\"", "--score", "--tsumo")]
+    [InlineData("pointwright: \"--tsumo\": at 1: '-' is not a tile: write digits, then m, p, s or z", "--score", "--", "--tsumo")]
     public void BadInput_IsOneLineOnStandardError_AndExitStatus2(string line, params string[] args)
     {
         var run = ScoreProcess.Run(args);

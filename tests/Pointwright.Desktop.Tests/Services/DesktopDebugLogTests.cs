@@ -32,8 +32,8 @@ public sealed class DesktopDebugLogTests : IDisposable
         Assert.Equal(
             ["2025-04-01T09:00:00.250Z info: HandleAdLoaded event received", "2025-04-01T09:00:00.250Z error: could not save prefs.json"],
             File.ReadAllLines(LogPath));
-        Assert.Equal(terminalShowsInfo ? "Pointwright: HandleAdLoaded event received" + Environment.NewLine : "", _out.ToString());
-        Assert.Equal("Pointwright: error: could not save prefs.json" + Environment.NewLine, _error.ToString());
+        Assert.Equal(terminalShowsInfo ? "pointwright: HandleAdLoaded event received" + Environment.NewLine : "", _out.ToString());
+        Assert.Equal("pointwright: error: could not save prefs.json" + Environment.NewLine, _error.ToString());
     }
 
     [Fact]
@@ -136,7 +136,7 @@ public sealed class DesktopDebugLogTests : IDisposable
         Assert.Equal(3, lines.Count);
         Assert.Contains(LogPath, lines[0], StringComparison.Ordinal);
         Assert.Contains("POINTWRIGHT_LOG=info", lines[0], StringComparison.Ordinal);
-        Assert.Equal(["Pointwright: error: could not save prefs.json", "Pointwright: error: could not open the advert"], lines.Skip(1));
+        Assert.Equal(["pointwright: error: could not save prefs.json", "pointwright: error: could not open the advert"], lines.Skip(1));
         Assert.Equal("", _out.ToString());
     }
 
@@ -160,7 +160,7 @@ public sealed class DesktopDebugLogTests : IDisposable
         var lines = Lines(_error);
         Assert.Equal(2, lines.Count);
         Assert.Contains(LogPath + " (" + problem, lines[0], StringComparison.Ordinal);
-        Assert.Equal("Pointwright: error: could not save prefs.json", lines[1]);
+        Assert.Equal("pointwright: error: could not save prefs.json", lines[1]);
         Assert.Equal(before, FileKindProbe.Of(LogPath));
     }
 
@@ -176,8 +176,8 @@ public sealed class DesktopDebugLogTests : IDisposable
             log.Error(message);
         }
 
-        Assert.Equal("Pointwright: " + shown + Environment.NewLine, _out.ToString());
-        Assert.Equal("Pointwright: error: " + shown + Environment.NewLine, _error.ToString());
+        Assert.Equal("pointwright: " + shown + Environment.NewLine, _out.ToString());
+        Assert.Equal("pointwright: error: " + shown + Environment.NewLine, _error.ToString());
         Assert.All(File.ReadAllLines(LogPath), l => Assert.EndsWith(shown, l, StringComparison.Ordinal));
     }
 
@@ -192,7 +192,7 @@ public sealed class DesktopDebugLogTests : IDisposable
 
         var line = Assert.Single(Lines(_error));
         Assert.True(line.Length < 1100, $"a line of {line.Length} characters");
-        Assert.StartsWith("Pointwright: error: POINTWRIGHT_LANG: unknown language \"xxx", line, StringComparison.Ordinal);
+        Assert.StartsWith("pointwright: error: POINTWRIGHT_LANG: unknown language \"xxx", line, StringComparison.Ordinal);
         Assert.EndsWith("xxx\" ignored; ja and en are known", line, StringComparison.Ordinal);
         Assert.Contains("characters left out", line, StringComparison.Ordinal);
         Assert.True(Assert.Single(File.ReadAllLines(LogPath)).Length < 1100);

@@ -374,6 +374,24 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal(("fresh", "v"), (reopened.GetString("k"), reopened.GetString("kept")));
     }
 
+    [Theory]
+    [InlineData(64, "[", "]")]
+    [InlineData(65, "[", "]")]
+    [InlineData(30_000, "[", "]")]
+    [InlineData(5_000, "{\"a\":", "}")]
+    public void AValueNestedDeepUnderAKeyOfNoneOfOurs_IsPassedOver_AndTheCountsBesideItAreKept(int depth, string open, string close)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        var nested = string.Concat(Enumerable.Repeat(open, depth)) + "0" + string.Concat(Enumerable.Repeat(close, depth));
+        File.WriteAllText(StorePath, $"{{\"honba\": \"3\", \"unknown\": {nested}, \"sticks\": \"2\"}}");
+
+        var store = new FileKeyValueStore(StorePath, _log, _clock);
+
+        Assert.Equal(("3", "2"), (store.GetString("honba"), store.GetString("sticks")));
+        Assert.Equal(["prefs.json"], Directory.GetFiles(Path.GetDirectoryName(StorePath)!).Select(Path.GetFileName));
+        Assert.Empty(_log.Errors);
+    }
+
     [Fact]
     public void InvalidUtf8_IsMovedAsideWithOneLogLine()
     {

@@ -26,7 +26,7 @@ public sealed class ProgramLogTests : IDisposable
     {
         using var program = Run(level: "info");
 
-        Assert.Contains("Pointwright: fonts: ", program.Output, StringComparison.Ordinal);
+        Assert.Contains("pointwright: fonts: ", program.Output, StringComparison.Ordinal);
         Assert.Contains(File.ReadAllLines(LogPath), static l => l.Contains(" info: fonts: ", StringComparison.Ordinal));
     }
 

@@ -24,6 +24,7 @@ public sealed class ProgramStartTests : IDisposable
         Assert.True(program.WaitForExit(TimeSpan.FromSeconds(60)), "the program kept running without its font");
         Assert.NotEqual(0, program.Process.ExitCode);
         var line = Assert.Single(program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("pointwright: ", line, StringComparison.Ordinal);
         Assert.Contains("fonts-noto-cjk", line, StringComparison.Ordinal);
         Assert.Contains("/no/such/font.ttc", line, StringComparison.Ordinal);
         Assert.Equal("", program.Output);
@@ -65,9 +66,27 @@ public sealed class ProgramStartTests : IDisposable
         Assert.True(program.WaitForExit(s_exitTimeout), "the program kept running without a display");
         Assert.NotEqual(0, program.Process.ExitCode);
         var line = Assert.Single(program.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("Pointwright: ", line, StringComparison.Ordinal);
+        Assert.StartsWith("pointwright: ", line, StringComparison.Ordinal);
         Assert.Contains("DISPLAY", line, StringComparison.Ordinal);
         Assert.Equal("", program.Output);
+    }
+
+    [FactWhenFileExists("/usr/bin/Xvfb", "Needs Xvfb, Debian's xvfb")]
+    public void Program_StartsEveryTime_WhileTheXServerResetsAsItsLastClientGoes()
+    {
+        // As after the copy before was killed: a connection made while the server resets is dropped.
+        using var resets = new XServerResets();
+        for (var start = 1; start <= 30; start++)
+        {
+            using var program = DesktopProgram.Start(new Dictionary<string, string?>
+            {
+                ["DISPLAY"] = resets.Display,
+                ["POINTWRIGHT_EXIT_AFTER_FRAMES"] = "1",
+            });
+
+            Assert.True(program.WaitForExit(s_exitTimeout), $"start {start}: the program did not exit after its first frame; it wrote: {program.Error}");
+            Assert.True(program.Process.ExitCode == 0, $"start {start}: exit {program.Process.ExitCode}: {program.Error}");
+        }
     }
 
     [WindowFact]

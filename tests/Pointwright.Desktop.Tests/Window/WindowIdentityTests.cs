@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Pointwright.Desktop.Tests.Window;
@@ -31,7 +32,7 @@ public sealed class WindowIdentityTests
         });
 
         // The box waits for the user; the program ends once it is closed.
-        var box = WaitForBox();
+        var box = WaitForBox(program);
         Assert.False(program.Process.HasExited, "the program ended without waiting for the message box");
 
         // The line was written before the box was shown; reading it from the pipe may lag.
@@ -50,25 +51,44 @@ public sealed class WindowIdentityTests
         Assert.Equal(2, program.Process.ExitCode);
     }
 
+    [WindowFact]
+    public void TheStartFailuresBox_IsTheProgramsWindow_ByItsClassAndProcess()
+    {
+        using var program = DesktopProgram.Start(new Dictionary<string, string?>
+        {
+            ["POINTWRIGHT_FONT"] = "/no/such/font.ttc",
+            ["POINTWRIGHT_MESSAGE_BOX"] = null,
+        });
+
+        var box = WaitForBox(program);
+        var properties = Tool.Run("xprop", "-id", box, "WM_CLASS", "_NET_WM_PID", "WM_CLIENT_MACHINE");
+
+        Assert.Contains("WM_CLASS(STRING) = ", properties, StringComparison.Ordinal);
+        Assert.Contains("\"pointwright\"\n", properties, StringComparison.Ordinal);
+        Assert.Contains($"_NET_WM_PID(CARDINAL) = {program.Process.Id}\n", properties, StringComparison.Ordinal);
+        Assert.Contains("WM_CLIENT_MACHINE(STRING) = ", properties, StringComparison.Ordinal);
+    }
+
     /// <summary>
-    /// The box has neither the program's process id nor a class to find it by, and a window
-    /// manager puts a frame of its own around it: it is the visible window titled as the
-    /// program's window is (which, hidden until the first frame, never shows here).
+    /// The box is the program's visible window of the program's class: the calculator's own,
+    /// hidden until its first frame, never shows when the start fails.
     /// </summary>
-    private static string WaitForBox()
+    internal static string WaitForBox(DesktopProgram program)
     {
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < s_timeout)
         {
-            // xdotool exits 1 when nothing matches; an empty list is an answer here. Its --name
-            // reads WM_NAME alone, which the box leaves unset: each window's title is asked.
-            var found = Encoding.ASCII.GetString(TryRun("xdotool", "search", "--onlyvisible", "--class", ""))
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Where(static w => Encoding.UTF8.GetString(TryRun("xdotool", "getwindowname", w)).Trim() == "Pointwright")
-                .ToArray();
+            // xdotool exits 1 when nothing matches; an empty list is an answer here.
+            var found = Encoding.ASCII.GetString(TryRun("xdotool", "search", "--all", "--onlyvisible", "--pid", program.Process.Id.ToString(CultureInfo.InvariantCulture), "--class", "^pointwright$"))
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries);
             if (found.Length > 0)
             {
                 return Assert.Single(found);
+            }
+
+            if (program.Process.HasExited)
+            {
+                throw new InvalidOperationException($"the program ended ({program.Process.ExitCode}) without a message box: {program.Error}");
             }
 
             Thread.Sleep(100);
