@@ -72,8 +72,12 @@ internal sealed class HandFacts
 
     public bool Tsumo => Situation.Tsumo;
 
-    /// <summary>A yakuman counts twice where the rules have the double forms.</summary>
-    public int DoubleHan => Rules.DoubleFormHan;
+    /// <summary>
+    /// A yaku of this hand with the han the yaku table gives it, closed or open, and a yakuman with
+    /// its count under the rules; the wind yaku name <paramref name="wind"/>.
+    /// </summary>
+    public ScoredYaku Yaku(Yaku id, Wind wind = Wind.East) =>
+        ScoredYaku.Of(id, id >= Hands.Yaku.KokushiMusou ? YakuTable.YakumanHan(id, Rules) : YakuTable.Han(id, Closed), wind);
 
     /// <summary>Whether a pair of this kind is worth fu: a dragon, the seat wind or the round wind.</summary>
     public bool IsValuePair(int kind) => TileKinds.IsDragon(kind) || kind == Seat || kind == Round;

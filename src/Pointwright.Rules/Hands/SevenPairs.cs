@@ -1,5 +1,3 @@
-using Pointwright.Rules.Points;
-
 namespace Pointwright.Rules.Hands;
 
 /// <summary>Chiitoitsu: seven different pairs, no call. Always 25 fu.</summary>
@@ -12,21 +10,21 @@ internal static class SevenPairs
     {
         if (facts.AllHonours)
         {
-            into.Add(ScoredYaku.Of(Yaku.Tsuuiisou, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(Yaku.Tsuuiisou));
         }
     }
 
     public static void Add(HandFacts facts, List<ScoredYaku> into)
     {
-        into.Add(ScoredYaku.Of(Yaku.Chiitoitsu, 2));
+        into.Add(facts.Yaku(Yaku.Chiitoitsu));
         if (facts.AllSimples)
         {
-            into.Add(ScoredYaku.Of(Yaku.Tanyao, 1));
+            into.Add(facts.Yaku(Yaku.Tanyao));
         }
 
         if (facts.AllTerminalsOrHonours)
         {
-            into.Add(ScoredYaku.Of(Yaku.Honroutou, 2));
+            into.Add(facts.Yaku(Yaku.Honroutou));
         }
 
         SuitHands.Add(facts, into);

@@ -1,5 +1,3 @@
-using Pointwright.Rules.Points;
-
 namespace Pointwright.Rules.Hands;
 
 /// <summary>The yaku of how and when the hand was won, whatever its shape; and tenhou and chiihou.</summary>
@@ -10,36 +8,36 @@ internal static class SituationYaku
         var s = facts.Situation;
         if (s.DoubleRiichi)
         {
-            into.Add(ScoredYaku.Of(Yaku.DoubleRiichi, 2));
+            into.Add(facts.Yaku(Yaku.DoubleRiichi));
         }
         else if (s.Riichi)
         {
-            into.Add(ScoredYaku.Of(Yaku.Riichi, 1));
+            into.Add(facts.Yaku(Yaku.Riichi));
         }
 
         if (s.Ippatsu)
         {
-            into.Add(ScoredYaku.Of(Yaku.Ippatsu, 1));
+            into.Add(facts.Yaku(Yaku.Ippatsu));
         }
 
         if (facts.Closed && s.Tsumo)
         {
-            into.Add(ScoredYaku.Of(Yaku.MenzenTsumo, 1));
+            into.Add(facts.Yaku(Yaku.MenzenTsumo));
         }
 
         if (s.LastTile)
         {
-            into.Add(ScoredYaku.Of(s.Tsumo ? Yaku.Haitei : Yaku.Houtei, 1));
+            into.Add(facts.Yaku(s.Tsumo ? Yaku.Haitei : Yaku.Houtei));
         }
 
         if (s.Rinshan)
         {
-            into.Add(ScoredYaku.Of(Yaku.RinshanKaihou, 1));
+            into.Add(facts.Yaku(Yaku.RinshanKaihou));
         }
 
         if (s.Chankan)
         {
-            into.Add(ScoredYaku.Of(Yaku.Chankan, 1));
+            into.Add(facts.Yaku(Yaku.Chankan));
         }
     }
 
@@ -47,7 +45,7 @@ internal static class SituationYaku
     {
         if (facts.Situation.FirstDraw && facts.Tsumo)
         {
-            into.Add(ScoredYaku.Of(facts.Situation.IsDealer ? Yaku.Tenhou : Yaku.Chiihou, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(facts.Situation.IsDealer ? Yaku.Tenhou : Yaku.Chiihou));
         }
     }
 }

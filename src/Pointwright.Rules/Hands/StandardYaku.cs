@@ -1,5 +1,4 @@
 using Pointwright.Rules.Fu;
-using Pointwright.Rules.Points;
 using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Rules.Hands;
@@ -13,48 +12,48 @@ internal static class StandardYaku
         var concealedTriplets = melds.Count(m => m.IsTripletOrKan && !m.Open);
         if (concealedTriplets == 4)
         {
-            into.Add(reading.Wait == WaitShape.Tanki ? ScoredYaku.Of(Yaku.SuuankouTanki, facts.DoubleHan) : ScoredYaku.Of(Yaku.Suuankou, LimitHand.YakumanHan));
+            into.Add(reading.Wait == WaitShape.Tanki ? facts.Yaku(Yaku.SuuankouTanki) : facts.Yaku(Yaku.Suuankou));
         }
 
         if (melds.Count(m => m.IsTripletOrKan && TileKinds.IsDragon(m.Kind)) == 3)
         {
-            into.Add(ScoredYaku.Of(Yaku.Daisangen, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(Yaku.Daisangen));
         }
 
         var windSets = melds.Count(m => m.IsTripletOrKan && TileKinds.IsWind(m.Kind));
         if (windSets == 4)
         {
-            into.Add(ScoredYaku.Of(Yaku.Daisuushii, facts.DoubleHan));
+            into.Add(facts.Yaku(Yaku.Daisuushii));
         }
         else if (windSets == 3 && TileKinds.IsWind(reading.Pair))
         {
-            into.Add(ScoredYaku.Of(Yaku.Shousuushii, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(Yaku.Shousuushii));
         }
 
         if (facts.AllHonours)
         {
-            into.Add(ScoredYaku.Of(Yaku.Tsuuiisou, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(Yaku.Tsuuiisou));
         }
 
         if (facts.AllTerminals)
         {
-            into.Add(ScoredYaku.Of(Yaku.Chinroutou, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(Yaku.Chinroutou));
         }
 
         if (facts.AllGreen)
         {
-            into.Add(ScoredYaku.Of(Yaku.Ryuuiisou, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(Yaku.Ryuuiisou));
         }
 
         var nineSided = NineGates.Of(facts);
         if (nineSided is not null)
         {
-            into.Add(nineSided.Value ? ScoredYaku.Of(Yaku.ChuurenPoutou9, facts.DoubleHan) : ScoredYaku.Of(Yaku.ChuurenPoutou, LimitHand.YakumanHan));
+            into.Add(nineSided.Value ? facts.Yaku(Yaku.ChuurenPoutou9) : facts.Yaku(Yaku.ChuurenPoutou));
         }
 
         if (melds.Count(m => m.Shape == MeldShape.Kan) == 4)
         {
-            into.Add(ScoredYaku.Of(Yaku.Suukantsu, LimitHand.YakumanHan));
+            into.Add(facts.Yaku(Yaku.Suukantsu));
         }
     }
 
@@ -65,12 +64,12 @@ internal static class StandardYaku
         var allRuns = melds.All(m => m.IsRun);
         if (closed && allRuns && !facts.IsValuePair(reading.Pair) && reading.Wait == WaitShape.TwoSided)
         {
-            into.Add(ScoredYaku.Of(Yaku.Pinfu, 1));
+            into.Add(facts.Yaku(Yaku.Pinfu));
         }
 
         if (facts.AllSimples && (closed || facts.Rules.OpenTanyao))
         {
-            into.Add(ScoredYaku.Of(Yaku.Tanyao, 1));
+            into.Add(facts.Yaku(Yaku.Tanyao));
         }
 
         if (closed)
@@ -79,21 +78,21 @@ internal static class StandardYaku
             var samePairs = melds.Where(m => m.IsRun).GroupBy(m => m.Kind).Sum(g => g.Count() / 2);
             if (samePairs >= 2)
             {
-                into.Add(ScoredYaku.Of(Yaku.Ryanpeikou, 3));
+                into.Add(facts.Yaku(Yaku.Ryanpeikou));
             }
             else if (samePairs == 1)
             {
-                into.Add(ScoredYaku.Of(Yaku.Iipeikou, 1));
+                into.Add(facts.Yaku(Yaku.Iipeikou));
             }
         }
 
         AddValueSets(melds, facts, into);
         AddOutsideHands(reading, facts, into);
-        AddRunPatterns(melds, closed, into);
-        AddTripletHands(melds, into);
+        AddRunPatterns(melds, facts, into);
+        AddTripletHands(melds, facts, into);
         if (melds.Count(m => m.IsTripletOrKan && TileKinds.IsDragon(m.Kind)) == 2 && TileKinds.IsDragon(reading.Pair))
         {
-            into.Add(ScoredYaku.Of(Yaku.Shousangen, 2));
+            into.Add(facts.Yaku(Yaku.Shousangen));
         }
 
         SuitHands.Add(facts, into);
@@ -107,24 +106,24 @@ internal static class StandardYaku
             switch (meld.Kind)
             {
                 case TileKinds.White:
-                    into.Add(ScoredYaku.Of(Yaku.Haku, 1));
+                    into.Add(facts.Yaku(Yaku.Haku));
                     break;
                 case TileKinds.Green:
-                    into.Add(ScoredYaku.Of(Yaku.Hatsu, 1));
+                    into.Add(facts.Yaku(Yaku.Hatsu));
                     break;
                 case TileKinds.Red:
-                    into.Add(ScoredYaku.Of(Yaku.Chun, 1));
+                    into.Add(facts.Yaku(Yaku.Chun));
                     break;
             }
 
             if (meld.Kind == facts.Seat)
             {
-                into.Add(ScoredYaku.Of(Yaku.SeatWind, 1, facts.Situation.Seat));
+                into.Add(facts.Yaku(Yaku.SeatWind, facts.Situation.Seat));
             }
 
             if (meld.Kind == facts.Round)
             {
-                into.Add(ScoredYaku.Of(Yaku.RoundWind, 1, facts.Situation.Round));
+                into.Add(facts.Yaku(Yaku.RoundWind, facts.Situation.Round));
             }
         }
     }
@@ -136,52 +135,51 @@ internal static class StandardYaku
         if (melds.Any(m => m.IsRun) && melds.All(m => m.HasTerminalOrHonour) && TileKinds.IsTerminalOrHonour(reading.Pair))
         {
             into.Add(facts.HasHonours
-                ? ScoredYaku.Of(Yaku.Chanta, facts.Closed ? 2 : 1)
-                : ScoredYaku.Of(Yaku.Junchan, facts.Closed ? 3 : 2));
+                ? facts.Yaku(Yaku.Chanta)
+                : facts.Yaku(Yaku.Junchan));
         }
 
         if (facts.AllTerminalsOrHonours)
         {
-            into.Add(ScoredYaku.Of(Yaku.Honroutou, 2));
+            into.Add(facts.Yaku(Yaku.Honroutou));
         }
     }
 
-    private static void AddRunPatterns(Meld[] melds, bool closed, List<ScoredYaku> into)
+    private static void AddRunPatterns(Meld[] melds, HandFacts facts, List<ScoredYaku> into)
     {
         var runs = melds.Where(m => m.IsRun).Select(m => m.Kind).ToHashSet();
-        var han = closed ? 2 : 1;
         if (Enumerable.Range(0, 3).Any(suit => runs.Contains(9 * suit) && runs.Contains((9 * suit) + 3) && runs.Contains((9 * suit) + 6)))
         {
-            into.Add(ScoredYaku.Of(Yaku.Ittsu, han));
+            into.Add(facts.Yaku(Yaku.Ittsu));
         }
 
         if (Enumerable.Range(0, 7).Any(n => runs.Contains(n) && runs.Contains(9 + n) && runs.Contains(18 + n)))
         {
-            into.Add(ScoredYaku.Of(Yaku.SanshokuDoujun, han));
+            into.Add(facts.Yaku(Yaku.SanshokuDoujun));
         }
     }
 
-    private static void AddTripletHands(Meld[] melds, List<ScoredYaku> into)
+    private static void AddTripletHands(Meld[] melds, HandFacts facts, List<ScoredYaku> into)
     {
         var triplets = melds.Where(m => m.IsTripletOrKan).Select(m => m.Kind).ToHashSet();
         if (Enumerable.Range(0, 9).Any(n => triplets.Contains(n) && triplets.Contains(9 + n) && triplets.Contains(18 + n)))
         {
-            into.Add(ScoredYaku.Of(Yaku.SanshokuDoukou, 2));
+            into.Add(facts.Yaku(Yaku.SanshokuDoukou));
         }
 
         if (melds.All(m => m.IsTripletOrKan))
         {
-            into.Add(ScoredYaku.Of(Yaku.Toitoi, 2));
+            into.Add(facts.Yaku(Yaku.Toitoi));
         }
 
         if (melds.Count(m => m.IsTripletOrKan && !m.Open) == 3)
         {
-            into.Add(ScoredYaku.Of(Yaku.Sanankou, 2));
+            into.Add(facts.Yaku(Yaku.Sanankou));
         }
 
         if (melds.Count(m => m.Shape == MeldShape.Kan) == 3)
         {
-            into.Add(ScoredYaku.Of(Yaku.Sankantsu, 2));
+            into.Add(facts.Yaku(Yaku.Sankantsu));
         }
     }
 }

@@ -11,7 +11,7 @@ internal static class SuitHands
         }
 
         into.Add(facts.HasHonours
-            ? ScoredYaku.Of(Yaku.Honitsu, facts.Closed ? 3 : 2)
-            : ScoredYaku.Of(Yaku.Chinitsu, facts.Closed ? 6 : 5));
+            ? facts.Yaku(Yaku.Honitsu)
+            : facts.Yaku(Yaku.Chinitsu));
     }
 }

@@ -1,4 +1,3 @@
-using Pointwright.Rules.Points;
 using Pointwright.Rules.Tiles;
 
 namespace Pointwright.Rules.Hands;
@@ -30,6 +29,6 @@ internal static class ThirteenOrphans
 
     public static void AddYakuman(HandFacts facts, List<ScoredYaku> into) =>
         into.Add(facts.Concealed[facts.WinKind] == 2
-            ? ScoredYaku.Of(Yaku.KokushiMusou13, facts.DoubleHan)
-            : ScoredYaku.Of(Yaku.KokushiMusou, LimitHand.YakumanHan));
+            ? facts.Yaku(Yaku.KokushiMusou13)
+            : facts.Yaku(Yaku.KokushiMusou));
 }

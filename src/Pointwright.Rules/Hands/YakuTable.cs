@@ -5,7 +5,7 @@ namespace Pointwright.Rules.Hands;
 /// <summary>
 /// Every yaku with its han, closed and open, under the rules chosen, in the order players list
 /// them: by han, then the yakuman. The dora, red fives and ura dora are no yaku and are not here.
-/// The scorer counts as this table says (a test holds the two together).
+/// The scorer counts every yaku it finds by this table.
 /// </summary>
 public static class YakuTable
 {
@@ -65,6 +65,27 @@ public static class YakuTable
         (Yaku.Tenhou, true, false),
         (Yaku.Chiihou, true, false),
     ];
+
+    // The same han by yaku, for the scorer, which counts a hand's yaku from here.
+    private static readonly (int Closed, int Open)[] s_byYaku = ByYaku();
+
+    /// <summary>The han of a yaku that is not a yakuman, in a closed hand or an open one (0 where it needs a closed hand).</summary>
+    internal static int Han(Yaku yaku, bool closed) => closed ? s_byYaku[(int)yaku].Closed : s_byYaku[(int)yaku].Open;
+
+    /// <summary>The han of a yakuman: a double form's under the rules, or one yakuman's.</summary>
+    internal static int YakumanHan(Yaku yaku, HandRules rules) =>
+        Array.Exists(s_yakuman, y => y.Id == yaku && y.Double) ? rules.DoubleFormHan : LimitHand.YakumanHan;
+
+    private static (int Closed, int Open)[] ByYaku()
+    {
+        var han = new (int Closed, int Open)[Enum.GetValues<Yaku>().Length];
+        foreach (var (id, closed, open) in s_han)
+        {
+            han[(int)id] = (closed, open);
+        }
+
+        return han;
+    }
 
     /// <summary>Every yaku and yakuman as the rules count them: open tanyao or not, the double forms once or twice.</summary>
     public static IReadOnlyList<YakuWorth> Of(HandRules rules) =>
