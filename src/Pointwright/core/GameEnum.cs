@@ -206,6 +206,9 @@ public static class GameEnum
 
         /// <summary>Opens the tile screen, where a hand is scored from its tiles.</summary>
         TILE_HAND = 8,
+
+        /// <summary>Opens the table screen, where the four players' game is kept.</summary>
+        TABLE_GAME = 9,
     }
 
     /// <summary>The lines of the tile screen that the keyboard writes into.</summary>

@@ -17,7 +17,7 @@ public static partial class PointwrightScene
 {
     // The companion's keys take the settings block's next two rows, after the link keys: the
     // counters' plus keys over their minus keys, the point table over the other winner; and the
-    // way to the tile screen starts the last row, clear of the credit at its right.
+    // ways to the tile screen and the table screen start the last row, clear of the credit at its right.
     private static readonly (string Identifier, Companion Button, Sprite Icon, TextKey Label)[] s_companionKeys =
     [
         ("Setting7", Companion.HONBA_PLUS, CompanionIconArt.HonbaPlus, TextKey.KeyHonbaPlus),
@@ -27,6 +27,7 @@ public static partial class PointwrightScene
         ("Setting11", Companion.RIICHI_MINUS, CompanionIconArt.RiichiMinus, TextKey.KeyRiichiMinus),
         ("Setting12", Companion.OTHER_WINNER, CompanionIconArt.OtherWinner, TextKey.KeyOtherWinner),
         ("Setting13", Companion.TILE_HAND, CompanionIconArt.Tiles, TextKey.KeyTiles),
+        ("Setting14", Companion.TABLE_GAME, TableArt.Table, TextKey.KeyTableGame),
     ];
 
     // The table companion: the table's counters under the main display's texts, their keys in the

@@ -1,0 +1,14 @@
+namespace Pointwright.App.Table;
+
+/// <summary>What a tap on a player's box chooses now.</summary>
+public enum TableAsk
+{
+    Nothing,
+    Winner,
+    Discarder,
+    SecondWinner,
+    Tenpai,
+    Fouler,
+    Pao,
+    Riichi,
+}

@@ -1,0 +1,64 @@
+using Pointwright.App.Table;
+using Pointwright.Rules.Game;
+using Pointwright.Runtime.Input;
+using Pointwright.Tests.Companion;
+using Pointwright.Tests.Support;
+
+namespace Pointwright.Tests.Table;
+
+/// <summary>The real scene's table screen, reached and used the way a player does: by its keys, the players' boxes and the keyboard.</summary>
+internal static class TableScreen
+{
+    public static TableGameManager Table => TableGameManager.Instance;
+
+    /// <summary>The game as the screen shows it.</summary>
+    public static GameState State => Table.Game.Shown.State;
+
+    public static TableGameView TableView(this CalculatorScreen screen) =>
+        screen.Scene.FindFirst<TableGameView>() ?? throw new InvalidOperationException("no table screen");
+
+    /// <summary>Opens the table screen with its keyboard letter.</summary>
+    public static void OpenTable(this CalculatorScreen screen) => screen.Press(Key.G);
+
+    /// <summary>Taps a player's box.</summary>
+    public static void TapPlayer(this CalculatorScreen screen, Player player) =>
+        screen.Tap(screen.TableView().Boxes[(int)player].Ground.Owner);
+
+    /// <summary>Taps a result key of the table screen.</summary>
+    public static void TapKey(this CalculatorScreen screen, TableButton button) =>
+        screen.Tap(screen.TableView().Keys[Array.IndexOf(TableGameLayout.ResultButtons, button)].Owner);
+
+    /// <summary>Taps a key of the table screen's title bar.</summary>
+    public static void TapTitleKey(this CalculatorScreen screen, TableButton button) =>
+        screen.Tap(screen.TableView().TitleKeys[Array.IndexOf(TableGameLayout.TitleButtons, button)].Owner);
+
+    /// <summary>
+    /// Keys typed on the table screen, one word each: a letter or a digit as it is, "Enter",
+    /// "Backspace", "Escape", "Up", "Down", and "U" for Shift+u.
+    /// </summary>
+    public static void Keys(this CalculatorScreen screen, string words)
+    {
+        foreach (var word in words.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (word == "U")
+            {
+                screen.PressShifted(Key.U);
+                continue;
+            }
+
+            screen.Press(word.Length == 1 && char.IsAsciiDigit(word[0]) ? Key.Digit0 + (word[0] - '0')
+                : word.Length == 1 ? Key.A + (char.ToLowerInvariant(word[0]) - 'a')
+                : Enum.Parse<Key>(word));
+        }
+    }
+
+    /// <summary>The texts drawn in a player's box.</summary>
+    public static IReadOnlyList<string> BoxTexts(this CalculatorScreen screen, Player player) =>
+        screen.TextsIn(screen.TableView().Boxes[(int)player].Ground.Owner.ScreenRect);
+
+    /// <summary>The line under the table.</summary>
+    public static string Notice(this CalculatorScreen screen) => screen.TableView().Notice.Text;
+
+    /// <summary>Each player's points, A to D.</summary>
+    public static int[] Points => [.. State.Points];
+}
