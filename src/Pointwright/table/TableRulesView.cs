@@ -70,7 +70,7 @@ public sealed class TableRulesView : Behaviour
 
         // The rows take the height there is, at the table's unit or smaller.
         var margin = TableGameLayout.Margin(Scene.ScreenWidth, Scene.ScreenHeight);
-        var u = MathF.Min(layout.Unit, (Scene.ScreenHeight - bar.Bottom - margin) / ((rows.Length * 3f) + 7.5f));
+        var u = MathF.Min(layout.Unit, (Scene.ScreenHeight - bar.Bottom - margin) / ((rows.Length * 3f) + 8.5f));
         var closeWidth = MathF.Max(layout.Unit * 4f, TextWidthEstimate.Of(texts.Text(TextKey.TableCloseKey), layout.KeyFont, true) + (layout.Unit * 1.4f));
         var close = new RectF(bar.Right - closeWidth, bar.Y + (bar.Height * 0.1f), closeWidth, bar.Height * 0.8f);
         TilePlacement.Put(CloseKey.Owner, close);
@@ -82,11 +82,14 @@ public sealed class TableRulesView : Behaviour
         var x = bar.X + ((bar.Width - width) / 2f);
         var (rowHeight, gap) = (u * 2.5f, u * 0.5f);
         var nameRoom = width * 0.3f;
-        var choiceWidth = (width - nameRoom - (TableRulesChoice.MostChoices * u * 0.25f)) / TableRulesChoice.MostChoices;
         var y = bar.Bottom + u;
         for (var row = 0; row < rows.Length; row++)
         {
             var (name, choices) = rows[row];
+
+            // A row's choices share its width: two of them as wide as half of it, four a quarter.
+            var each = MathF.Max(2, choices.Length);
+            var choiceWidth = (width - nameRoom - (each * u * 0.25f)) / each;
             TilePlacement.Put(Names[row].Owner, new RectF(x, y, nameRoom, rowHeight));
             TilePlacement.Write(Names[row], texts.Text(name), u, nameRoom - (u * 0.3f));
             for (var c = 0; c < TableRulesChoice.MostChoices; c++)
@@ -108,11 +111,12 @@ public sealed class TableRulesView : Behaviour
         }
 
         var hand = HandRulesManager.Instance.Rules;
-        var handRules = string.Join(texts.Language == GameLanguage.English ? ", " : "・", HandRulesChoice.Rows.Select((r, i) =>
-            texts.Text(r.Name) + " " + texts.Text(HandRulesChoice.IsSecond(hand, i) ? r.Second : r.First)));
-        TilePlacement.Put(Note.Owner, new RectF(x, y, width, u * 2.2f));
-        TilePlacement.WriteInTwo(Note, texts.Text(TextKey.TableRulesNote) + " " + handRules, u * 0.8f, width);
-        var start = new RectF(x + (width * 0.55f), y + (u * 2.6f), width * 0.45f, u * 2.8f);
+        var rulesIn = HandRulesChoice.Rows.Select((r, i) => texts.Text(r.Name) + " " + texts.Text(HandRulesChoice.IsSecond(hand, i) ? r.Second : r.First)).ToArray();
+        var between = texts.Language == GameLanguage.English ? ", " : "・";
+        var note = texts.Text(TextKey.TableRulesNote) + "\n" + string.Join(between, rulesIn[..3]) + "\n" + string.Join(between, rulesIn[3..]);
+        TilePlacement.Put(Note.Owner, new RectF(x, y, width, u * 3f));
+        TilePlacement.Write(Note, note, u * 0.85f, width);
+        var start = new RectF(x + (width * 0.55f), y + (u * 3.4f), width * 0.45f, u * 2.8f);
         TilePlacement.Put(StartKey.Owner, start);
         Label(StartKey, texts.Text(TextKey.TableRulesStart), u * 1.1f);
         StartKey.style = KeyStyle.Confirm;

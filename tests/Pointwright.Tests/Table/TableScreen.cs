@@ -9,10 +9,10 @@ namespace Pointwright.Tests.Table;
 /// <summary>The real scene's table screen, reached and used the way a player does: by its keys, the players' boxes and the keyboard.</summary>
 internal static class TableScreen
 {
-    public static TableGameManager Table => TableGameManager.Instance;
+    public static TableGameManager Holder => TableGameManager.Instance;
 
     /// <summary>The game as the screen shows it.</summary>
-    public static GameState State => Table.Game.Shown.State;
+    public static GameState State => Holder.Game.Shown.State;
 
     public static TableGameView TableView(this CalculatorScreen screen) =>
         screen.Scene.FindFirst<TableGameView>() ?? throw new InvalidOperationException("no table screen");
@@ -56,8 +56,36 @@ internal static class TableScreen
     public static IReadOnlyList<string> BoxTexts(this CalculatorScreen screen, Player player) =>
         screen.TextsIn(screen.TableView().Boxes[(int)player].Ground.Owner.ScreenRect);
 
-    /// <summary>The line under the table.</summary>
-    public static string Notice(this CalculatorScreen screen) => screen.TableView().Notice.Text;
+    /// <summary>The line under the table, on one line.</summary>
+    public static string TableNotice(this CalculatorScreen screen) => screen.TableView().Notice.Text.Replace("\n", "", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A hand typed on the keypad as "han fu winner": "3 3 child" is 3 han 30 fu for a non-dealer,
+    /// "13  parent" 13 han for the dealer, without fu; an empty text types nothing.
+    /// </summary>
+    public static void EnterOnKeypad(this CalculatorScreen screen, string hand)
+    {
+        if (hand.Length == 0)
+        {
+            return;
+        }
+
+        var (han, fu, winner) = hand.Split(' ') is [var h, var f, var w] ? (h, f, w) : throw new ArgumentException(hand);
+        screen.Tap([.. han.Select(static c => c.ToString()), CompanionScreen.Confirm]);
+        if (fu.Length > 0)
+        {
+            screen.Tap([.. fu.Select(static c => c.ToString()), CompanionScreen.Confirm]);
+        }
+
+        screen.Tap(winner == "parent" ? CompanionScreen.Parent : CompanionScreen.Child);
+    }
+
+    /// <summary>A hand entered on the tile screen and scored there, so that the calculator shows its result.</summary>
+    public static void EnterTiles(this CalculatorScreen screen, string notation, string words)
+    {
+        Tiles.TileScreen.EnterHand(screen, notation, words);
+        screen.Press(Key.Enter);
+    }
 
     /// <summary>Each player's points, A to D.</summary>
     public static int[] Points => [.. State.Points];
