@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pointwright.App.Core;
 using Pointwright.App.Core.Texts;
+using Pointwright.App.Display;
 using Pointwright.App.Keypad.Labels;
 using Pointwright.App.Keypad.Press;
 using Pointwright.App.Keypad.SettingButton;
@@ -55,10 +56,15 @@ public static partial class PointwrightScene
             IdentifiedBlock(effectBlock, identifiers[k], SettingKeyTag);
         }
 
-        var credit = Pinned(block, "HalvenorAppli", BottomRight, new Vector2(1f, 0.5f), new Vector2(600f, 60f));
-        var creditLabel = Write(credit, Palette.TextSecondary, TextAlign.MiddleRight);
+        // The credit takes the last place of the last row, the keys the places before it: a name
+        // wider than that place is drawn just small enough to fit it.
+        var credit = Pinned(block, "HalvenorAppli", BottomLeft, Centre, new Vector2(600f, 60f));
+        var creditLabel = Write(credit, Palette.TextSecondary, TextAlign.MiddleCenter);
         FixedText(parts, creditLabel, TextKey.Credit);
         parts.Fitter.halvenorAppli = creditLabel;
+        var creditLimiter = parts.System.AddComponent<TextWidthLimiter>();
+        creditLimiter.label = creditLabel;
+        parts.Scene.RunAfter(creditLimiter, parts.Fitter);
 
         var digitBlock = SettingBlock(parts.DigitRoot);
         var expander = parts.System.AddComponent<SettingBlockExpander>();

@@ -18,7 +18,6 @@ public static partial class PointwrightScene
         var keyboard = root.AddComponent<TableGameKeyboard>();
         keyboard.Receiver = parts.Receiver;
         parts.UiRoot.AddComponent<TableGameOpenKeyboard>().Receiver = parts.Receiver;
-        parts.System.AddComponent<TableGameManager>();
         parts.System.AddComponent<TableGamePrefs>();
 
         var view = parts.System.AddComponent<TableGameView>();

@@ -7,7 +7,8 @@ namespace Pointwright.App.Table;
 /// Keeps the game in the key-value store, so that it outlasts a restart or a kill and is shared by
 /// every window on the same store. Each change is handed to the store as a change of the game as
 /// stored (see <see cref="TableGameEdit"/>) and saved at once; the game shown is the stored one,
-/// read again when another window's save comes in or this window comes back to the front. A
+/// read again when another window's save comes in or this window comes back to the front (the
+/// store's reload that the table's counters ask for then brings it). A
 /// stored text that is no record is said once in the log and kept until a change replaces it.
 /// </summary>
 public sealed class TableGamePrefs : Behaviour
@@ -82,13 +83,4 @@ public sealed class TableGamePrefs : Behaviour
     }
 
     private static TableGame? Stored(string? text) => text is { Length: > 0 } ? TableGame.Read(text).Game : null;
-
-    // Back at the front: the other window may have been used meanwhile.
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (!paused)
-        {
-            Scene.Services.Store.Reload();
-        }
-    }
 }

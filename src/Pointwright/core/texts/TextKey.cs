@@ -176,7 +176,6 @@ public enum TextKey
     TableSheetHand,
     TableSheetEmpty,
     TableStandings,
-    TableStandingsFinal,
     TableEndLastHand,
     TableEndBust,
     TableEndAgariYame,
