@@ -6,6 +6,7 @@ using Pointwright.App.Keypad.Labels;
 using Pointwright.App.Scene.Art;
 using Pointwright.App.Tiles;
 using Pointwright.Rules.Game;
+using Pointwright.Rules.Points;
 
 namespace Pointwright.App.Table;
 
@@ -198,7 +199,7 @@ internal static class TableGameContent
         TilePlacement.Write(box.Seat, texts.Text(s_winds[(int)state.SeatWind(player)]) + " " + record.Names.Of(player), u * 0.95f, room * 0.62f);
         TilePlacement.Write(box.DealerMark, dealer ? texts.Text(TextKey.TableDealer) : "", u * 0.85f, room * 0.38f);
         box.Frame.Owner.SetActive(dealer);
-        TilePlacement.Write(box.Points, state.PointsOf(player).ToString(CultureInfo.InvariantCulture), u * 1.6f, room);
+        TilePlacement.Write(box.Points, state.PointsOf(player).ToString("0;\u22120", CultureInfo.InvariantCulture), u * 1.6f, room);
         box.Stick.Owner.SetActive(state.Riichi.Contains(player));
 
         var role = Role(entry, player);
@@ -211,7 +212,9 @@ internal static class TableGameContent
         }
         else
         {
-            var by = preview?.ChangeOf(player);
+            // The hand's riichi were paid as they were declared and show in the points already:
+            // beside them goes what the result itself moves.
+            var by = preview?.ChangeOf(player) + (preview?.Riichi.Contains(player) == true ? TablePayments.PerRiichiStick : 0);
             (roleText, change, sign) = (role is { } r ? texts.Text(r) : "", by is { } c ? Signed(c) : "", by is { } d ? Math.Sign(d) : 0);
         }
 

@@ -64,6 +64,23 @@ public sealed class TableRecordingTests
     }
 
     [Fact]
+    public void ThePreview_ShowsWhatTheResultMoves_TheRiichiAlreadyPaidLeftOut()
+    {
+        var screen = new CalculatorScreen();
+        screen.Score("3", "3", Child);
+        screen.OpenTable();
+
+        screen.Keys("i 1 r 3 2");
+
+        Assert.Contains("24000", screen.BoxTexts(Player.A));
+        Assert.Contains("0", screen.BoxTexts(Player.A));
+        Assert.Contains("+4900", screen.BoxTexts(Player.C));
+        Assert.Contains("\u22123900", screen.BoxTexts(Player.B));
+        screen.Keys("Enter");
+        Assert.Equal([24000, 21100, 29900, 25000], Points);
+    }
+
+    [Fact]
     public void Cancel_DropsTheResultBeingEntered_AndTheGameStaysAsItWas()
     {
         var screen = new CalculatorScreen();
