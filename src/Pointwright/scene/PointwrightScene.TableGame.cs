@@ -80,6 +80,7 @@ public static partial class PointwrightScene
         view.Standings = [.. Enumerable.Range(0, 12).Select(i => Write(Stretched(root, "Standing" + i), Palette.TextPrimary, i % 3 == 0 ? TextAlign.MiddleLeft : TextAlign.MiddleRight, bold: i % 3 == 2))];
         view.RulesLine = Write(Stretched(root, "RulesLine"), Palette.TextSecondary, TextAlign.MiddleLeft);
         view.FileLine = Write(Stretched(root, "FileLine"), Palette.TextSecondary, TextAlign.MiddleLeft);
+        view.Notice = Write(Stretched(root, "Notice"), Palette.TextAccent, TextAlign.MiddleLeft);
         root.SetActive(false);
         return view;
     }

@@ -41,6 +41,9 @@ public sealed class TableSheetView : Behaviour
     public Label RulesLine { get; set; } = null!;
     public Label FileLine { get; set; } = null!;
 
+    /// <summary>What the last press did (an export, an import), as the table's line says it.</summary>
+    public Label Notice { get; set; } = null!;
+
     public static readonly TableButton[] KeyButtons = [TableButton.Export, TableButton.Import, TableButton.SheetClose, TableButton.SheetScroll, TableButton.SheetScroll];
 
     private (int Revision, GameLanguage Language, Vector2 Size, int First)? _written;
@@ -109,8 +112,10 @@ public sealed class TableSheetView : Behaviour
         var y = bar.Bottom + (u * 0.4f);
         RectF Cell(int c, float top, float height) => new(x + (c * column), top, column - (u * 0.2f), height);
 
-        // The foot: the standings' heading and scroll keys, a row for each rank, the rules, the file.
+        // The foot: the line of the last press, the standings' heading and scroll keys, a row for
+        // each rank, the rules, the file.
         var footHeight = (line * 1.3f) + (4f * line) + (2f * line) + (u * 0.6f);
+        var noticeHeight = u * 2.2f;
         var footTop = Scene.ScreenHeight - TableGameLayout.Margin(Scene.ScreenWidth, Scene.ScreenHeight) - footHeight;
 
         Write(Heading[0], texts.Text(TextKey.TableSheetHand), Cell(0, y, line), u * 0.85f, Palette.TextSecondary);
@@ -121,7 +126,7 @@ public sealed class TableSheetView : Behaviour
 
         y += line + (u * 0.2f);
         var rowHeight = line + (u * 1.05f);
-        Fitting = Math.Clamp((int)((footTop - y) / rowHeight), 1, RowsShown);
+        Fitting = Math.Clamp((int)((footTop - noticeHeight - y) / rowHeight), 1, RowsShown);
         var hands = record.Hands;
         var first = Math.Clamp(t.SheetFirst, 0, Math.Max(0, hands.Count - Fitting));
         t.SheetFirst = first;
@@ -157,6 +162,14 @@ public sealed class TableSheetView : Behaviour
 
         Empty.Owner.SetActive(hands.Count == 0);
         Write(Empty, texts.Text(TextKey.TableSheetEmpty), new RectF(x, y, width0, line), u * 0.9f, Palette.TextSecondary);
+
+        Notice.Owner.SetActive(t.Notice is not null);
+        if (t.Notice is { } notice)
+        {
+            Tiles.TilePlacement.Put(Notice.Owner, new RectF(x, footTop - noticeHeight, width0, noticeHeight * 0.9f));
+            Tiles.TilePlacement.WriteInTwo(Notice, TableTexts.In(texts.Language, notice), u * 0.85f, width0);
+            Notice.Color = t.NoticeIsProblem ? Palette.TextWarning : Palette.TextAccent;
+        }
 
         var state = record.State;
         var heading = state.Ended switch

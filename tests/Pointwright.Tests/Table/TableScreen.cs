@@ -56,8 +56,14 @@ internal static class TableScreen
     public static IReadOnlyList<string> BoxTexts(this CalculatorScreen screen, Player player) =>
         screen.TextsIn(screen.TableView().Boxes[(int)player].Ground.Owner.ScreenRect);
 
-    /// <summary>The line under the table, on one line.</summary>
-    public static string TableNotice(this CalculatorScreen screen) => screen.TableView().Notice.Text.Replace("\n", "", StringComparison.Ordinal);
+    /// <summary>The line under the table, or over the standings while the sheet is open, on one line; empty when none is drawn.</summary>
+    public static string TableNotice(this CalculatorScreen screen)
+    {
+        var sheet = screen.Scene.FindFirst<TableSheetView>();
+        var label = Holder.IsSheetOpen && sheet is not null ? sheet.Notice : screen.TableView().Notice;
+        var drawn = screen.VisibleLabels.Any(c => c.Source == label.Owner);
+        return drawn ? label.Text.Replace("\n", "", StringComparison.Ordinal) : "";
+    }
 
     /// <summary>
     /// A hand typed on the keypad as "han fu winner": "3 3 child" is 3 han 30 fu for a non-dealer,
