@@ -16,6 +16,7 @@ public sealed class TableGame
     public const int MaxStoredBytes = 24 * 1024;
 
     private const string ShownLine = "# shown ";
+    private const string NewGameLine = "# a new game\n";
 
     private TableGame(GameRecord full, int shownHands)
     {
@@ -64,10 +65,13 @@ public sealed class TableGame
             : (null, read.Problem);
     }
 
-    /// <summary>The text the store holds.</summary>
+    /// <summary>
+    /// The text the store holds; never empty, so that a new game under the default rules is told
+    /// from a store that holds no game.
+    /// </summary>
     public string Write() => CanRedo
         ? ShownLine + ShownHands.ToString(CultureInfo.InvariantCulture) + "\n" + Full.Write()
-        : Full.Write();
+        : Full.Write() is { Length: > 0 } text ? text : NewGameLine;
 
     /// <summary>Whether the game's text is small enough to keep.</summary>
     public bool Fits => Encoding.UTF8.GetByteCount(Write()) <= MaxStoredBytes;

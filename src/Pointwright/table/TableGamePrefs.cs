@@ -45,6 +45,14 @@ public sealed class TableGamePrefs : Behaviour
         }
 
         TakeIn(table);
+
+        // Until a game is kept, the one shown is paid under the hand rules the player has chosen.
+        var hand = HandRulesManager.Instance.Rules;
+        if (_readText is { Length: 0 } && table.Game.Full.Events.Count == 0 && table.Game.Full.Rules.Hand != hand)
+        {
+            table.Game = TableGame.New(table.Game.Full.Rules with { Hand = hand });
+            table.Revision++;
+        }
     }
 
     // The stored game, once its text changed: another window's save, or this window's own.

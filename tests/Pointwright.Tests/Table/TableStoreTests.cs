@@ -73,8 +73,10 @@ public sealed class TableStoreTests
         Assert.Equal(2, Holder.Game.Shown.Hands.Count);
     }
 
-    [Fact]
-    public void ANewGameInOneWindow_ReplacesTheGame_InTheOtherToo()
+    [Theory]
+    [InlineData("n 1 Enter", GameLength.East)]
+    [InlineData("n Enter", GameLength.South)]
+    public void ANewGameInOneWindow_ReplacesTheGame_InTheOtherToo(string keys, GameLength length)
     {
         var disk = new SharedDisk();
         var one = new CalculatorScreen(store: disk.Copy());
@@ -83,13 +85,29 @@ public sealed class TableStoreTests
         var two = new CalculatorScreen(store: disk.Copy());
         two.OpenTable();
 
-        one.Keys("n 1 Enter");
+        one.Keys(keys);
         two.Host.Pause();
         two.Host.Resume();
         two.Host.Step();
 
         Assert.Empty(Holder.Game.Shown.Events);
-        Assert.Equal(GameLength.East, Holder.Game.Shown.Rules.Length);
+        Assert.Equal(length, Holder.Game.Shown.Rules.Length);
+    }
+
+    [Fact]
+    public void UntilAGameIsKept_TheGameShownIsPaidUnderTheHandRulesChosen_AndOnceKeptUnderItsOwn()
+    {
+        var screen = new CalculatorScreen();
+        var rules = Pointwright.App.Tiles.HandRulesManager.Instance;
+        rules.Rules = rules.Rules with { KiriageMangan = true };
+        screen.Host.Step();
+        Assert.True(Holder.Game.Shown.Rules.Hand.KiriageMangan);
+
+        screen.OpenTable();
+        screen.Keys("a Enter");
+        rules.Rules = rules.Rules with { KiriageMangan = false };
+        screen.Host.Step();
+        Assert.True(Holder.Game.Shown.Rules.Hand.KiriageMangan);
     }
 
     [Theory]
