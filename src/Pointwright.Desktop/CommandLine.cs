@@ -89,6 +89,7 @@ internal static class CommandLine
               ~/.config/Pointwright/settings.json         settings ($XDG_CONFIG_HOME), field by field over
               /etc/xdg/Pointwright/settings.json          the settings for every user ($XDG_CONFIG_DIRS)
               ~/.local/share/Pointwright/prefs.json       the stored values ($XDG_DATA_HOME)
+              ~/.local/share/Pointwright/game.txt         the table screen's exported game, a record --game reads
               ~/.local/state/Pointwright/pointwright.log  the log ($XDG_STATE_HOME)
 
             See the manual page pointwright(1).
