@@ -60,6 +60,7 @@ public static partial class PointwrightScene
     {
         var root = LayerRoot(parts.Scene, "TableSheetCanvas");
         Paint(root, Palette.Background, takesTouches: true);
+        root.AddComponent<TableSheetWheel>().Receiver = parts.Receiver;
         var view = parts.System.AddComponent<TableSheetView>();
         view.Root = root;
         view.Title = Write(Stretched(root, "Title"), Palette.TextPrimary, TextAlign.MiddleLeft, bold: true);

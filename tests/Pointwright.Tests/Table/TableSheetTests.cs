@@ -30,7 +30,7 @@ public sealed class TableSheetTests
     }
 
     [Fact]
-    public void ALongSheet_ShowsTheLatestHands_AndScrollsBackByItsKeysAndTheArrows()
+    public void ALongSheet_ShowsTheLatestHands_AndScrollsBackByItsKeysTheArrowsAndTheWheel()
     {
         var screen = new CalculatorScreen(540f, 960f);
         screen.OpenTable();
@@ -48,6 +48,12 @@ public sealed class TableSheetTests
         Assert.Equal("東1局", sheet.Rounds[0].Text);
         screen.Keys("Down");
         Assert.Equal("東1局-1", sheet.Rounds[0].Text);
+        screen.Host.Scroll(270f, 300f, -2f);
+        screen.Host.Step();
+        Assert.Equal("東1局-3", sheet.Rounds[0].Text);
+        screen.Host.Scroll(270f, 300f, 1f);
+        screen.Host.Step();
+        Assert.Equal("東1局-2", sheet.Rounds[0].Text);
     }
 
     [Fact]
