@@ -7,6 +7,7 @@ public enum TableAsk
     Winner,
     Discarder,
     SecondWinner,
+    ThirdWinner,
     Tenpai,
     Fouler,
     Pao,

@@ -4,8 +4,9 @@ namespace Pointwright.App.Table;
 
 /// <summary>
 /// The result of the hand as far as it has been entered: its kind, the players chosen so far and
-/// the hands' values taken from the calculator, and what a tap on a player chooses next. Nothing
-/// is played until the result is recorded; until then the screen shows what it would pay.
+/// the hands' values taken from the calculator (a ron's second and third winners each with their
+/// own), and what a tap on a player chooses next. Nothing is played until the result is recorded;
+/// until then the screen shows what it would pay.
 /// </summary>
 public sealed record TableEntry(
     TableResultKind Kind,
@@ -15,6 +16,8 @@ public sealed record TableEntry(
     HandValue Value = default,
     Player? Second = null,
     HandValue SecondValue = default,
+    Player? Third = null,
+    HandValue ThirdValue = default,
     PlayerSet Tenpai = default,
     Player? Pao = null,
     Player? Fouler = null)
@@ -40,6 +43,7 @@ public sealed record TableEntry(
             TableAsk.Winner => this with { Winner = player },
             TableAsk.Discarder => this with { Discarder = player },
             TableAsk.SecondWinner => this with { Second = Second == player ? null : player },
+            TableAsk.ThirdWinner => this with { Third = Third == player ? null : player },
             TableAsk.Tenpai => this with { Tenpai = Tenpai.Contains(player) ? Without(Tenpai, player) : Tenpai.With(player) },
             TableAsk.Fouler => this with { Fouler = player },
             TableAsk.Pao => this with { Pao = Pao == player ? null : player },
@@ -51,15 +55,30 @@ public sealed record TableEntry(
     /// <summary>The result entered, once it names every player it needs; null before.</summary>
     public GameEvent? Event() => Kind switch
     {
-        TableResultKind.Ron when Winner is { } w && Discarder is { } d => Second is { } s
-            ? new Ron(d, [new RonWin(w, Value, Pao), new RonWin(s, SecondValue)])
-            : new Ron(w, d, Value, Pao),
+        TableResultKind.Ron when Winner is { } w && Discarder is { } d => new Ron(d, Wins(w)),
         TableResultKind.Tsumo when Winner is { } w => new Tsumo(w, Value, Pao),
         TableResultKind.Draw => new ExhaustiveDraw(Tenpai),
         TableResultKind.Abort => new AbortiveDraw(),
         TableResultKind.Chombo when Fouler is { } f => new Chombo(f),
         _ => null,
     };
+
+    // The first winner, then the others in the order they were asked for.
+    private RonWin[] Wins(Player first)
+    {
+        var wins = new List<RonWin> { new(first, Value, Pao) };
+        if (Second is { } second)
+        {
+            wins.Add(new RonWin(second, SecondValue));
+        }
+
+        if (Third is { } third)
+        {
+            wins.Add(new RonWin(third, ThirdValue));
+        }
+
+        return [.. wins];
+    }
 
     private static PlayerSet Without(PlayerSet set, Player player) =>
         PlayerSet.Of([.. set.Members.Where(p => p != player)]);

@@ -45,6 +45,7 @@ internal static class TableGameContent
         [TableAsk.Winner] = TextKey.TableAskWinner,
         [TableAsk.Discarder] = TextKey.TableAskDiscarder,
         [TableAsk.SecondWinner] = TextKey.TableAskSecond,
+        [TableAsk.ThirdWinner] = TextKey.TableAskThird,
         [TableAsk.Tenpai] = TextKey.TableAskTenpai,
         [TableAsk.Fouler] = TextKey.TableAskFouler,
         [TableAsk.Pao] = TextKey.TableAskPao,
@@ -166,7 +167,7 @@ internal static class TableGameContent
             TableButton.Chombo => entry.Kind == TableResultKind.Chombo,
             TableButton.Riichi => entry.Ask == TableAsk.Riichi,
             TableButton.Pao => entry.Ask == TableAsk.Pao || entry.Pao is not null,
-            TableButton.SecondWinner => entry.Ask == TableAsk.SecondWinner || entry.Second is not null,
+            TableButton.SecondWinner => entry.Ask is TableAsk.SecondWinner or TableAsk.ThirdWinner || entry.Second is not null,
             TableButton.Record => step is { Hand: not null },
             _ => false,
         };
@@ -225,7 +226,7 @@ internal static class TableGameContent
 
     // What the player stands for in the result being entered.
     private static TextKey? Role(TableEntry entry, Player player) =>
-        entry.Winner == player || entry.Second == player ? TextKey.TableRoleWinner
+        entry.Winner == player || entry.Second == player || entry.Third == player ? TextKey.TableRoleWinner
         : entry.Discarder == player ? TextKey.TableRoleDiscarder
         : entry.Pao == player ? TextKey.TableRolePao
         : entry.Fouler == player ? TextKey.TableRoleFouler

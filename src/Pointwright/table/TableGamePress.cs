@@ -146,7 +146,8 @@ internal static class TableGamePress
     }
 
     // The second winner's hand is the one the calculator shows when the key is pressed: the first
-    // winner's was taken when the ron was chosen, so a second hand is scored in between.
+    // winner's was taken when the ron was chosen, so a second hand is scored in between, and a
+    // third before the key is pressed again.
     private static void AskSecondWinner(TableGameManager t)
     {
         var entry = t.Entry;
@@ -162,7 +163,11 @@ internal static class TableGamePress
             return;
         }
 
-        (t.Entry, t.Notice) = (entry with { Ask = TableAsk.SecondWinner, SecondValue = value }, null);
+        // Pressed again once a second winner is chosen, it asks for a third.
+        t.Entry = entry.Second is null || entry.Ask == TableAsk.SecondWinner
+            ? entry with { Ask = TableAsk.SecondWinner, SecondValue = value }
+            : entry with { Ask = TableAsk.ThirdWinner, ThirdValue = value };
+        t.Notice = null;
     }
 
     private static void Record(TableGameManager t)

@@ -17,6 +17,7 @@ public sealed partial class EnglishLayoutTests
         ("table, the discarder asked", static s => Table(s, "3 3 child", "r 3")),
         ("table, a ron to record", static s => Table(s, "3 3 child", "r 3 2")),
         ("table, the second winner asked", static s => Table(s, "3 3 child", "r 3 2 w")),
+        ("table, the third winner asked", static s => Table(s, "3 3 child", "r 3 2 w 4 w")),
         ("table, the tenpai asked", static s => Table(s, "", "i 2 d 1")),
         ("table, the chombo asked", static s => Table(s, "", "c")),
         ("table, a chombo to record", static s => Table(s, "", "c 2")),

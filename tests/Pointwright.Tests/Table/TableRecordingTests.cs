@@ -166,6 +166,25 @@ public sealed class TableRecordingTests
         Assert.Equal(new Ron(Player.B, [new RonWin(Player.C, HandValue.Of(3, 30)), new RonWin(Player.D, HandValue.Of(2, 30))]), Holder.Game.Shown.Events[^1]);
     }
 
+    // A triple ron is an abortive draw unless the game's rules pay it; its third winner is asked
+    // for when the key is pressed again, each winner's hand as the calculator showed it then.
+    // Paid, B pays 3 han 30 fu to C and D (3900 each) and to A, the dealer (5800), who keeps the deal.
+    [Theory]
+    [InlineData("n Enter", 25000, 25000, 25000, 25000, "E1", 1)]
+    [InlineData("n 9 Enter", 30800, 11400, 28900, 28900, "E1", 1)]
+    public void AThirdWinner_IsPaidOnlyWhereTheRulesPayATripleRon(string newGame, int a, int b, int c, int d, string round, int honba)
+    {
+        var screen = new CalculatorScreen();
+        screen.OpenTable();
+        screen.Keys(newGame + " g");
+        screen.Score("3", "3", Child);
+        screen.OpenTable();
+        screen.Keys("r 3 2 w 4 w 1 Enter");
+
+        Assert.Equal([a, b, c, d], Points);
+        Assert.Equal((round, honba), (State.Round.Name.En, State.Honba));
+    }
+
     [Fact]
     public void PaoOnATsumoYakuman_IsPaidByTheLiablePlayerAlone_AndAPlayerBelowZeroEndsTheGame()
     {

@@ -38,6 +38,7 @@ public static partial class GameTextTable
         [TextKey.TableAskWinner] = "Tap the winner",
         [TextKey.TableAskDiscarder] = "Tap who dealt in",
         [TextKey.TableAskSecond] = "Tap the other winner",
+        [TextKey.TableAskThird] = "Tap the third winner",
         [TextKey.TableAskTenpai] = "Tap the tenpai players (none for all noten), then Record",
         [TextKey.TableAskFouler] = "Tap who made the chombo",
         [TextKey.TableAskPao] = "Tap the liable player (pao)",

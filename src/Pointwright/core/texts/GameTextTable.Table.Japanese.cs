@@ -38,6 +38,7 @@ public static partial class GameTextTable
         [TextKey.TableAskWinner] = "和了した人をタップ",
         [TextKey.TableAskDiscarder] = "放銃した人をタップ",
         [TextKey.TableAskSecond] = "もう1人の和了者をタップ",
+        [TextKey.TableAskThird] = "3人目の和了者をタップ",
         [TextKey.TableAskTenpai] = "聴牌の人をタップ（全員ノーテンならそのまま）して記録",
         [TextKey.TableAskFouler] = "チョンボした人をタップ",
         [TextKey.TableAskPao] = "責任払い（包）の人をタップ",

@@ -149,6 +149,7 @@ public enum TextKey
     TableAskWinner,
     TableAskDiscarder,
     TableAskSecond,
+    TableAskThird,
     TableAskTenpai,
     TableAskFouler,
     TableAskPao,
