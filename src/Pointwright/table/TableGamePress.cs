@@ -81,10 +81,10 @@ internal static class TableGamePress
                 t.IsRulesOpen = false;
                 break;
             case TableButton.Export:
-                Export(t, file);
+                TableRecordExchange.Export(t, file);
                 break;
             case TableButton.Import:
-                Import(t, file, importing);
+                TableRecordExchange.Import(t, file, importing);
                 break;
             case TableButton.Close:
                 (t.IsOpen, t.IsSheetOpen, t.IsRulesOpen) = (false, false, false);
@@ -205,59 +205,13 @@ internal static class TableGamePress
         return gameEvent.IsResult ? game.Shown.Hands[^1] : null;
     }
 
-    private static void Export(TableGameManager t, IGameRecordFile file)
-    {
-        if (file.Write(t.Game.Shown.Write()) is { } problem)
-        {
-            Refuse(t, TableTexts.Both(TextKey.TableExportFailed, problem));
-            return;
-        }
-
-        Say(t, TableTexts.Both(TextKey.TableExported, file.Place));
-    }
-
-    // A first press reads the file and says what it holds; a second replaces the game with it.
-    private static void Import(TableGameManager t, IGameRecordFile file, GameRecord? importing)
-    {
-        if (importing is not null)
-        {
-            Change(t, TableGameEdit.Replace(t.Game, TableGame.Of(importing)));
-            t.Entry = TableEntry.None;
-            Say(t, TableTexts.Both(TextKey.TableImported, importing.Hands.Count));
-            return;
-        }
-
-        var (text, problem) = file.Read();
-        if (text is null)
-        {
-            Refuse(t, TableTexts.Both(TextKey.TableImportFailed, problem ?? file.Place));
-            return;
-        }
-
-        var read = GameRecord.Read(text);
-        if (read.Record is not { } record)
-        {
-            Refuse(t, TableTexts.Both(TextKey.TableImportFailed, read.Problem ?? new GameText("", "")));
-            return;
-        }
-
-        if (!TableGame.Of(record).Fits)
-        {
-            Refuse(t, TableTexts.Both(TextKey.TableTooLong));
-            return;
-        }
-
-        t.Importing = record;
-        Say(t, TableTexts.Both(TextKey.TableImportAsk, file.Place, record.Hands.Count));
-    }
-
-    private static void Change(TableGameManager t, TableGameEdit edit)
+    internal static void Change(TableGameManager t, TableGameEdit edit)
     {
         t.Game = edit.After;
         t.Unsaved.Add(edit);
     }
 
-    private static void Say(TableGameManager t, GameText line) => (t.Notice, t.NoticeIsProblem) = (line, false);
+    internal static void Say(TableGameManager t, GameText line) => (t.Notice, t.NoticeIsProblem) = (line, false);
 
-    private static void Refuse(TableGameManager t, GameText line) => (t.Notice, t.NoticeIsProblem) = (line, true);
+    internal static void Refuse(TableGameManager t, GameText line) => (t.Notice, t.NoticeIsProblem) = (line, true);
 }
