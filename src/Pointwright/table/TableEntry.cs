@@ -20,7 +20,8 @@ public sealed record TableEntry(
     HandValue ThirdValue = default,
     PlayerSet Tenpai = default,
     Player? Pao = null,
-    Player? Fouler = null)
+    Player? Fouler = null,
+    TableScoredFor? ScoredFor = null)
 {
     public static TableEntry None { get; } = new(TableResultKind.None, TableAsk.Nothing);
 
@@ -34,6 +35,14 @@ public sealed record TableEntry(
         TableResultKind.Chombo when Fouler is null => TableAsk.Fouler,
         _ => TableAsk.Nothing,
     };
+
+    /// <summary>
+    /// Whether the first winner's hand, scored from its tiles, was scored for another seat, round
+    /// or way of winning than the game's: its yaku and fu may then not be this hand's.
+    /// </summary>
+    public bool ScoredElsewhere(GameState state) =>
+        ScoredFor is { } scored && Winner is { } winner
+        && (scored.Seat != state.SeatWind(winner) || scored.Round != state.Round.Wind || scored.Tsumo != (Kind == TableResultKind.Tsumo));
 
     /// <summary>The entry with the player tapped chosen for what is asked.</summary>
     public TableEntry Choose(Player player)

@@ -120,6 +120,7 @@ internal static class TableGameContent
 
         var (line, problem) = t.Notice is { } notice ? (notice, t.NoticeIsProblem)
             : step?.Problem is { } refused ? (refused, true)
+            : step?.Hand is not null && entry.Ask == TableAsk.Nothing && entry.ScoredElsewhere(state) ? (TableTexts.Both(TextKey.TableScoredElsewhere), true)
             : step?.Hand is { } hand && entry.Ask == TableAsk.Nothing ? (TableTexts.Both(TextKey.TablePreview, hand.Words), false)
             : (TableTexts.Both(s_asks[entry.Ask]), false);
         v.Notice.Color = problem ? Palette.TextWarning : step?.Hand is not null && t.Notice is null ? Palette.TextAccent : Palette.TextPrimary;

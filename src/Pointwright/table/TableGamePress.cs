@@ -122,13 +122,13 @@ internal static class TableGamePress
 
     private static void StartWin(TableGameManager t, TableResultKind kind)
     {
-        if (TableHandValue.Current(t.Game.Shown.Rules.Hand) is not { } value)
+        if (TableHandValue.Scored(t.Game.Shown.Rules.Hand) is not { } scored)
         {
             Refuse(t, TableTexts.Both(TextKey.TableNoHand));
             return;
         }
 
-        Begin(t, new TableEntry(kind, TableAsk.Winner, Value: value));
+        Begin(t, new TableEntry(kind, TableAsk.Winner, Value: scored.Value, ScoredFor: scored.For));
     }
 
     private static void Begin(TableGameManager t, TableEntry entry) => (t.Entry, t.Notice) = (entry, null);

@@ -15,11 +15,16 @@ namespace Pointwright.App.Table;
 /// </summary>
 internal static class TableHandValue
 {
-    public static HandValue? Current(HandRules gameRules)
+    public static HandValue? Current(HandRules gameRules) => Scored(gameRules)?.Value;
+
+    /// <summary>The value, and for a hand scored from its tiles the seat, round and way of winning it was scored for.</summary>
+    public static (HandValue Value, TableScoredFor? For)? Scored(HandRules gameRules)
     {
-        if (TileHandManager.Instance.Result is { } score)
+        var tiles = TileHandManager.Instance;
+        if (tiles.Result is { } score)
         {
-            return score.Yakuman > 0 ? HandValue.OfYakuman(score.Yakuman) : HandValue.Of(score.Han, score.Fu);
+            var value = score.Yakuman > 0 ? HandValue.OfYakuman(score.Yakuman) : HandValue.Of(score.Han, score.Fu);
+            return (value, new TableScoredFor(tiles.Seat, tiles.Round, score.Tsumo));
         }
 
         if (PointTableView.HandEntered() is not { } hand || !InputFanManager.Instance.IsCorrectFan)
@@ -27,6 +32,6 @@ internal static class TableHandValue
             return null;
         }
 
-        return hand.Han >= LimitHand.YakumanHan && gameRules.KazoeYakuman ? HandValue.OfYakuman(1) : HandValue.Of(hand.Han, hand.Fu);
+        return (hand.Han >= LimitHand.YakumanHan && gameRules.KazoeYakuman ? HandValue.OfYakuman(1) : HandValue.Of(hand.Han, hand.Fu), null);
     }
 }

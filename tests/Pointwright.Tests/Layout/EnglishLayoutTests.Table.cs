@@ -19,6 +19,12 @@ public sealed partial class EnglishLayoutTests
         ("table, the second winner asked", static s => Table(s, "3 3 child", "r 3 2 w")),
         ("table, the third winner asked", static s => Table(s, "3 3 child", "r 3 2 w 4 w")),
         ("table, the tenpai asked", static s => Table(s, "", "i 2 d 1")),
+        ("table, the tiles scored for another seat", static s =>
+        {
+            s.EnterTiles("234567m55s234p [678p]", "seat=S dora=3p");
+            s.OpenTable();
+            s.Keys("r 1 2");
+        }),
         ("table, the chombo asked", static s => Table(s, "", "c")),
         ("table, a chombo to record", static s => Table(s, "", "c 2")),
         ("table, the pao asked", static s => Table(s, "13  child", "t 2 p")),

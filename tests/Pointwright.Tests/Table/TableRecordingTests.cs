@@ -125,6 +125,24 @@ public sealed class TableRecordingTests
         Assert.Equal([25000, 27000, 23000, 25000], Points);
     }
 
+    // The hand was scored for seat South (B in East 1), won by ron: another winner or a tsumo is flagged.
+    [Theory]
+    [InlineData("r 2 3", false)]
+    [InlineData("r 1 3", true)]
+    [InlineData("t 2", true)]
+    public void AHandScoredFromItsTilesForAnotherSeatOrWin_IsFlaggedBeforeItIsKept(string keys, bool flagged)
+    {
+        var screen = new CalculatorScreen();
+        screen.EnterTiles("234567m55s234p [678p]", "seat=S dora=3p");
+        screen.OpenTable();
+
+        screen.Keys(keys);
+
+        Assert.Equal(flagged, screen.TableNotice().StartsWith("手牌は別の自風", StringComparison.Ordinal));
+        screen.Keys("Enter");
+        Assert.Single(Holder.Game.Shown.Hands);
+    }
+
     [Fact]
     public void Riichi_PutsItsStickBeforeThePlayer_AndTheSamePlayerAgainTakesItBack()
     {

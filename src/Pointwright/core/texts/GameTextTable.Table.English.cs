@@ -44,6 +44,7 @@ public static partial class GameTextTable
         [TextKey.TableAskPao] = "Tap the liable player (pao)",
         [TextKey.TableAskRiichi] = "Tap who declares riichi (again: take it back)",
         [TextKey.TablePreview] = "{0}: Record to keep it",
+        [TextKey.TableScoredElsewhere] = "Scored from the tiles for another seat, round or win (check the tile screen; Record keeps it as it is)",
         [TextKey.TableNoHand] = "Score the hand on the calculator first, typed or from its tiles",
         [TextKey.TablePaoYakuman] = "Pao goes with a yakuman win only",
         [TextKey.TableSecondRon] = "A second winner goes with a ron",

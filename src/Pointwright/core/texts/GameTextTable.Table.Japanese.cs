@@ -44,6 +44,7 @@ public static partial class GameTextTable
         [TextKey.TableAskPao] = "責任払い（包）の人をタップ",
         [TextKey.TableAskRiichi] = "立直した人をタップ（もう一度で取り消し）",
         [TextKey.TablePreview] = "{0}：記録で確定",
+        [TextKey.TableScoredElsewhere] = "手牌は別の自風・場風・和了で数えています（手牌画面を確かめてください。記録でこのまま確定）",
         [TextKey.TableNoHand] = "先に電卓で和了の点数を出してください：翻・符と親子、または手牌",
         [TextKey.TablePaoYakuman] = "包は役満の和了にだけ付きます",
         [TextKey.TableSecondRon] = "ダブロンはロンの和了に付けます",

@@ -156,6 +156,7 @@ public enum TextKey
     TableAskRiichi,
     // The result entered, {0} in words, before it is kept; the lines after a press.
     TablePreview,
+    TableScoredElsewhere,
     TableNoHand,
     TablePaoYakuman,
     TableSecondRon,
