@@ -46,8 +46,9 @@ internal static class TableGamePress
                 (t.Entry, t.Notice) = (TableEntry.None, null);
                 break;
             case TableButton.Undo when t.Game.CanUndo:
+                var last = t.Game.CanRedo ? null : t.Game.Shown.Events[^1] as Riichi;
                 Change(t, TableGameEdit.Step(t.Game, t.Game.Undo()));
-                Say(t, TableTexts.Both(TextKey.TableUndone));
+                Say(t, last is { } riichi ? TableTexts.Both(TextKey.TableRiichiTaken, t.Game.Shown.Names.Of(riichi.Player)) : TableTexts.Both(TextKey.TableUndone));
                 break;
             case TableButton.Redo when t.Game.CanRedo:
                 var redone = t.Game.Redo();
@@ -64,7 +65,8 @@ internal static class TableGamePress
                 t.IsSheetOpen = false;
                 break;
             case TableButton.SheetScroll:
-                t.SheetFirst = Math.Max(0, t.SheetFirst + index);
+                // From the sheet's end (where it opens) as from any hand, without passing the int's end.
+                t.SheetFirst = (int)Math.Clamp((long)t.SheetFirst + index, 0L, int.MaxValue);
                 break;
             case TableButton.NewGame:
                 (t.IsRulesOpen, t.NewRules) = (true, t.Game.Shown.Rules with { Hand = HandRulesManager.Instance.Rules });

@@ -282,6 +282,7 @@ public sealed class TableRecordingTests
 
         screen.Keys("u");
         Assert.Equal((1, 0), (Holder.Game.Shown.Hands.Count, State.Sticks));
+        Assert.Equal("Cの立直を取り消しました", screen.TableNotice());
         screen.Keys("u");
         Assert.Empty(Holder.Game.Shown.Events);
     }

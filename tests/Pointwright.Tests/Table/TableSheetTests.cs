@@ -44,6 +44,16 @@ public sealed class TableSheetTests
 
         screen.Tap(sheet.Keys[3].Owner);
         Assert.Equal("東1局-28", sheet.Rounds[fitting - 1].Text);
+
+        // Opened again and scrolled down in the same frame: still at its end.
+        screen.Keys("s");
+        screen.Host.KeyDown(Pointwright.Runtime.Input.Key.S);
+        screen.Host.KeyUp(Pointwright.Runtime.Input.Key.S);
+        screen.Host.KeyDown(Pointwright.Runtime.Input.Key.Down);
+        screen.Host.KeyUp(Pointwright.Runtime.Input.Key.Down);
+        screen.Host.Step();
+        Assert.Equal("東1局-29", sheet.Rounds[fitting - 1].Text);
+        screen.Tap(sheet.Keys[3].Owner);
         screen.Keys("PageUp PageUp PageUp");
         Assert.Equal("東1局", sheet.Rounds[0].Text);
         screen.Keys("Down");
