@@ -140,6 +140,13 @@ typed="p" shoot "$out/$prefix-tiles-rules.png" "${rules[@]}"
 # The yaku list, y from the calculator.
 typed="y" shoot "$out/$prefix-yaku.png"
 
+# The game at the table (g opens it): a ron to record, each player's transfer beside them, after an
+# abortive draw and a riichi; the score sheet once it is kept and a tsumo after it; a new game's rules.
+game="3 Return 3 Return n g a Return i 1 r 3 2"
+typed="$game" shoot "$out/$prefix-game.png"
+typed="$game Return t 4 Return s" shoot "$out/$prefix-game-sheet.png"
+typed="g n" shoot "$out/$prefix-game-rules.png"
+
 # The README shows the point table on a wide window as well, the fu across.
 if [ "$size" = 540x960 ] && [ "$lang" = ja ]; then
   size=1280x720 width=1280 height=720
@@ -148,4 +155,7 @@ if [ "$size" = 540x960 ] && [ "$lang" = ja ]; then
 
   # And the tile screen with calls: an open hand typed, its chi and pon in the notation.
   typed="p 2 3 4 m 0 6 7 p 4 s 4 s space bracketleft 1 2 3 s bracketright space bracketleft 7 7 7 z bracketright Tab 6 z" shoot "$out/$prefix-tiles-wide.png"
+
+  # And the table screen, the table on the left and the keys of the result on the right.
+  typed="$game" shoot "$out/$prefix-game-wide.png"
 fi

@@ -14,8 +14,13 @@ internal static class DrawnFrames
 {
     private const int FramesPerTap = 4;
 
-    /// <summary>CPU milliseconds per drawn frame at each size: redrawing what changed, and redrawing everything.</summary>
-    public static IEnumerable<(int Width, int Height, double OnlyChangesMs, double WholeMs)> Measure((int Width, int Height)[] sizes, int frames)
+    /// <summary>
+    /// CPU milliseconds per drawn frame at each size: redrawing what changed, and redrawing
+    /// everything. The calculator is typed on; another screen is reached by <paramref name="open"/>
+    /// and pressed on by <paramref name="press"/> (the n-th press of the run) instead.
+    /// </summary>
+    public static IEnumerable<(int Width, int Height, double OnlyChangesMs, double WholeMs)> Measure(
+        (int Width, int Height)[] sizes, int frames, Action<CalculatorDriver>? open = null, Action<CalculatorDriver, int>? press = null)
     {
         // One window for all sizes: SDL is started once per process.
         using var window = SdlWindow.Open(sizes[0].Width, sizes[0].Height, "Pointwright", out var problem) ?? throw new InvalidOperationException(problem);
@@ -34,8 +39,8 @@ internal static class DrawnFrames
             foreach (var (width, height) in sizes)
             {
                 window.Resize(width, height);
-                var onlyChanges = Run(painter, width, height, frames, whole: false);
-                var whole = Run(painter, width, height, frames, whole: true);
+                var onlyChanges = Run(painter, width, height, frames, whole: false, open, press);
+                var whole = Run(painter, width, height, frames, whole: true, open, press);
                 results.Add((width, height, onlyChanges, whole));
             }
 
@@ -43,9 +48,10 @@ internal static class DrawnFrames
         }
     }
 
-    private static double Run(WindowPainter painter, int width, int height, int frames, bool whole)
+    private static double Run(WindowPainter painter, int width, int height, int frames, bool whole, Action<CalculatorDriver>? open, Action<CalculatorDriver, int>? press)
     {
         var app = new CalculatorDriver(width, height);
+        open?.Invoke(app);
         app.Host.Advance(3f, 1f / 60f);
         painter.Paint(app.Host.LastDisplayList, width, height, whole: true, null, out _);
         var process = Process.GetCurrentProcess();
@@ -56,8 +62,15 @@ internal static class DrawnFrames
         {
             if (frame % FramesPerTap == 0)
             {
-                app.Tap(Scripts.Typing[next]);
-                next = (next + 1) % Scripts.Typing.Length;
+                if (press is not null)
+                {
+                    press(app, next++);
+                }
+                else
+                {
+                    app.Tap(Scripts.Typing[next]);
+                    next = (next + 1) % Scripts.Typing.Length;
+                }
             }
 
             app.Host.Step(1f / 60f);

@@ -16,7 +16,7 @@ namespace Pointwright.Bench;
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
 /// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them);
-/// `--hands-only [WxH ...]` whole hands drawn in process; `--game` a game of 200 hands scored from its record; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given);
+/// `--hands-only [WxH ...]` whole hands drawn in process; `--game` a game of 200 hands scored from its record; `--table` the table screen's frames beside the calculator's; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given);
 /// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
 internal static class Program
@@ -34,6 +34,11 @@ internal static class Program
         if (args.Contains("--game"))
         {
             return GameBench.Run(args);
+        }
+
+        if (args.Contains("--table"))
+        {
+            return TableScreenFrames.Run(args);
         }
 
         var quick = args.Contains("--quick");

@@ -140,6 +140,7 @@ internal static class CommandLine
                                                           KazoeYakuman, KiriageMangan, DoubleWindPairFu)
               ~/.local/share/Pointwright/prefs.json       the stored values: the table's counters and
                                                           the rules chosen in the window ($XDG_DATA_HOME)
+              ~/.local/share/Pointwright/game.txt         the table screen's exported game, a record --game reads
               ~/.local/state/Pointwright/pointwright.log  the log ($XDG_STATE_HOME)
 
             See the manual page pointwright(1).

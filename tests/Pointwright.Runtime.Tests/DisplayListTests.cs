@@ -53,6 +53,29 @@ public sealed class DisplayListTests
             drawn);
     }
 
+    // A root laid over the whole screen in one opaque colour hides the roots before it; one that
+    // shows anything of them (translucent, short of an edge, rounded, inactive) does not.
+    [Theory]
+    [InlineData(1f, 400f, 400f, 0f, true, true)]
+    [InlineData(0.99f, 400f, 400f, 0f, true, false)]
+    [InlineData(1f, 400f, 399f, 0f, true, false)]
+    [InlineData(1f, 399f, 400f, 0f, true, false)]
+    [InlineData(1f, 400f, 400f, 8f, true, false)]
+    [InlineData(1f, 400f, 400f, 0f, false, false)]
+    public void ARootCoveringTheScreenInOneOpaqueColour_HidesTheRootsBeforeIt(float alpha, float width, float height, float radius, bool active, bool hides)
+    {
+        Label(At(_scene, "Below", null, 0f, 0f, 100f, 100f), "below");
+        var cover = At(_scene, "Cover", null, 0f, 0f, width, height);
+        Picture(cover, s_red.WithAlpha(alpha)).CornerRadius = radius;
+        cover.SetActive(active);
+        Label(At(_scene, "Above", null, 0f, 0f, 100f, 100f), "above");
+
+        var drawn = Build().Commands.Select(static c => c.Source!.Name).ToList();
+
+        Assert.Equal(!hides, drawn.Contains("Below"));
+        Assert.Contains("Above", drawn);
+    }
+
     [Fact]
     public void AlphaGroups_MultiplyDownTheSubtree()
     {

@@ -18,6 +18,7 @@ internal static class DesktopServices
             App = new AssemblyAppInfo(typeof(DesktopServices).Assembly),
             Log = log,
             Clock = TimeProvider.System,
+            GameRecordFile = store is FileKeyValueStore file ? FileGameRecordFile.BesideStore(file.Path) : new MemoryGameRecordFile(),
         };
     }
 }

@@ -1,6 +1,11 @@
 namespace Pointwright.Runtime.Rendering;
 
-/// <summary>Turns the scene into a display list: roots in order, each object before its children, picture before label.</summary>
+/// <summary>
+/// Turns the scene into a display list: roots in order, each object before its children, picture
+/// before label. A root that covers the whole screen with one opaque colour (a view laid over
+/// everything, such as a screen opened over the calculator) hides the roots before it, which are
+/// left out: drawn, no pixel of theirs would show.
+/// </summary>
 public static class DisplayListBuilder
 {
     /// <summary>Refills <paramref name="list"/> from the scene as it stands.</summary>
@@ -10,7 +15,17 @@ public static class DisplayListBuilder
         list.ScreenWidth = scene.ScreenWidth;
         list.ScreenHeight = scene.ScreenHeight;
         var roots = scene.Roots;
-        for (var i = 0; i < roots.Count; i++)
+        var first = 0;
+        for (var i = roots.Count - 1; i > 0; i--)
+        {
+            if (CoversTheScreen(scene, roots[i]))
+            {
+                first = i;
+                break;
+            }
+        }
+
+        for (var i = first; i < roots.Count; i++)
         {
             var root = roots[i];
             if (root.ActiveSelf && !root.IsDestroyed)
@@ -18,6 +33,26 @@ public static class DisplayListBuilder
                 Visit(scene, root, Scene.PlacementOf(root), 1f, null, list);
             }
         }
+    }
+
+    // An active root whose own picture is one opaque colour over at least the whole screen, drawn
+    // whole: no alpha group, no mask, no mirroring.
+    private static bool CoversTheScreen(Scene scene, SceneObject root)
+    {
+        if (!root.ActiveSelf || root.IsDestroyed || root.GetComponent<Picture>() is not { Enabled: true, Sprite: null, CornerRadius: 0f } picture
+            || picture.Color.A < 1f || root.GetComponent<AlphaGroup>() is { Enabled: true } || root.GetComponent<RectMask>() is { Enabled: true })
+        {
+            return false;
+        }
+
+        var placement = Scene.PlacementOf(root);
+        if (placement.Scale.X <= 0f || placement.Scale.Y <= 0f)
+        {
+            return false;
+        }
+
+        var box = scene.ToScreen(placement, root.Rect);
+        return box.X <= 0f && box.Y <= 0f && box.Right >= scene.ScreenWidth && box.Bottom >= scene.ScreenHeight;
     }
 
     private static void Visit(Scene scene, SceneObject obj, Scene.Placement placement, float alpha, RectF? clip, DisplayList list)

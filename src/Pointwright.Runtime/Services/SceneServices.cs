@@ -23,4 +23,7 @@ public sealed record SceneServices
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public IAdvertisingSdk Ads { get; init; } = new SilentAdvertisingSdk();
+
+    /// <summary>The file a game's record is exported to and imported from.</summary>
+    public IGameRecordFile GameRecordFile { get; init; } = new MemoryGameRecordFile();
 }

@@ -209,6 +209,9 @@ public static class GameEnum
 
         /// <summary>Opens the yaku reference: every yaku with its han under the rules chosen.</summary>
         YAKU_LIST = 9,
+
+        /// <summary>Opens the table screen, where the four players' game is kept.</summary>
+        TABLE_GAME = 10,
     }
 
     /// <summary>The lines of the tile screen that the keyboard writes into.</summary>

@@ -1,3 +1,4 @@
+using Pointwright.App.Table;
 using Pointwright.App.Tiles;
 using Pointwright.Rules;
 using Companion = Pointwright.App.Core.GameEnum.CompanionButton;
@@ -15,7 +16,7 @@ public sealed partial class UserInputReceiver
     {
         // The keys that act on the step shown wait, as the keypad's do, behind a restart's sweep:
         // typed after a hand, they are for its result, not for the one the sweep takes away.
-        if (companionButton is Companion.OTHER_WINNER or Companion.POINT_TABLE or Companion.TILE_HAND or Companion.YAKU_LIST &&
+        if (companionButton is Companion.OTHER_WINNER or Companion.POINT_TABLE or Companion.TILE_HAND or Companion.YAKU_LIST or Companion.TABLE_GAME &&
             inputHold?.Holds(() => Receive(companionButton)) == true)
         {
             return;
@@ -64,6 +65,9 @@ public sealed partial class UserInputReceiver
             case Companion.YAKU_LIST:
                 YakuListManager.Instance.IsOpen = true;
                 break;
+            case Companion.TABLE_GAME:
+                OpenTheTable();
+                break;
             default:
                 break;
         }
@@ -75,6 +79,14 @@ public sealed partial class UserInputReceiver
     /// </summary>
     internal static bool HasOtherWinner() =>
         CurrentSceneManager.Instance.CurrentScene == GameEnum.GameScene.SHOW_RESULT && TileHandManager.Instance.Result is null;
+
+    // The result being entered stays: a double ron's second hand is scored on the calculator in between.
+    private static void OpenTheTable()
+    {
+        var table = TableGameManager.Instance;
+        (table.IsOpen, table.Notice) = (true, null);
+        table.Revision++;
+    }
 
     private static int Step(int count, int by) => Math.Clamp(count + by, 0, TableCounterManager.MaxCount);
 

@@ -97,10 +97,8 @@ public sealed partial class UIInitialFitter
         // The expand key's picture fills its label's box, so the box follows the font.
         settingExpandButtonText.Rect.SizeDelta = new Vector2(s * 0.8f, s * 0.8f);
 
-        // In the last place of the keys' last row, placed as they are from the block's left edge,
-        // so that it moves out of sight with them when the block closes.
-        Place(halvenorAppli, m.Ho * 0.15f, new Vector2(s + (m.Bw * 2.5f), m.Ho * 0.35f));
-        halvenorAppli.Rect.SizeDelta = new Vector2(m.Bw * 0.9f, m.Ho * 0.3f);
+        // Between the version and the privacy-policy link, on their line.
+        Place(halvenorAppli, smallText, new Vector2(0f, m.Hsub * 0.05f));
         buttonCoverRect.OffsetMax = new Vector2(0f, -(m.Hmain + m.Hsub + m.Hm));
     }
 

@@ -17,8 +17,7 @@ public static partial class PointwrightScene
 {
     // The companion's keys take the settings block's next two rows, after the link keys: the
     // counters' plus keys over their minus keys, the point table over the other winner; and the
-    // ways to the tile screen and to the yaku reference start the last row, clear of the credit
-    // in its last place.
+    // ways to the tile screen, the yaku reference and the table screen take the last row.
     private static readonly (string Identifier, Companion Button, Sprite Icon, TextKey Label)[] s_companionKeys =
     [
         ("Setting7", Companion.HONBA_PLUS, CompanionIconArt.HonbaPlus, TextKey.KeyHonbaPlus),
@@ -29,6 +28,7 @@ public static partial class PointwrightScene
         ("Setting12", Companion.OTHER_WINNER, CompanionIconArt.OtherWinner, TextKey.KeyOtherWinner),
         ("Setting13", Companion.TILE_HAND, CompanionIconArt.Tiles, TextKey.KeyTiles),
         ("Setting14", Companion.YAKU_LIST, CompanionIconArt.YakuList, TextKey.KeyYakuList),
+        ("Setting15", Companion.TABLE_GAME, TableArt.Table, TextKey.KeyTableGame),
     ];
 
     // The table companion: the table's counters under the main display's texts, their keys in the

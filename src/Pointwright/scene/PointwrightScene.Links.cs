@@ -9,7 +9,8 @@ namespace Pointwright.App.Scene;
 
 public static partial class PointwrightScene
 {
-    // The version at the sub display's lower-left corner, the privacy-policy link at its lower-right.
+    // The version at the sub display's lower-left corner, the privacy-policy link at its lower-right,
+    // the credit between them (the settings strip's places are all keys).
     private static void BuildLinks(SceneParts parts)
     {
         var block = parts.DigitRoot.FindChild(SubBlockTag)
@@ -26,5 +27,9 @@ public static partial class PointwrightScene
         var text = StretchedLabel(block, "PrivacyPolicyText", Palette.TextSecondary, TextAlign.LowerRight);
         FixedText(parts, text, TextKey.PrivacyPolicy);
         parts.Fitter.privacyPolicyText = text;
+
+        var credit = StretchedLabel(block, "HalvenorAppli", Palette.TextSecondary, TextAlign.LowerCenter);
+        FixedText(parts, credit, TextKey.Credit);
+        parts.Fitter.halvenorAppli = credit;
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pointwright.App.Core;
 using Pointwright.App.Core.Texts;
-using Pointwright.App.Display;
 using Pointwright.App.Keypad.Labels;
 using Pointwright.App.Keypad.Press;
 using Pointwright.App.Keypad.SettingButton;
@@ -55,16 +54,6 @@ public static partial class PointwrightScene
             BuildLinkKey(parts, block, identifiers[k], s_linkKeys[k]);
             IdentifiedBlock(effectBlock, identifiers[k], SettingKeyTag);
         }
-
-        // The credit takes the last place of the last row, the keys the places before it: a name
-        // wider than that place is drawn just small enough to fit it.
-        var credit = Pinned(block, "HalvenorAppli", BottomLeft, Centre, new Vector2(600f, 60f));
-        var creditLabel = Write(credit, Palette.TextSecondary, TextAlign.MiddleCenter);
-        FixedText(parts, creditLabel, TextKey.Credit);
-        parts.Fitter.halvenorAppli = creditLabel;
-        var creditLimiter = parts.System.AddComponent<TextWidthLimiter>();
-        creditLimiter.label = creditLabel;
-        parts.Scene.RunAfter(creditLimiter, parts.Fitter);
 
         var digitBlock = SettingBlock(parts.DigitRoot);
         var expander = parts.System.AddComponent<SettingBlockExpander>();

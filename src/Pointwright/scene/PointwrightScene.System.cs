@@ -2,6 +2,7 @@ using Pointwright.App.Core;
 using Pointwright.App.Layout;
 using Pointwright.App.Scene.Art;
 using Pointwright.App.Scoring;
+using Pointwright.App.Table;
 using Pointwright.App.Tiles;
 
 namespace Pointwright.App.Scene;
@@ -52,6 +53,7 @@ public static partial class PointwrightScene
         system.AddComponent<PointTableManager>();
         system.AddComponent<TileHandManager>();
         system.AddComponent<YakuListManager>();
+        system.AddComponent<TableGameManager>();
         system.AddComponent<HandRulesManager>();
     }
 

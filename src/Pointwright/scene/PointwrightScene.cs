@@ -30,6 +30,7 @@ public static partial class PointwrightScene
         AttachPressComponents(parts);
         BuildCompanion(parts);
         BuildTileHand(parts);
+        BuildTableGame(parts);
         BuildKeyboardHold(parts);
         return parts.Scene;
     }

@@ -134,6 +134,9 @@ public sealed class TypingDuringARestartTests
 
         Assert.True(PointTableManager.Instance.IsOpen);
         Assert.Equal(ParentOrChild.PARENT, PointTableManager.Instance.ParentOrChild);
+
+        // The table hides the calculator while it is open: its hand shows once it is closed.
+        screen.Press(Key.Escape);
         Assert.Contains("2900", screen.TextsIn(screen.MainDisplay));
     }
 

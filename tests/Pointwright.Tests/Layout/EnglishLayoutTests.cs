@@ -62,6 +62,7 @@ public sealed partial class EnglishLayoutTests
             s.Press(Key.T);
             s.Tap(s.Scene.FindByPath("PointTableCanvas/ParentTab")!);
         }),
+        .. TableScreens(),
         ("tile screen", static s => s.OpenTiles()),
         ("tiles to go, a chi half tapped in", static s =>
         {
@@ -340,8 +341,9 @@ public sealed partial class EnglishLayoutTests
         return screen;
     }
 
-    // A label under the open settings strip, the point table, the tile screen or its rules, the yaku list, or the
-    // hand's result over the keypad, is hidden by it.
+    // A label under the open settings strip, the point table, the tile screen or its rules, the
+    // yaku list, the table screen, its sheet or its rules, or the hand's result over the keypad, is
+    // hidden by it.
     private static bool IsCovered(CalculatorScreen screen, DrawCommand text)
     {
         var overlays = new[]
@@ -350,6 +352,9 @@ public sealed partial class EnglishLayoutTests
             screen.Scene.FindByPath("TileHandCanvas"),
             screen.Scene.FindByPath("TileRulesCanvas"),
             screen.Scene.FindByPath("YakuListCanvas"),
+            screen.Scene.FindByPath("TableGameCanvas"),
+            screen.Scene.FindByPath("TableSheetCanvas"),
+            screen.Scene.FindByPath("TableRulesCanvas"),
             screen.Scene.FindFirst<HandResultView>()?.panel,
             SettingBlockStateManager.Instance.settingBlockState == GameEnum.SettingBlockState.EXPANDED
                 ? screen.Scene.FindByPath(CalculatorScreen.UiLayer + "/SettingButtonBlock")

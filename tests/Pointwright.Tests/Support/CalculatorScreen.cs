@@ -23,13 +23,15 @@ public sealed class CalculatorScreen
     /// <param name="store">The per-user store, shared between two screens to stand for a restart of the program.</param>
     /// <param name="environment">The program's environment variables; by default none, so the texts are Japanese.</param>
     /// <param name="settings">Changes the settings before the scene loads, as a deployment's settings file does.</param>
+    /// <param name="services">Replaces some of the platform's services, such as the record file.</param>
     public CalculatorScreen(
         float width = 1080f,
         float height = 1920f,
         IAdvertisingSdk? ads = null,
         IKeyValueStore? store = null,
         Func<string, string?>? environment = null,
-        Action<GameConfig>? settings = null)
+        Action<GameConfig>? settings = null,
+        Func<SceneServices, SceneServices>? services = null)
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(2025, 4, 1, 9, 0, 0, TimeSpan.Zero));
         Services = new SceneServices
@@ -43,6 +45,7 @@ public sealed class CalculatorScreen
             Ads = ads ?? new SilentAdvertisingSdk(),
             Store = store ?? new MemoryKeyValueStore(),
         };
+        Services = services?.Invoke(Services) ?? Services;
         Scene = environment is null ? PointwrightScene.Build(Services) : PointwrightScene.Build(Services, environment);
         settings?.Invoke(Scene.FindFirst<GameConfig>() ?? throw new InvalidOperationException("the scene has no settings"));
         Host = new HeadlessHost(Scene, width, height);

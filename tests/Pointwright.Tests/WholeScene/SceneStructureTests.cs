@@ -27,7 +27,7 @@ public sealed class SceneStructureTests
     [InlineData("SettingButtonBlock", 3)]
     [InlineData("FigureButtonBlock", 24)]
     [InlineData("OperatorButtonBlock", 10)]
-    [InlineData("SettingButton", 28)]
+    [InlineData("SettingButton", 30)]
     public void TaggedBlocks_AreRepeatedInTheLayersThatAddressThem(string tag, int count)
     {
         var screen = new CalculatorScreen();

@@ -12,9 +12,20 @@ public static partial class GameTextTable
     public static IReadOnlyDictionary<GameLanguage, IReadOnlyDictionary<TextKey, string>> Tables { get; } =
         new Dictionary<GameLanguage, IReadOnlyDictionary<TextKey, string>>
         {
-            [GameLanguage.Japanese] = JapaneseTexts(),
-            [GameLanguage.English] = EnglishTexts(),
+            [GameLanguage.Japanese] = Joined(JapaneseTexts(), JapaneseTableTexts()),
+            [GameLanguage.English] = Joined(EnglishTexts(), EnglishTableTexts()),
         };
+
+    // A screen's texts kept in a file of their own join the rest of its language's.
+    private static Dictionary<TextKey, string> Joined(Dictionary<TextKey, string> texts, Dictionary<TextKey, string> more)
+    {
+        foreach (var (key, text) in more)
+        {
+            texts.Add(key, text);
+        }
+
+        return texts;
+    }
 
     public static string Get(GameLanguage language, TextKey key) => Tables[language][key];
 
