@@ -135,7 +135,7 @@ public sealed class TableScreenWindowTests : IDisposable
     {
         _layout.Tap(_layout.Scene.FindByPath("UICanvases/SettingButtonBlock/SettingBlockBackground")!);
         _layout.Advance(0.5f);
-        return _layout.RectOf("UICanvases/SettingButtonBlock/Setting14");
+        return _layout.RectOf("UICanvases/SettingButtonBlock/Setting15");
     }
 
     // Saves land beside the window: wait for the store's file to hold the game.
