@@ -5,8 +5,8 @@
 # with the Linux build's, byte for byte; opens its window on a virtual X server, types a hand on
 # its tile screen (xdotool), reads the window's pixels (xwd) and compares them with those of the
 # Linux build's window after the same keys; checks the stored values and the log it wrote under
-# Wine's %APPDATA% and %LOCALAPPDATA%, and quits it with Ctrl+Q. Each check prints "ok" or
-# "not ok"; the last line is "windows test: N passed, N failed" (", 1 skipped" when it cannot run).
+# Wine's %APPDATA% and %LOCALAPPDATA%, quits it with Ctrl+Q, and ends the session under a second one. Each check prints "ok" or "not ok"; the last line is "windows test: N passed,
+# N failed" (", 1 skipped" when it cannot run).
 #   packaging/test-windows.sh RELEASE-ZIP LINUX-BUILD
 # RELEASE-ZIP is pointwright-VERSION-win-x64.zip (packaging/windows/release.sh makes it);
 # LINUX-BUILD the folder of the Linux build's Pointwright.Desktop.dll, run with dotnet.
@@ -202,6 +202,28 @@ users=$WINEPREFIX/drive_c/users/$USER
 check "its stored values are in %APPDATA%\\Pointwright\\prefs.json, the honba typed among them" \
   grep -qE '"TableHonba": *"1"' "$users/AppData/Roaming/Pointwright/prefs.json"
 check "its log is in %LOCALAPPDATA%\\Pointwright\\pointwright.log" grep -q 'info: fonts: ' "$users/AppData/Local/Pointwright/pointwright.log"
+
+# A session's end, which Windows tells the window of (WM_ENDSESSION) and then ends the process, as
+# wineboot does: the window heard it, and saved what was typed before it ended.
+session_ends() {
+  local waited=0
+  timeout 60 wine wineboot.exe --end-session >/dev/null 2>&1
+  while kill -0 "$program" 2>/dev/null; do
+    [ "$waited" -ge 300 ] && { echo "still running 30 s after the session's end"; return 1; }
+    sleep 0.1
+    waited=$((waited + 1))
+  done
+  wait "$program" 2>/dev/null
+  grep -q 'info: the session ends: saving' "$users/AppData/Local/Pointwright/pointwright.log"
+}
+POINTWRIGHT_FONT="Z:${FONT//\//\\}" wine "$exe" >"$HOME/windows.log" 2>&1 &
+program=$!
+window=$(window_of "$program")
+before=$(wc -l <"$HOME/windows.log")
+opened && xdotool windowfocus --sync "$window" && xdotool key h && settled "$HOME/windows.log" "$before" >/dev/null
+check "a session's end is heard by the window, which saves before Windows ends it" session_ends
+kill "$program" 2>/dev/null
+check "the honba typed before the session's end is stored" grep -qE '"TableHonba": *"2"' "$users/AppData/Roaming/Pointwright/prefs.json"
 wineserver -k 2>/dev/null
 
 # The Linux build after the same keys, on the same display, with a store of its own.

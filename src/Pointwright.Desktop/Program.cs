@@ -76,6 +76,16 @@ internal static class Program
             return ready is null ? 2 : 3;
         }
 
+        // A session's end that only the window hears (Windows'): what is still to save is saved
+        // before the system may end the process, and the loop is asked to close.
+        using var sessionEnd = window.WatchSessionEnd(() =>
+        {
+            log.Info("the session ends: saving, then quitting");
+            store.Flush();
+            _ = store.WaitForDisk(FileKeyValueStore.ExitWait);
+            EventPump.RequestQuit();
+        });
+
         var fonts = ready.Fonts;
         log.Info($"fonts: {fonts.Regular.Name}, bold {fonts.Bold.Name}");
         var app = new DesktopApp(ready, window, painter, options, log);

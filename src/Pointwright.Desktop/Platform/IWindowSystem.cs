@@ -20,6 +20,12 @@ internal interface IWindowSystem
     /// <summary>Starts watching the keys where SDL's own key events need a witness; null where they are trusted.</summary>
     X11KeyWitness? StartKeyWitness();
 
+    /// <summary>
+    /// Runs <paramref name="ending"/> when the session ends where the system tells only the window
+    /// of it; null where a signal says it (see <see cref="IStopSignals"/>). Disposed before the window is.
+    /// </summary>
+    unsafe IDisposable? WatchSessionEnd(SDL.SDL_Window* window, Action ending);
+
     /// <summary>What to check, said after the reason, when no window could be opened.</summary>
     string WindowHint { get; }
 

@@ -45,4 +45,7 @@ internal sealed class LinuxWindowSystem : IWindowSystem
     }
 
     public X11KeyWitness? StartKeyWitness() => X11KeyWitness.Start();
+
+    /// <summary>None: a session's end is SIGTERM, which <see cref="StopSignals"/> hears.</summary>
+    public unsafe IDisposable? WatchSessionEnd(SDL_Window* window, Action ending) => null;
 }

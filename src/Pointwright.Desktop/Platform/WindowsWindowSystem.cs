@@ -31,4 +31,7 @@ internal sealed class WindowsWindowSystem : IWindowSystem
 
     /// <summary>None: SDL's windows driver keeps every key's press and release.</summary>
     public X11KeyWitness? StartKeyWitness() => null;
+
+    public unsafe IDisposable? WatchSessionEnd(SDL_Window* window, Action ending) =>
+        SessionEndWatch.Start(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, IntPtr.Zero), ending);
 }

@@ -216,6 +216,9 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>Runs <paramref name="ending"/> when the session ends where only the window hears it (see <see cref="IWindowSystem.WatchSessionEnd"/>).</summary>
+    public IDisposable? WatchSessionEnd(Action ending) => WindowSystem.WatchSessionEnd(_window, ending);
+
     /// <summary>Asks for a new size in window units and waits until the window system has it.</summary>
     public void Resize(int width, int height)
     {
