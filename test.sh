@@ -160,8 +160,11 @@ windows_test() {
     return
   fi
   copy=$(mktemp -d -p "$suites")
-  tar -C . --exclude=bin --exclude=obj -cf - src packaging scripts LICENSE Directory.Build.props Directory.Build.rsp \
-    Directory.Packages.props BannedSymbols.txt global.json | tar -C "$copy" -xf - || { broken "the sources could not be copied for the Windows release"; return; }
+  if ! tar -C . --exclude=./.git --exclude=bin --exclude=obj --exclude=TestResults --exclude=./artifacts \
+      --exclude=./publish --exclude=./bench/out -cf - . | tar -C "$copy" -xf -; then
+    broken "the sources could not be copied for the Windows release"
+    return
+  fi
   if ! timeout 900 "$copy/packaging/windows/release.sh" "$copy/out"; then
     broken "the Windows release could not be built"
     return
