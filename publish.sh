@@ -62,6 +62,16 @@ else
   echo "publish.sh: no dpkg-deb (Debian's package dpkg), so no Debian package is built; the release is the tarball"
 fi
 
+# ---- The Windows release, a part of its own (packaging/windows/release.sh): the same sources built
+# for win-x64 on this machine, publish/pointwright-VERSION-win-x64.zip, which packaging/test-windows.sh
+# runs under Wine. Not installed here.
+if command -v zip >/dev/null 2>&1; then
+  packaging/windows/release.sh publish
+else
+  echo "publish.sh: no zip (Debian's package zip), so no Windows release is built"
+fi
+# ---- (end of the Windows release)
+
 if [ "$action" = --install ]; then
   "$release/install.sh" "${install_options[@]}"
 fi

@@ -29,6 +29,14 @@ if ! need_dotnet test.sh || ! ensure_packages test.sh; then
 fi
 trap stop_build_servers EXIT
 
+# The Windows release's suite packs it (zip) and runs it under Wine (unzip, wine64, wine): as root
+# these are installed now, before the suites, whose own installs would meet this one; without
+# them a normal user's suite says what to install and is skipped.
+if [ "$(id -u)" -eq 0 ]; then
+  packages=(zip unzip wine64 wine)
+  ensure_packages test.sh || echo "test.sh: Wine could not be installed; the Windows release's suite will say so"
+fi
+
 if ! timeout 900 dotnet build Pointwright.slnx -nologo -v quiet -clp:ErrorsOnly; then
   echo "test.sh: the build failed"
   echo "0 passed, 1 failed"
@@ -141,6 +149,37 @@ sample_test() {
   count "$p" "$f"
 }
 
+# The Windows release, built from a copy of the sources (its build's intermediate files would
+# meet those of the release builds running beside it), then run under Wine and held to the Linux
+# build's answers and window (packaging/test-windows.sh).
+windows_test() {
+  local copy out line p f s
+  if [ "$(id -u)" -ne 0 ] && ! { command -v zip && command -v unzip && command -v wine; } >/dev/null 2>&1; then
+    echo "test.sh: zip, unzip or Wine is not installed, so the Windows release is neither built nor run; install them with: sudo apt-get install -y zip unzip wine64 wine"
+    count 0 0 1
+    return
+  fi
+  copy=$(mktemp -d -p "$suites")
+  if ! tar -C . --exclude=./.git --exclude=bin --exclude=obj --exclude=TestResults --exclude=./artifacts \
+      --exclude=./publish --exclude=./bench/out -cf - . | tar -C "$copy" -xf -; then
+    broken "the sources could not be copied for the Windows release"
+    return
+  fi
+  if ! timeout 900 "$copy/packaging/windows/release.sh" "$copy/out"; then
+    broken "the Windows release could not be built"
+    return
+  fi
+  out=$(mktemp -p "$suites")
+  packaging/test-windows.sh "$copy"/out/pointwright-*-win-x64.zip "$tests_root/$desktop" 2>&1 | tee "$out"
+  line=$(grep -E '^windows test: [0-9]+ passed, [0-9]+ failed' "$out" | tail -n 1)
+  if [ -z "$line" ]; then
+    broken "the Windows test reported no results"
+    return
+  fi
+  read -r p f s < <(sed -E 's/^windows test: ([0-9]+) passed, ([0-9]+) failed(, ([0-9]+) skipped)?.*/\1 \2 \4/' <<<"$line")
+  count "$p" "$f" "${s:-0}"
+}
+
 # The suites, each one call of suite (scripts/suites.sh): a title and the command that runs it.
 # A window fact runs twice, without a window manager and under openbox; each build's window
 # tests are split that way into two passes, so that no pass starts or stops openbox between
@@ -169,6 +208,8 @@ else
   echo "test.sh: no clang or gcc, so the ahead-of-time build's window is not tested"
   suite "the rules package and its sample" sample_test
 fi
+
+suite "the Windows release under Wine" windows_test
 
 echo "test.sh: ${#suite_titles[@]} suites at once; the output of each follows once it has ended"
 suites_report

@@ -13,4 +13,5 @@ for size in 16 32 48 64 128 256 512; do
   mkdir -p "hicolor/${size}x${size}/apps"
   rsvg-convert --width "$size" --height "$size" pointwright.svg -o "hicolor/${size}x${size}/apps/pointwright.png"
 done
+./ico.sh
 echo "render.sh: icons in $(pwd)/hicolor/"

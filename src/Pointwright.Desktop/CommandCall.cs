@@ -1,7 +1,10 @@
 namespace Pointwright.Desktop;
 
-/// <summary>What a command of the command line is run with: its name as typed, the arguments after it, and where it writes.</summary>
-internal sealed record CommandCall(string Name, IReadOnlyList<string> Arguments, TextWriter Output, TextWriter Error)
+/// <summary>
+/// What a command of the command line is run with: its name as typed, the arguments after it,
+/// where it writes, and the end of the help as the system names its variables and files.
+/// </summary>
+internal sealed record CommandCall(string Name, IReadOnlyList<string> Arguments, TextWriter Output, TextWriter Error, string HelpPlaces = "")
 {
     /// <summary>For a command that takes no arguments: null when it got none, else the usage status, its line written.</summary>
     public int? TakesNothing()

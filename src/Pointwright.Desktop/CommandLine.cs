@@ -1,4 +1,5 @@
 using System.Text;
+using Pointwright.Desktop.Platform;
 using Pointwright.Desktop.Services;
 
 namespace Pointwright.Desktop;
@@ -39,9 +40,10 @@ internal static class CommandLine
 
     /// <summary>
     /// Runs the command that <paramref name="arguments"/> names: null when there is none and the
-    /// window is to open, else the status to exit with.
+    /// window is to open, else the status to exit with. The help ends with
+    /// <paramref name="helpPlaces"/>, the variables and files as the system names them (Linux's when not given).
     /// </summary>
-    public static int? Run(IReadOnlyList<string> arguments, TextWriter output, TextWriter error)
+    public static int? Run(IReadOnlyList<string> arguments, TextWriter output, TextWriter error, string helpPlaces = LinuxPlatform.Help)
     {
         if (arguments.Count == 0)
         {
@@ -50,7 +52,7 @@ internal static class CommandLine
 
         var checkedOutput = output as CheckedWriter ?? new CheckedWriter(output);
         var checkedError = error as CheckedWriter ?? new CheckedWriter(error);
-        var status = RunCommand(arguments, checkedOutput, checkedError);
+        var status = RunCommand(arguments, checkedOutput, checkedError, helpPlaces);
         checkedOutput.Flush();
         checkedError.Flush();
         if (checkedOutput.Failure is { } why)
@@ -63,9 +65,8 @@ internal static class CommandLine
         return status;
     }
 
-    private static int? RunCommand(IReadOnlyList<string> arguments, TextWriter output, TextWriter error)
+    private static int? RunCommand(IReadOnlyList<string> arguments, TextWriter output, TextWriter error, string helpPlaces)
     {
-
         // "--" ends the options; what follows it is no option, and the window takes nothing else.
         if (arguments[0] == EndOfOptions)
         {
@@ -89,11 +90,11 @@ internal static class CommandLine
             return UsageStatus;
         }
 
-        return command.Run(new CommandCall(arguments[0], arguments.Skip(1).ToArray(), output, error));
+        return command.Run(new CommandCall(arguments[0], arguments.Skip(1).ToArray(), output, error, helpPlaces));
     }
 
-    /// <summary>The help text: what the program is, its commands and the settings it reads.</summary>
-    public static string HelpText()
+    /// <summary>The help text: what the program is, its commands and the keys, then <paramref name="places"/>, the settings it reads.</summary>
+    public static string HelpText(string places = LinuxPlatform.Help)
     {
         var rows = s_commands.Select(static c => (Left: string.Join(", ", c.Names) + (c.Arguments.Length > 0 ? " " + c.Arguments : ""), c.Summary)).ToArray();
         var width = rows.Max(static r => r.Left.Length) + 2;
@@ -126,26 +127,8 @@ internal static class CommandLine
               Ctrl+C          copy the result as one line, ready to paste
               Escape          close what is open over the calculator; Ctrl+Q quits
 
-            Environment:
-              POINTWRIGHT_LANG=ja|en        the language of the texts, whatever the locale
-              POINTWRIGHT_FONT=FILE         the font to draw with, instead of fontconfig's choice
-              POINTWRIGHT_WINDOW_SIZE=WxH   the window's first size in pixels (540x960)
-              POINTWRIGHT_LOG=info          every log line on the terminal as well
 
-            Files (each folder is the default of the variable after it):
-              ~/.config/Pointwright/settings.json         settings ($XDG_CONFIG_HOME), field by field over
-              /etc/xdg/Pointwright/settings.json          the settings for every user ($XDG_CONFIG_DIRS):
-                                                          the language, the links and the rules of
-                                                          scoring (OpenTanyao, DoubleYakuman,
-                                                          KazoeYakuman, KiriageMangan, DoubleWindPairFu)
-              ~/.local/share/Pointwright/prefs.json       the stored values: the table's counters and
-                                                          the rules chosen in the window ($XDG_DATA_HOME)
-              ~/.local/share/Pointwright/game.txt         the table screen's exported game, a record --game reads
-              ~/.local/state/Pointwright/pointwright.log  the log ($XDG_STATE_HOME)
-
-            See the manual page pointwright(1).
-
-            """);
+            """).Append(places);
         return text.ToString();
     }
 
@@ -155,7 +138,7 @@ internal static class CommandLine
     // The scorer reads the whole command line itself: its options may stand on either side of the hand.
     private static int Score(CommandCall call) => ScoreCommand.Run([call.Name, .. call.Arguments], call.Output, call.Error);
 
-    private static int Help(CommandCall call) => call.TakesNothing() ?? Write(call.Output, HelpText());
+    private static int Help(CommandCall call) => call.TakesNothing() ?? Write(call.Output, HelpText(call.HelpPlaces));
 
     private static int Version(CommandCall call) => call.TakesNothing() ?? Write(call.Output, VersionText() + "\n");
 

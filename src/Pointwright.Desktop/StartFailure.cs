@@ -1,4 +1,5 @@
 using System.Text;
+using Pointwright.Desktop.Platform;
 using Pointwright.Desktop.Window;
 using SDL;
 using static SDL.SDL3;
@@ -8,7 +9,8 @@ namespace Pointwright.Desktop;
 /// <summary>
 /// The one line that says why the program cannot start, put where the user sees it: on standard
 /// error, and in a message box as well when standard error is not a terminal, as for a program
-/// started from a desktop menu, whose errors go to a journal nobody reads.
+/// started from a desktop menu, whose errors go to a journal nobody reads, or by a double-click
+/// on Windows, where they go nowhere.
 /// </summary>
 internal static unsafe class StartFailure
 {
@@ -16,11 +18,11 @@ internal static unsafe class StartFailure
     public const string MessageBoxVariable = "POINTWRIGHT_MESSAGE_BOX";
 
     /// <summary>Says <paramref name="problem"/> as a line of the program's (see <see cref="ProgramLine"/>).</summary>
-    public static void Report(string problem)
+    public static void Report(string problem, IPlatform platform)
     {
         var line = ProgramLine.Of(problem);
         Console.Error.WriteLine(line);
-        if (ShowsMessageBox(Console.IsErrorRedirected, Environment.GetEnvironmentVariable(MessageBoxVariable)) && !FailureBox.Show(line))
+        if (ShowsMessageBox(!platform.ErrorIsTerminal, platform.Environment(MessageBoxVariable)) && !FailureBox.Show(line, platform.Window))
         {
             // Where no window of ours opens, SDL's own box may still; without a display it fails
             // at once, and standard error has the line all the same.

@@ -1,4 +1,5 @@
 using Pointwright.Desktop.Fonts;
+using Pointwright.Desktop.Platform;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Rendering;
 using Pointwright.Runtime.Services;
@@ -17,11 +18,11 @@ internal sealed record StartUp(FontSet Fonts, Scene Scene, DisplayList FirstList
     public const float FirstFrameSeconds = 1f / 60f;
 
     /// <summary>Everything but the window; null with the one line to print when no usable font is there.</summary>
-    public static (StartUp? Ready, string Problem) Prepare(DesktopOptions options, Func<SceneServices> services)
+    public static (StartUp? Ready, string Problem) Prepare(DesktopOptions options, Func<SceneServices> services, IPlatform platform)
     {
         // The scene and the fonts do not need each other: made side by side.
-        var building = Task.Run(() => SceneFactory.Create(services()));
-        var (fonts, problem) = FontSet.Find(options.FontOverride);
+        var building = Task.Run(() => SceneFactory.Create(services(), platform));
+        var (fonts, problem) = FontSet.Find(options.FontOverride, platform.Fonts);
         var scene = building.GetAwaiter().GetResult();
         if (fonts is null)
         {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pointwright.Desktop.Platform;
 
 namespace Pointwright.Desktop;
 
@@ -13,7 +14,7 @@ namespace Pointwright.Desktop;
 /// the program at the first write past the limit; caught, the write fails instead, and the log
 /// stops with one line while the calculator goes on.
 /// </summary>
-internal sealed class StopSignals : IDisposable
+internal sealed class StopSignals : IStopSignals
 {
     // SIGXFSZ, which PosixSignal does not name; its number is 25 on every Linux architecture .NET runs on.
     private const PosixSignal FileSizeLimitExceeded = (PosixSignal)25;

@@ -19,6 +19,9 @@ internal sealed unsafe partial class FontMemory : IDisposable
     private GCHandle _pin;
     private bool _disposed;
 
+    // Set where the C library has no madvise to ask (Windows): the pages then stay as they are.
+    private bool _cannotRelease;
+
     private FontMemory(byte* start, int length, MemoryMappedFile? map, MemoryMappedViewAccessor? view, GCHandle pin)
     {
         Start = start;
@@ -41,13 +44,20 @@ internal sealed unsafe partial class FontMemory : IDisposable
     /// </summary>
     public void ReleaseResident()
     {
-        if (_view is null || _disposed)
+        if (_view is null || _disposed || _cannotRelease)
         {
             return;
         }
 
         var offset = (long)_view.PointerOffset;
-        _ = Madvise(Start - offset, (nuint)(Length + offset), PageOut);
+        try
+        {
+            _ = Madvise(Start - offset, (nuint)(Length + offset), PageOut);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _cannotRelease = true;
+        }
     }
 
     /// <summary>Maps a font file that <see cref="FontFileCheck"/> has found to be a non-empty regular file.</summary>

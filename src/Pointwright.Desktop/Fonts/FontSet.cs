@@ -1,3 +1,4 @@
+using Pointwright.Desktop.Platform;
 using Pointwright.Desktop.Services;
 
 namespace Pointwright.Desktop.Fonts;
@@ -18,32 +19,38 @@ internal sealed class FontSet : IDisposable
     public SfntFace Face(bool bold) => bold ? Bold : Regular;
 
     /// <summary>
-    /// The faces to draw with: the file named by POINTWRIGHT_FONT, else fontconfig's pick; null
+    /// The faces to draw with: the file named by POINTWRIGHT_FONT, else this system's pick; null
     /// with the one line to print when there is none that has the calculator's characters.
     /// </summary>
-    public static (FontSet? Fonts, string Problem) Find(string? overridePath)
+    public static (FontSet? Fonts, string Problem) Find(string? overridePath) => Find(overridePath, HostPlatform.Choose().Fonts);
+
+    /// <summary>The faces to draw with: the file named by POINTWRIGHT_FONT, else the one <paramref name="discovery"/> finds.</summary>
+    public static (FontSet? Fonts, string Problem) Find(string? overridePath, IFontDiscovery discovery)
     {
-        var files = FontLocator.Locate(overridePath, FontLocator.RunFcMatch, out var problem);
+        var files = discovery.Locate(overridePath, out var problem);
         if (files is null)
         {
             return (null, problem);
         }
 
-        var source = overridePath is null ? "fontconfig's pick for Japanese" : FontLocator.OverrideVariable;
-        return (Load(files, source, out problem), problem);
+        var source = overridePath is null ? discovery.Source : FontLocator.OverrideVariable;
+        return (Load(files, source, discovery, out problem), problem);
     }
 
     /// <summary>
     /// Reads the faces; null with a one-line reason when the regular face cannot be read or lacks
     /// characters the calculator shows. <paramref name="source"/> says where the path came from.
     /// </summary>
-    public static FontSet? Load(FontFiles files, string source, out string problem)
+    public static FontSet? Load(FontFiles files, string source, out string problem) => Load(files, source, new FontconfigDiscovery(), out problem);
+
+    /// <summary>As <see cref="Load(FontFiles, string, out string)"/>, saying what to install as <paramref name="discovery"/>'s system has it.</summary>
+    public static FontSet? Load(FontFiles files, string source, IFontDiscovery discovery, out string problem)
     {
         var regular = TryRead(files.Regular, out var error, out var unusable);
         if (regular is null)
         {
             // A font that is there but cannot be opened or read wants another font, not a package.
-            problem = $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}) {error}; {(unusable ? FontLocator.OtherFontHint : FontLocator.InstallHint)}.";
+            problem = $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}) {error}; {(unusable ? FontLocator.OtherFontHint : discovery.InstallHint)}.";
             return null;
         }
 
@@ -52,8 +59,8 @@ internal sealed class FontSet : IDisposable
         {
             problem = HasJapanese(regular)
                 ? $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}, {regular.Name}) has Japanese but lacks {Few(missing)}, which the calculator shows; " +
-                    $"use a full Japanese font instead, {FontLocator.Packages}."
-                : $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}, {regular.Name}) has no Japanese characters such as {string.Join(" ", missing.Take(5))}; {FontLocator.InstallHint}.";
+                    $"use a full Japanese font instead, {discovery.FullFonts}."
+                : $"the font {LogText.Excerpt(files.Regular, LogText.PathChars)} ({source}, {regular.Name}) has no Japanese characters such as {string.Join(" ", missing.Take(5))}; {discovery.InstallHint}.";
             regular.Dispose();
             return null;
         }

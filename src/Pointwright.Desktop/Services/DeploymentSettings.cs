@@ -1,4 +1,5 @@
 using System.Text;
+using Pointwright.Desktop.Platform;
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
 using GameConfig = Pointwright.App.Core.GameConfig;
@@ -8,46 +9,52 @@ namespace Pointwright.Desktop.Services;
 
 /// <summary>
 /// The optional settings files of a deployment (advert identifiers, web addresses), read once at
-/// start: one for every user in each folder of $XDG_CONFIG_DIRS (by default
-/// /etc/xdg/Pointwright/settings.json), where a packager sets them for all, then the user's own,
-/// $XDG_CONFIG_HOME/Pointwright/settings.json (by default ~/.config/Pointwright/settings.json).
+/// start: one for every user in each shared folder (on Linux each of $XDG_CONFIG_DIRS, by default
+/// /etc/xdg/Pointwright/settings.json; on Windows %ProgramData%\Pointwright\settings.json), where
+/// a packager sets them for all, then the user's own (on Linux
+/// $XDG_CONFIG_HOME/Pointwright/settings.json, by default ~/.config/Pointwright/settings.json; on
+/// Windows %APPDATA%\Pointwright\settings.json).
 /// Each file sets only the fields it holds, so a later file wins field by field; without any, the
 /// built-in values stand.
 /// </summary>
 internal static class DeploymentSettings
 {
+    /// <summary>The settings files in the order they are applied, in Linux's folders (see <see cref="LinuxPlatform.FoldersOf"/>).</summary>
+    public static IReadOnlyList<string> Paths(Func<string, string?> environment) => Paths(LinuxPlatform.FoldersOf(environment));
+
     /// <summary>The settings files in the order they are applied: the least important first, the user's last.</summary>
-    public static IReadOnlyList<string> Paths(Func<string, string?> environment)
+    public static IReadOnlyList<string> Paths(ProgramFolders folders)
     {
-        // The folders of XDG_CONFIG_DIRS come most important first; a relative one is no folder of the
-        // system's and is passed over.
-        var dirs = environment("XDG_CONFIG_DIRS");
-        var user = DefaultPath(environment);
-        var forEveryone = (string.IsNullOrEmpty(dirs) ? DefaultConfigDirs : dirs)
-            .Split(':', StringSplitOptions.RemoveEmptyEntries)
-            .Where(Path.IsPathRooted)
-            .Select(static d => Path.Combine(d, "Pointwright", "settings.json"))
+        // The shared folders come most important first.
+        var user = InFolder(folders.Config);
+        var forEveryone = folders.SharedConfig
+            .Select(InFolder)
             .Distinct(StringComparer.Ordinal)
             .Where(p => p != user)
             .Reverse();
         return [.. forEveryone, user];
     }
 
-    /// <summary>The folders for every user's settings when XDG_CONFIG_DIRS is not set.</summary>
+    /// <summary>The folders for every user's settings on Linux when XDG_CONFIG_DIRS is not set.</summary>
     public const string DefaultConfigDirs = "/etc/xdg";
 
+    /// <summary>Applies every settings file there is in Linux's folders, the user's last, to the scene's settings before it loads.</summary>
+    public static void ApplyAll(Scene scene, Func<string, string?> environment, IDebugLog log) =>
+        ApplyAll(scene, LinuxPlatform.FoldersOf(environment), log);
+
     /// <summary>Applies every settings file there is, the user's last, to the scene's settings before it loads.</summary>
-    public static void ApplyAll(Scene scene, Func<string, string?> environment, IDebugLog log)
+    public static void ApplyAll(Scene scene, ProgramFolders folders, IDebugLog log)
     {
-        foreach (var path in Paths(environment))
+        foreach (var path in Paths(folders))
         {
             ApplyTo(scene, path, log);
         }
     }
 
     /// <summary>The user's own settings file.</summary>
-    public static string DefaultPath(Func<string, string?> environment) =>
-        Path.Combine(XdgFolder.Config(environment), "Pointwright", "settings.json");
+    public static string DefaultPath(Func<string, string?> environment) => InFolder(XdgFolder.Config(environment));
+
+    private static string InFolder(string folder) => Path.Combine(folder, "Pointwright", "settings.json");
 
     /// <summary>
     /// The most a settings file is read: a deployment's addresses and identifiers take a few

@@ -5,7 +5,8 @@ namespace Pointwright.Desktop.Services;
 
 /// <summary>
 /// The program's debug log. Every line goes to a small log file in the per-user state folder
-/// ($XDG_STATE_HOME/Pointwright/pointwright.log, by default ~/.local/state/Pointwright/), with
+/// ($XDG_STATE_HOME/Pointwright/pointwright.log, by default ~/.local/state/Pointwright/, on
+/// Linux; %LOCALAPPDATA%\Pointwright\pointwright.log on Windows), with
 /// its time; the terminal shows errors only, so that it stays quiet while the calculator is in
 /// use, unless POINTWRIGHT_LOG=info asks for every line there too.
 /// </summary>
@@ -31,8 +32,11 @@ public sealed class DesktopDebugLog : IDebugLog, IDisposable
     /// <summary>The log file in use.</summary>
     public string FilePath => _file.Path;
 
-    /// <summary>The program's log, as its environment asks; a problem with the variable or the file is one line on <paramref name="error"/>.</summary>
-    public static DesktopDebugLog Open(Func<string, string?> environment, TimeProvider clock, TextWriter output, TextWriter error, long maxFileBytes = MaxFileBytes)
+    /// <summary>
+    /// The program's log, as its environment asks, in <paramref name="path"/> (by default Linux's);
+    /// a problem with the variable or the file is one line on <paramref name="error"/>.
+    /// </summary>
+    public static DesktopDebugLog Open(Func<string, string?> environment, TimeProvider clock, TextWriter output, TextWriter error, long maxFileBytes = MaxFileBytes, string? path = null)
     {
         var level = environment(LevelVariable);
         var showInfo = string.Equals(level, "info", StringComparison.OrdinalIgnoreCase);
@@ -43,15 +47,17 @@ public sealed class DesktopDebugLog : IDebugLog, IDisposable
         }
 
         var file = new LogFile(
-            DefaultPath(environment),
+            path ?? DefaultPath(environment),
             maxFileBytes,
             problem => ProgramLine.Write(error, $"{problem}; information lines are not kept ({LevelVariable}=info shows them here)"));
         return new DesktopDebugLog(new ConsoleDebugLog(output, error, showInfo), file, clock);
     }
 
-    /// <summary>The log file in the per-user state folder (see <see cref="XdgFolder.State"/>).</summary>
-    public static string DefaultPath(Func<string, string?> environment) =>
-        Path.Combine(XdgFolder.State(environment), "Pointwright", "pointwright.log");
+    /// <summary>The log file in Linux's per-user state folder (see <see cref="XdgFolder.State"/>).</summary>
+    public static string DefaultPath(Func<string, string?> environment) => PathIn(XdgFolder.State(environment));
+
+    /// <summary>The log file in the per-user state folder <paramref name="stateFolder"/>.</summary>
+    public static string PathIn(string stateFolder) => Path.Combine(stateFolder, "Pointwright", "pointwright.log");
 
     public void Info(string message)
     {

@@ -1,3 +1,4 @@
+using Pointwright.Desktop.Platform;
 using Pointwright.Runtime.Services;
 
 namespace Pointwright.Desktop.Services;
@@ -6,9 +7,9 @@ namespace Pointwright.Desktop.Services;
 internal static class DesktopServices
 {
     /// <summary>The services for the running program; the clipboard is the window's.</summary>
-    public static SceneServices Create(IDebugLog log, IKeyValueStore store, Action<string> setClipboard)
+    public static SceneServices Create(IDebugLog log, IKeyValueStore store, Action<string> setClipboard, IPlatform platform)
     {
-        var opener = new XdgUrlOpener(log);
+        var opener = platform.UrlOpener(log);
         return new SceneServices
         {
             Store = store,

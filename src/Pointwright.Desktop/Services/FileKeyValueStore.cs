@@ -1,3 +1,4 @@
+using Pointwright.Desktop.Platform;
 using Pointwright.Runtime.Services;
 
 namespace Pointwright.Desktop.Services;
@@ -23,6 +24,7 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
     public static readonly TimeSpan ExitWait = TimeSpan.FromSeconds(0.5);
 
     private readonly IDebugLog _log;
+    private readonly IStoreFiles _files;
     private readonly bool _mayWrite;
     private readonly Action _shownChanged;
     // Guards what both threads touch; the saver waits on it for work (Monitor).
@@ -50,10 +52,12 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
     /// Called, on the saver's thread, when what <see cref="GetString"/> gives changed by a save or a
     /// reload (another copy's edits came in), so that a window waiting for input can draw it.
     /// </param>
-    public FileKeyValueStore(string path, IDebugLog log, TimeProvider clock, Action? shownChanged = null)
+    /// <param name="files">The lock and the replace in the system's forms; Linux's when not given.</param>
+    internal FileKeyValueStore(string path, IDebugLog log, TimeProvider clock, Action? shownChanged = null, IStoreFiles? files = null)
     {
         Path = path;
         _log = log;
+        _files = files ?? PosixStoreFiles.Instance;
         _shownChanged = shownChanged ?? (static () => { });
         (_values, _mayWrite) = StoreFileOpening.Load(path, MaxBytes, log, clock);
         _read = new Dictionary<string, string>(_values, StringComparer.Ordinal);
@@ -62,9 +66,11 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>The store's file.</summary>
     public string Path { get; }
 
-    /// <summary>The store's file in the per-user data folder (see <see cref="XdgFolder.Data"/>).</summary>
-    public static string DefaultPath(Func<string, string?> environment) =>
-        System.IO.Path.Combine(XdgFolder.Data(environment), "Pointwright", "prefs.json");
+    /// <summary>The store's file in Linux's per-user data folder (see <see cref="XdgFolder.Data"/>).</summary>
+    public static string DefaultPath(Func<string, string?> environment) => PathIn(XdgFolder.Data(environment));
+
+    /// <summary>The store's file in the per-user data folder <paramref name="dataFolder"/>.</summary>
+    public static string PathIn(string dataFolder) => System.IO.Path.Combine(dataFolder, "Pointwright", "prefs.json");
 
     public string GetString(string key, string defaultValue = "")
     {
@@ -243,7 +249,7 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
                     }
                 }
 
-                AtomicFile.Replace(target, PrefsFileFormat.Write(saved));
+                _files.Replace(target, PrefsFileFormat.Write(saved));
                 lock (_gate)
                 {
                     _edits.RemoveRange(0, edits.Length);
@@ -313,7 +319,7 @@ public sealed class FileKeyValueStore : IKeyValueStore, IDisposable
         var pause = StoreLock.FirstPause;
         while (true)
         {
-            if (StoreLock.TryTake(path) is { } held)
+            if (_files.TryLock(path) is { } held)
             {
                 lock (_gate)
                 {

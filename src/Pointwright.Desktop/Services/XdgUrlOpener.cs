@@ -7,10 +7,8 @@ namespace Pointwright.Desktop.Services;
 /// <summary>
 /// Opens web and mail links with the desktop's opener (xdg-open). The address goes to it as a
 /// single argument and no shell is involved, so nothing in an address can become a command.
-/// Only http, https and mailto are opened: the app links to pages and to a mail draft, and any
-/// other scheme (file:, javascript:, a custom handler) is refused, and so is an address with
-/// white space or a control character inside. The opener is the system's, found on PATH (see
-/// <see cref="SystemProgram"/>), never a file of that name in the working folder.
+/// Only the addresses of <see cref="UrlAllowList"/> are opened. The opener is the system's,
+/// found on PATH (see <see cref="SystemProgram"/>), never a file of that name in the working folder.
 /// </summary>
 public sealed class XdgUrlOpener : IUrlOpener
 {
@@ -32,7 +30,7 @@ public sealed class XdgUrlOpener : IUrlOpener
     }
 
     /// <summary>Whether the address is an absolute http(s) address with a host, or a mailto: address.</summary>
-    public static bool IsAllowed(string url) => Refusal(url.Trim()) is null;
+    public static bool IsAllowed(string url) => UrlAllowList.Refusal(url.Trim()) is null;
 
     /// <summary>
     /// Opens the address, without the white space around it. An address with white space or a
@@ -42,7 +40,7 @@ public sealed class XdgUrlOpener : IUrlOpener
     public void Open(string url)
     {
         var address = url.Trim();
-        if (Refusal(address) is { } why)
+        if (UrlAllowList.Refusal(address) is { } why)
         {
             _log.Error($"refused to open '{LogText.Excerpt(url, 300)}': {why}");
             return;
@@ -65,33 +63,6 @@ public sealed class XdgUrlOpener : IUrlOpener
         {
             _log.Error($"could not open '{address}' with {opener} ({e.Message})");
         }
-    }
-
-    // Null when the address may be opened, otherwise why not.
-    private static string? Refusal(string address)
-    {
-        if (address.Length == 0)
-        {
-            return "the address is empty";
-        }
-
-        if (address.Any(static c => char.IsWhiteSpace(c) || char.IsControl(c)))
-        {
-            return "an address with white space or control characters inside is not opened";
-        }
-
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
-        {
-            return "only http, https and mailto addresses are opened";
-        }
-
-        var allowed = uri.Scheme switch
-        {
-            "http" or "https" => uri.Host.Length > 0,
-            "mailto" => true,
-            _ => false,
-        };
-        return allowed ? null : "only http, https and mailto addresses are opened";
     }
 
     private static void StartDetached(ProcessStartInfo info)

@@ -19,7 +19,7 @@ internal sealed unsafe class EventPump
 
     private readonly SdlWindow _window;
     private readonly Queue<InputEvent> _queue;
-    private readonly X11KeyWitness? _x11 = X11KeyWitness.Start();
+    private readonly X11KeyWitness? _x11;
     private readonly HeldKeys _held = new();
     private InputEvent? _pendingKey;
 
@@ -27,6 +27,7 @@ internal sealed unsafe class EventPump
     {
         _window = window;
         _queue = queue;
+        _x11 = window.WindowSystem.StartKeyWitness();
         Volatile.Write(ref s_wakeType, SDL_RegisterEvents(1));
 
         // Only a drag follows the pointer's movement (the point table scrolls by it), so motion is

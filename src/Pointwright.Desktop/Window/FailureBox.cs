@@ -1,3 +1,4 @@
+using Pointwright.Desktop.Platform;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,9 +26,9 @@ internal static unsafe class FailureBox
     private const int ButtonHeight = 20;
 
     /// <summary>Shows the box until the user closes it; false when no window could be opened for it.</summary>
-    public static bool Show(string text)
+    public static bool Show(string text, IWindowSystem system)
     {
-        SdlWindow.PrepareVideo();
+        SdlWindow.PrepareVideo(system);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             return false;

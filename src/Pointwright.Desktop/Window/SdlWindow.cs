@@ -1,3 +1,4 @@
+using Pointwright.Desktop.Platform;
 using Pointwright.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -14,11 +15,15 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 {
     private readonly SDL_Window* _window;
 
-    private SdlWindow(SDL_Window* window, SDL_Renderer* renderer)
+    private SdlWindow(SDL_Window* window, SDL_Renderer* renderer, IWindowSystem system)
     {
         _window = window;
         Renderer = renderer;
+        WindowSystem = system;
     }
+
+    /// <summary>What the window needs of the system's window system.</summary>
+    public IWindowSystem WindowSystem { get; }
 
     /// <summary>The renderer that shows the frame, or null where the frame is drawn straight into the window's surface.</summary>
     public SDL_Renderer* Renderer { get; }
@@ -28,8 +33,9 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     /// <summary>The route the frame is shown by: software (the window's surface) or the renderer's name (opengl, ...).</summary>
     public string RendererName => Renderer is null ? RenderDriver.Software : SDL_GetRendererName(Renderer) ?? "";
 
-    /// <summary>Opens the window; null with a one-line reason when the window system is not there.</summary>
-    public static SdlWindow? Open(int width, int height, string title, out string problem) => Open(width, height, title, out problem, out _);
+    /// <summary>Opens the window on this system; null with a one-line reason when the window system is not there.</summary>
+    public static SdlWindow? Open(int width, int height, string title, out string problem) =>
+        Open(width, height, title, HostPlatform.Choose().Window, out problem, out _);
 
     /// <summary>
     /// Opens the window; null with a one-line reason when the window system is not there, or when
@@ -37,13 +43,13 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     /// <paramref name="warning"/> is a line to print when the renderer asked for could not be had
     /// and SDL's software renderer draws instead.
     /// </summary>
-    public static SdlWindow? Open(int width, int height, string title, out string problem, out string warning, bool mustFitScreen = false)
+    public static SdlWindow? Open(int width, int height, string title, IWindowSystem system, out string problem, out string warning, bool mustFitScreen = false)
     {
         warning = "";
-        PrepareVideo();
+        PrepareVideo(system);
         if (!StartVideo())
         {
-            problem = $"could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not open a window ({SDL_GetError()}); {system.WindowHint}.";
             return null;
         }
 
@@ -58,14 +64,14 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         var window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
         {
-            problem = $"could not open a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not open a window ({SDL_GetError()}); {system.WindowHint}.";
             SDL_Quit();
             return null;
         }
 
         WindowIdentity.SetIcon(window);
         var asked = Environment.GetEnvironmentVariable(RenderDriver.Variable);
-        var driver = RenderDriver.Choose(asked, RenderDriver.HasGpu(name => HasServerExtension(window, name), VideoDriver == "x11"));
+        var driver = RenderDriver.Choose(asked, system.HasGpu(window));
 
         // The window's surface is what SDL's software renderer draws into; SDL would otherwise make
         // it an OpenGL texture where it can: Mesa's libraries loaded, 60 MiB and a slower start for a copy.
@@ -75,17 +81,17 @@ internal sealed unsafe partial class SdlWindow : IDisposable
             // The software route without SDL's renderer in between: we draw into the surface ourselves.
             problem = "";
             SDL_StartTextInput(window);
-            return new SdlWindow(window, null);
+            return new SdlWindow(window, null, system);
         }
 
         // A renderer the X server refused (OpenGL where GLX has no driver to make its context) is
         // no renderer, however far SDL got with it; what Mesa prints of it is no line of ours.
         var software = driver == RenderDriver.Software;
-        var quiet = software ? default : QuietStandardError.Begin();
         var trap = software ? default : X11ErrorTrap.Begin(X11Display(window));
-        var renderer = SDL_CreateRenderer(window, driver);
+        var renderer = software
+            ? SDL_CreateRenderer(window, driver)
+            : (SDL_Renderer*)system.Quietly(() => (IntPtr)SDL_CreateRenderer(window, driver));
         var refused = trap.End();
-        quiet.End();
         if (refused is not null && renderer is not null)
         {
             SDL_DestroyRenderer(renderer);
@@ -99,7 +105,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
             {
                 var why = refused is { } said ? $"the X server refused it: {said}" : SDL_GetError() ?? "";
                 warning = $"{RenderDriver.Variable}={LogLine(asked)} could not draw ({LogLine(why)}); " +
-                    $"drawing with SDL's software renderer instead (OpenGL needs the Debian packages {OpenGlPackages}).";
+                    $"drawing with SDL's software renderer instead ({system.RendererHint}).";
             }
 
             renderer = SDL_CreateRenderer(window, RenderDriver.Software);
@@ -107,7 +113,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
         if (renderer is null)
         {
-            problem = $"could not draw in a window ({SDL_GetError()}); check DISPLAY and the Debian packages {Packages}.";
+            problem = $"could not draw in a window ({SDL_GetError()}); {system.WindowHint}.";
             SDL_DestroyWindow(window);
             SDL_Quit();
             return null;
@@ -118,7 +124,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         SDL_SetRenderVSync(renderer, SDL_GetRendererName(renderer) == RenderDriver.Software ? 0 : 1);
         SDL_StartTextInput(window);
         problem = "";
-        return new SdlWindow(window, renderer);
+        return new SdlWindow(window, renderer, system);
     }
 
     /// <summary>
@@ -150,26 +156,17 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     private const int StartAttempts = 5;
 
     /// <summary>How SDL is to start its video for any window of the program's: set before SDL starts it.</summary>
-    public static void PrepareVideo()
+    public static void PrepareVideo(IWindowSystem system)
     {
         // The terminal's Ctrl+C and a session's SIGTERM are handled by the program itself.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        X11InputHints.Apply();
+        system.PrepareVideo();
 
         // A calculator lets the screen saver run, and reads no joystick or sensor: SDL would
         // otherwise wake every wait for events each three seconds to look at them.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_AUTO_UPDATE_JOYSTICKS, "0");
         SDL_SetHint(SDL_HINT_AUTO_UPDATE_SENSORS, "0");
-
-        // Without a Wayland session, go straight to X: probing for Wayland first costs start-up
-        // time and has libwayland print an error about XDG_RUNTIME_DIR on a plain X server.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
-            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
         WindowIdentity.Declare();
     }
 
@@ -219,6 +216,9 @@ internal sealed unsafe partial class SdlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>Runs <paramref name="ending"/> when the session ends where only the window hears it (see <see cref="IWindowSystem.WatchSessionEnd"/>).</summary>
+    public IDisposable? WatchSessionEnd(Action ending) => WindowSystem.WatchSessionEnd(_window, ending);
+
     /// <summary>Asks for a new size in window units and waits until the window system has it.</summary>
     public void Resize(int width, int height)
     {
@@ -252,7 +252,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
         SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
 
     /// <summary>Whether the X server behind the window offers an extension; false off X or when it cannot be asked.</summary>
-    private static bool HasServerExtension(SDL_Window* window, string name)
+    internal static bool HasServerExtension(SDL_Window* window, string name)
     {
         var display = X11Display(window);
         if (display == IntPtr.Zero)
