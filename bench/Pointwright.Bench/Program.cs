@@ -15,7 +15,7 @@ namespace Pointwright.Bench;
 /// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
-/// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them);
+/// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them, `--sizes 540x960,...` at some sizes);
 /// `--hands-only [WxH ...]` whole hands drawn in process; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given);
 /// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
@@ -37,9 +37,7 @@ internal static class Program
         if (args.SkipWhile(static a => a != "--frames").Skip(1).ToArray() is [var frames, .. var sizes])
         {
             // Sizes may follow the folder (540x960 ...); the four sizes of the comparisons by default.
-            EffectFrames.Write(frames, sizes.Length > 0
-                ? [.. sizes.Select(static s => s.Split('x')).Select(static p => (int.Parse(p[0], CultureInfo.InvariantCulture), int.Parse(p[1], CultureInfo.InvariantCulture)))]
-                : [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)]);
+            EffectFrames.Write(frames, FrameSizes.Parse(sizes, [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)]));
             return 0;
         }
 
@@ -60,9 +58,7 @@ internal static class Program
         {
             // Whole hands drawn in process: quick to run while working on the painter.
             var handSizes = args.SkipWhile(static a => a != "--hands-only").Skip(1).TakeWhile(static a => a.Contains('x', StringComparison.Ordinal)).ToArray();
-            foreach (var c in HandFrames.Measure(handSizes.Length > 0
-                ? [.. handSizes.Select(static s => s.Split('x')).Select(static p => (int.Parse(p[0], CultureInfo.InvariantCulture), int.Parse(p[1], CultureInfo.InvariantCulture)))]
-                : s_sizes, quick ? 4 : 12))
+            foreach (var c in HandFrames.Measure(FrameSizes.Parse(handSizes, s_sizes), quick ? 4 : 12))
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"{c.Width}x{c.Height}: {c.CpuMs:F2} ms CPU per frame over whole hands, {c.SweepCpuMs:F2} ms per sweep frame, slowest frame {c.SlowestMs:F1} ms (frame {c.SlowestFrame} of the hand), sweep frames within {c.SweepSecondSlowestMs:F1} ms but one"));
@@ -88,6 +84,9 @@ internal static class Program
         var windowsOnly = args.Contains("--windows-only");
         var only = args.SkipWhile(static a => a != "--only").Skip(1).FirstOrDefault()?.Split(',') ?? [];
         bool Measures(string rows) => only.Length == 0 || only.Contains(rows);
+
+        // The window rows at only some sizes (--sizes 540x960,2160x3840).
+        var windowSizes = FrameSizes.Parse(args.SkipWhile(static a => a != "--sizes").Skip(1).FirstOrDefault()?.Split(',') ?? [], s_sizes);
         if (!windowsOnly)
         {
             // Frame cost: one frame is one benchmark operation.
@@ -142,6 +141,14 @@ internal static class Program
                     var (app, bareStart) = program.StartUp(runs);
                     report.StartUp(program.Name, app, bareStart, limit);
                 }
+
+                // The release again with ten busy loops on the machine: a start that leans on
+                // threads finishing together is slowed by a busy machine more than the floor is.
+                using (var busy = new BusyLoops(10))
+                {
+                    var (app, bareStart) = probes.StartUp(runs);
+                    report.StartUp($"{probes.Name}, {busy.Count} busy loops on the machine", app, bareStart, 1.3);
+                }
             }
 
             var held = TimeSpan.FromSeconds(quick ? 6 : 12);
@@ -150,7 +157,7 @@ internal static class Program
                 // galculator's peak memory on this machine when it is installed, else the figure measured here before.
                 var galculator = File.Exists("/usr/bin/galculator") ? WindowProbes.IdlePeakRssMiB("/usr/bin/galculator", TimeSpan.FromSeconds(5)) : 86.0;
                 var galculatorSource = File.Exists("/usr/bin/galculator") ? "measured" : "not installed: as measured before";
-                foreach (var (w, h) in s_sizes)
+                foreach (var (w, h) in windowSizes)
                 {
                     var floors = WindowProbes.Routes.Select(r => probes.BarePeakRssMiB(r, w, h, held)).ToArray();
                     report.Rss(w, h, probes.AppPeakRssMiB(w, h, held), runProbes.AppPeakRssMiB(w, h, held), jitProbes.AppPeakRssMiB(w, h, held), floors, galculator, galculatorSource);
@@ -159,7 +166,7 @@ internal static class Program
 
             if (Measures("cpu"))
             {
-                foreach (var (w, h) in s_sizes)
+                foreach (var (w, h) in windowSizes)
                 {
                     var floors = WindowProbes.Routes.Select(r => probes.BareFrameCpu(r, w, h, held)).ToArray();
                     report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), floors);
