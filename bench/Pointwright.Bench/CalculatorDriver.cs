@@ -14,7 +14,7 @@ internal sealed class CalculatorDriver
 
     public CalculatorDriver(float width = 1080f, float height = 1920f)
     {
-        Host = new HeadlessHost(PointwrightScene.Build(new SceneServices { Log = new RecordingDebugLog() }), width, height);
+        Host = new HeadlessHost(PointwrightScene.Build(new SceneServices()), width, height);
         Host.Step();
         var ui = Host.Scene.FindByPath("UICanvases") ?? throw new InvalidOperationException("the scene has no UI layer");
         Collect(ui);

@@ -16,7 +16,7 @@ namespace Pointwright.Bench;
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
 /// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them, `--sizes 540x960,...` at some sizes);
-/// `--hands-only [WxH ...]` whole hands drawn in process; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given);
+/// `--hands-only [WxH ...]` whole hands drawn in process; `--frames FOLDER [--native] [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given), by the JIT build or (--native) the painter compiled ahead of time as the release is;
 /// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
 internal static class Program
@@ -34,10 +34,16 @@ internal static class Program
         var quick = args.Contains("--quick");
         var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
         var report = new Report();
-        if (args.SkipWhile(static a => a != "--frames").Skip(1).ToArray() is [var frames, .. var sizes])
+        if (args.SkipWhile(static a => a != "--frames").Skip(1).Where(static a => a != "--native").ToArray() is [var frames, .. var sizes])
         {
             // Sizes may follow the folder (540x960 ...); the four sizes of the comparisons by default.
-            EffectFrames.Write(frames, FrameSizes.Parse(sizes, [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)]));
+            // With --native, written by the painter compiled ahead of time as the release is.
+            if (args.Contains("--native"))
+            {
+                return Repository.WriteNativeFrames(Repository.Root(), frames, sizes);
+            }
+
+            EffectFrames.Write(frames, FrameSizes.Parse(sizes, EffectFrames.Sizes));
             return 0;
         }
 

@@ -95,6 +95,26 @@ internal static class Repository
         return (Path.Combine(app, "Pointwright.Desktop"), Path.Combine(bare, "Pointwright.BareWindow"));
     }
 
+    /// <summary>
+    /// Writes the effects' frames into <paramref name="folder"/> by the painter compiled ahead of
+    /// time as the release is (the frame writer, published like the release); returns its exit status.
+    /// </summary>
+    public static int WriteNativeFrames(string root, string folder, string[] sizes)
+    {
+        var writer = Path.Combine(root, "bench/out/native-frames");
+        Dotnet(root, "publish", "bench/Pointwright.FrameWriter/Pointwright.FrameWriter.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", writer, "-nologo", "-v", "quiet");
+        var info = new ProcessStartInfo(Path.Combine(writer, "Pointwright.FrameWriter")) { UseShellExecute = false };
+        info.ArgumentList.Add(Path.GetFullPath(folder));
+        foreach (var size in sizes)
+        {
+            info.ArgumentList.Add(size);
+        }
+
+        using var p = Process.Start(info) ?? throw new InvalidOperationException("could not run the frame writer");
+        p.WaitForExit();
+        return p.ExitCode;
+    }
+
     private static void Dotnet(string root, params string[] args)
     {
         var project = args[1];
