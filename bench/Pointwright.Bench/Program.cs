@@ -16,7 +16,7 @@ namespace Pointwright.Bench;
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
 /// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them, `--sizes 540x960,...` at some sizes);
-/// `--hands-only [WxH ...]` whole hands drawn in process; `--frames FOLDER [--native] [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given), by the JIT build or (--native) the painter compiled ahead of time as the release is;
+/// `--hands-only [--native] [WxH ...]` whole hands drawn in process (by the JIT build, or the release's painter); `--frames FOLDER [--native] [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given), by the JIT build or (--native) the painter compiled ahead of time as the release is;
 /// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
 internal static class Program
@@ -40,7 +40,7 @@ internal static class Program
             // With --native, written by the painter compiled ahead of time as the release is.
             if (args.Contains("--native"))
             {
-                return Repository.WriteNativeFrames(Repository.Root(), frames, sizes);
+                return Repository.RunNativePainter(Repository.Root(), ["frames", Path.GetFullPath(frames), .. sizes]);
             }
 
             EffectFrames.Write(frames, FrameSizes.Parse(sizes, EffectFrames.Sizes));
@@ -62,12 +62,17 @@ internal static class Program
 
         if (args.Contains("--hands-only"))
         {
-            // Whole hands drawn in process: quick to run while working on the painter.
-            var handSizes = args.SkipWhile(static a => a != "--hands-only").Skip(1).TakeWhile(static a => a.Contains('x', StringComparison.Ordinal)).ToArray();
+            // Whole hands drawn in process: quick to run while working on the painter; with
+            // --native, by the painter compiled ahead of time as the release is.
+            var handSizes = args.SkipWhile(static a => a != "--hands-only").Skip(1).Where(static a => a.Contains('x', StringComparison.Ordinal)).ToArray();
+            if (args.Contains("--native"))
+            {
+                return Repository.RunNativePainter(Repository.Root(), ["hands", .. quick ? ["--quick"] : Array.Empty<string>(), .. handSizes]);
+            }
+
             foreach (var c in HandFrames.Measure(FrameSizes.Parse(handSizes, s_sizes), quick ? 4 : 12))
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{c.Width}x{c.Height}: {c.CpuMs:F2} ms CPU per frame over whole hands, {c.SweepCpuMs:F2} ms per sweep frame, slowest frame {c.SlowestMs:F1} ms (frame {c.SlowestFrame} of the hand), sweep frames within {c.SweepSecondSlowestMs:F1} ms but one"));
+                Console.WriteLine(HandReport.Line(c));
             }
 
             return 0;

@@ -96,21 +96,15 @@ internal static class Repository
     }
 
     /// <summary>
-    /// Writes the effects' frames into <paramref name="folder"/> by the painter compiled ahead of
-    /// time as the release is (the frame writer, published like the release); returns its exit status.
+    /// Runs the painter compiled ahead of time as the release is (bench/Pointwright.NativePainter,
+    /// published like the release) with these arguments; returns its exit status.
     /// </summary>
-    public static int WriteNativeFrames(string root, string folder, string[] sizes)
+    public static int RunNativePainter(string root, string[] args)
     {
-        var writer = Path.Combine(root, "bench/out/native-frames");
-        Dotnet(root, "publish", "bench/Pointwright.FrameWriter/Pointwright.FrameWriter.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", writer, "-nologo", "-v", "quiet");
-        var info = new ProcessStartInfo(Path.Combine(writer, "Pointwright.FrameWriter")) { UseShellExecute = false };
-        info.ArgumentList.Add(Path.GetFullPath(folder));
-        foreach (var size in sizes)
-        {
-            info.ArgumentList.Add(size);
-        }
-
-        using var p = Process.Start(info) ?? throw new InvalidOperationException("could not run the frame writer");
+        var painter = Path.Combine(root, "bench/out/native-painter");
+        Dotnet(root, "publish", "bench/Pointwright.NativePainter/Pointwright.NativePainter.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", painter, "-nologo", "-v", "quiet");
+        var info = new ProcessStartInfo(Path.Combine(painter, "Pointwright.NativePainter"), args) { UseShellExecute = false };
+        using var p = Process.Start(info) ?? throw new InvalidOperationException("could not run the native painter");
         p.WaitForExit();
         return p.ExitCode;
     }
