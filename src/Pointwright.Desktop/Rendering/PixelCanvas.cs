@@ -391,7 +391,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
                 }
 
                 var u = texels.X + ((x + 0.5f - screen.X) * stepX) - 0.5f;
-                var x0 = (int)MathF.Floor(u);
+                var x0 = PixelMath.Floor(u);
                 var xa = Math.Clamp(x0, 0, mapWidth - 1);
                 var xb = Math.Clamp(x0 + 1, 0, mapWidth - 1);
                 int a = upper[xa], b = upper[xb], c = lower[xa], d = lower[xb];
@@ -518,7 +518,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
     internal static uint Pack(int r, int g, int b) => 0xFF000000u | ((uint)r << 16) | ((uint)g << 8) | (uint)b;
 
     /// <summary>The first pixel whose centre lies at or past a coordinate.</summary>
-    private static int Start(float coordinate) => (int)MathF.Ceiling(Math.Clamp(coordinate, -1e8f, 1e8f) - 0.5f);
+    private static int Start(float coordinate) => PixelMath.Ceiling(Math.Clamp(coordinate, -1e8f, 1e8f) - 0.5f);
 
     internal static float EdgeX(Vector2 from, Vector2 to, float y) =>
         to.Y == from.Y ? MathF.Min(from.X, to.X) : from.X + ((to.X - from.X) * (y - from.Y) / (to.Y - from.Y));
@@ -527,7 +527,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
     private static float TexelRows(byte* map, int width, int height, float v, out byte* upper, out byte* lower)
     {
         v -= 0.5f;
-        var y0 = (int)MathF.Floor(v);
+        var y0 = PixelMath.Floor(v);
         upper = map + (Math.Clamp(y0, 0, height - 1) * width);
         lower = map + (Math.Clamp(y0 + 1, 0, height - 1) * width);
         return v - y0;
