@@ -205,7 +205,10 @@ internal sealed unsafe class PixelCanvas : IDisposable
 
         var top = Math.Max(_clipTop, Start(a.Y));
         var bottom = Math.Min(_clipBottom, Start(c.Y));
-        if (top >= bottom)
+
+        // Wholly beside the clip (a pixel's margin for the rounding of where its edges cross a
+        // row): a large circle's soft edge has most of its slivers off screen.
+        if (top >= bottom || MathF.Max(a.X, MathF.Max(b.X, c.X)) < _clipLeft - 1f || MathF.Min(a.X, MathF.Min(b.X, c.X)) > _clipRight + 1f)
         {
             return;
         }
@@ -325,9 +328,8 @@ internal sealed unsafe class PixelCanvas : IDisposable
         var solid = tint.A == 255 ? Pack(tint.R, tint.G, tint.B) : 0u;
         var firstU = texels.X + ((left + 0.5f - screen.X) * stepX) - 0.5f;
         var lastU = texels.X + ((right - 0.5f - screen.X) * stepX) - 0.5f;
-        var firstColumn = Math.Clamp((int)MathF.Floor(firstU) - 1, 0, mapWidth - 1);
-        var columns = Math.Clamp((int)MathF.Floor(lastU) + 2, 0, mapWidth - 1) - firstColumn + 1;
-        var shift = (int)MathF.Floor(firstU) - left;
+        var firstColumn = Math.Clamp(PixelMath.Floor(firstU) - 1, 0, mapWidth - 1);
+        var columns = Math.Clamp(PixelMath.Floor(lastU) + 2, 0, mapWidth - 1) - firstColumn + 1;
         for (var y = top; y < bottom; y++)
         {
             var v = texels.Y + ((y + 0.5f - screen.Y) * stepY);
@@ -367,13 +369,16 @@ internal sealed unsafe class PixelCanvas : IDisposable
             var row = Row(y);
             for (var x = left; x < right; x++)
             {
-                // Drawn texel to pixel (at a fraction of a pixel), a block of pixels reads about
-                // as many texels: with none inked, or all, in either row (a margin each side for
-                // the rounding of where each pixel samples), the block is passed over or filled.
-                if (stepX == 1f && x + Block <= right && x % Block == 0)
+                // A block of pixels samples the texels between where its first and its last pixel
+                // sample (and the next of each): with none of them inked, or all, in either row (a
+                // texel more each side for the rounding of where a pixel samples), the block is
+                // passed over or filled, as its pixels one by one would be.
+                if (x + Block <= right && x % Block == 0)
                 {
-                    var from = Math.Clamp(x + shift - 2, 0, mapWidth - 1);
-                    var span = Math.Clamp(x + Block + shift + 3, 0, mapWidth) - from;
+                    var blockFirst = texels.X + ((x + 0.5f - screen.X) * stepX) - 0.5f;
+                    var blockLast = texels.X + ((x + Block - 0.5f - screen.X) * stepX) - 0.5f;
+                    var from = Math.Clamp(PixelMath.Floor(blockFirst) - 1, 0, mapWidth - 1);
+                    var span = Math.Clamp(PixelMath.Floor(blockLast) + 3, from + 1, mapWidth) - from;
                     var blockUpper = new ReadOnlySpan<byte>(upper + from, span);
                     var blockLower = new ReadOnlySpan<byte>(lower + from, span);
                     if (!blockUpper.ContainsAnyExcept((byte)0) && !blockLower.ContainsAnyExcept((byte)0))
