@@ -342,19 +342,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
                 }
 
                 Touch(y, left, right);
-                var pixels = Row(y);
-                for (var x = left; x < right; x++)
-                {
-                    if (source[x] == 255 && solid != 0)
-                    {
-                        pixels[x] = solid;
-                    }
-                    else
-                    {
-                        ink.Apply(pixels + x, source[x]);
-                    }
-                }
-
+                ExactRow(Row(y) + left, new ReadOnlySpan<byte>(source + left, right - left), solid, ink);
                 continue;
             }
 
@@ -412,6 +400,37 @@ internal sealed unsafe class PixelCanvas : IDisposable
                 }
 
                 ink.Apply(row + x, Mix(a, b, c, d, u - x0, fy));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A row of a glyph drawn texel to pixel: runs of no ink passed over and runs of full ink of
+    /// an opaque tint filled with it, each found a vector at a time; the soft edge between blended.
+    /// </summary>
+    private static void ExactRow(uint* pixels, ReadOnlySpan<byte> coverage, uint solid, in CoverageBlend ink)
+    {
+        for (var x = 0; x < coverage.Length;)
+        {
+            var inked = coverage[x..].IndexOfAnyExcept((byte)0);
+            if (inked < 0)
+            {
+                return;
+            }
+
+            x += inked;
+            if (solid != 0 && coverage[x] == 255)
+            {
+                var full = coverage[x..].IndexOfAnyExcept((byte)255);
+                var run = full < 0 ? coverage.Length - x : full;
+                new Span<uint>(pixels + x, run).Fill(solid);
+                x += run;
+                continue;
+            }
+
+            for (; x < coverage.Length && coverage[x] != 0 && (coverage[x] != 255 || solid == 0); x++)
+            {
+                ink.Apply(pixels + x, coverage[x]);
             }
         }
     }
