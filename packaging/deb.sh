@@ -33,7 +33,7 @@ libc="libc6"
 if command -v dpkg-shlibdeps >/dev/null 2>&1; then
   mkdir -p "$root/debian"
   printf 'Source: pointwright\n\nPackage: pointwright\nArchitecture: amd64\n' >"$root/debian/control"
-  libc=$(cd "$root" && dpkg-shlibdeps -O usr/lib/pointwright/pointwright usr/lib/pointwright/*.so 2>/dev/null |
+  libc=$(cd "$root" && dpkg-shlibdeps -O usr/lib/pointwright/pointwright* usr/lib/pointwright/*.so 2>/dev/null |
     sed -n 's/^shlibs:Depends=//p')
   rm -rf "$root/debian"
   libc=${libc:-libc6}
@@ -61,7 +61,7 @@ Files: *
 Copyright: 2026 The Pointwright maintainers
 License: MIT
 
-Files: usr/lib/pointwright/pointwright
+Files: usr/lib/pointwright/pointwright*
 Copyright: 2026 The Pointwright maintainers
  .NET Foundation and Contributors (the .NET runtime, compiled into the program)
  Jean-loup Gailly and Mark Adler (zlib, compiled into the program)

@@ -67,9 +67,17 @@ launch() {
 # The window has the program's icon and is the installed program's; Ctrl+Q closes it.
 window_runs() {
   local window=$1 program=$2 pid
-  xprop -id "$window" _NET_WM_ICON | grep -q 'Icon (64 x 64)' || return 1
+  # Read whole first: grep -q stops at the first icon, and under pipefail xprop, cut off writing
+  # the second, would fail the check.
+  local icons
+  icons=$(xprop -id "$window" _NET_WM_ICON) && grep -q 'Icon (64 x 64)' <<<"$icons" || return 1
   pid=$(xdotool getwindowpid "$window") || return 1
-  [ "$(readlink "/proc/$pid/exe")" = "$program" ] || return 1
+  # The program, or where it carries a build for wide vectors beside the one for every x86-64,
+  # the build its launcher became.
+  case $(readlink "/proc/$pid/exe") in
+    "$program" | "$program-x86-64" | "$program-x86-64-v3") ;;
+    *) return 1 ;;
+  esac
   xdotool key --window "$window" ctrl+q
   timeout 30 sh -c "while kill -0 $pid 2>/dev/null; do sleep 0.1; done"
 }
