@@ -129,6 +129,36 @@ public sealed unsafe class FramePainterTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.11f, 12.3f)]
+    [InlineData(0.4f, 3.1f)]
+    public void SweepThatGrows_RedrawnWhereItChanged_LeavesEveryFrameAsDrawnWhole(float alpha, float growth)
+    {
+        // The sweep's soft disc in steps (six discs, one within another, drawn as one), over keys
+        // and under a digit above it, growing frame by frame: each kept frame must be the frame
+        // drawn whole.
+        var backdrop = _host.Scene.Roots[0];
+        foreach (var (x, y) in new[] { (-60.2f, -20.7f), (0.4f, -20.7f), (60.6f, 30.1f) })
+        {
+            AddPicture(new Vector2(55.5f, 44.5f), new Vector2(x, y), Rgba.FromHex(0x2E4A3C), 6f, backdrop);
+        }
+
+        var colour = Rgba.FromHex(0xC25A4C, alpha);
+        var sweep = AddPicture(new Vector2(20.3f, 20.3f), new Vector2(-30.6f, 10.4f), Rgba.White, 0f);
+        sweep.Sprite = new Sprite("Sweep", 100f, 100f,
+            [.. Enumerable.Range(0, 6).Select(i => 100f * (1f - (i / 6f))).Select(d => SpriteShape.Oval(50f - (d / 2f), 50f - (d / 2f), d, d, colour))]);
+        AddPicture(new Vector2(14.2f, 20.6f), new Vector2(20.3f, -40.1f), Rgba.FromHex(0xF8F0E0, 0.8f), 3f);
+        Paint(_partly);
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            sweep.Owner.Rect.SizeDelta += new Vector2(growth * (frame + 1), growth * (frame + 1));
+            Assert.True(Paint(_partly));
+            Paint(_whole);
+            Assert.Equal(Pixels(_whole), Pixels(_partly));
+        }
+    }
+
     [Fact]
     public void StillFrame_DrawsNothing()
     {
