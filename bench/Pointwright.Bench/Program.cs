@@ -16,7 +16,7 @@ namespace Pointwright.Bench;
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
 /// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them, `--sizes 540x960,...` at some sizes);
-/// `--hands-only [--native] [WxH ...]` whole hands drawn in process (by the JIT build, or the release's painter); `--frames FOLDER [--native] [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given), by the JIT build or (--native) the painter compiled ahead of time as the release is;
+/// `--hands-only [--native [--wide]] [WxH ...]` whole hands drawn in process (by the JIT build, or the release's painter for every x86-64 or for x86-64-v3); `--frames FOLDER [--native [--wide]] [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given), by the JIT build or the painter compiled ahead of time as the release is;
 /// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
 internal static class Program
@@ -34,13 +34,13 @@ internal static class Program
         var quick = args.Contains("--quick");
         var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
         var report = new Report();
-        if (args.SkipWhile(static a => a != "--frames").Skip(1).Where(static a => a != "--native").ToArray() is [var frames, .. var sizes])
+        if (args.SkipWhile(static a => a != "--frames").Skip(1).Where(static a => a is not "--native" and not "--wide").ToArray() is [var frames, .. var sizes])
         {
             // Sizes may follow the folder (540x960 ...); the four sizes of the comparisons by default.
             // With --native, written by the painter compiled ahead of time as the release is.
             if (args.Contains("--native"))
             {
-                return Repository.RunNativePainter(Repository.Root(), ["frames", Path.GetFullPath(frames), .. sizes]);
+                return Repository.RunNativePainter(Repository.Root(), args.Contains("--wide"), ["frames", Path.GetFullPath(frames), .. sizes]);
             }
 
             EffectFrames.Write(frames, FrameSizes.Parse(sizes, EffectFrames.Sizes));
@@ -67,7 +67,7 @@ internal static class Program
             var handSizes = args.SkipWhile(static a => a != "--hands-only").Skip(1).Where(static a => a.Contains('x', StringComparison.Ordinal)).ToArray();
             if (args.Contains("--native"))
             {
-                return Repository.RunNativePainter(Repository.Root(), ["hands", .. quick ? ["--quick"] : Array.Empty<string>(), .. handSizes]);
+                return Repository.RunNativePainter(Repository.Root(), args.Contains("--wide"), ["hands", .. quick ? ["--quick"] : Array.Empty<string>(), .. handSizes]);
             }
 
             foreach (var c in HandFrames.Measure(FrameSizes.Parse(handSizes, s_sizes), quick ? 4 : 12))
@@ -138,11 +138,13 @@ internal static class Program
 
             var repo = Repository.Root();
             var runs = quick ? 3 : 10;
-            var (nativeApp, bare) = Repository.PublishNativeWindows(repo);
+            var (nativeApp, baseline, bare) = Repository.PublishNativeWindows(repo);
             var release = new WindowProgram("release build (publish.sh, native)", nativeApp);
+            var releaseBaseline = new WindowProgram("release's build for every x86-64", baseline);
             var runScript = Repository.RunScript(repo, toolchain: true);
             var runJit = Repository.RunScript(repo, toolchain: false);
             var probes = new WindowProbes(release, bare);
+            var baselineProbes = new WindowProbes(releaseBaseline, bare);
             var runProbes = new WindowProbes(runScript, bare);
             var jitProbes = new WindowProbes(runJit, bare);
             if (Measures("start"))
@@ -181,6 +183,7 @@ internal static class Program
                 {
                     var floors = WindowProbes.Routes.Select(r => probes.BareFrameCpu(r, w, h, held)).ToArray();
                     report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), floors);
+                    report.FrameCpu(releaseBaseline.Name, w, h, baselineProbes.AppFrameCpu(w, h, held), floors);
                     report.FrameCpu(runJit.Name, w, h, jitProbes.AppFrameCpu(w, h, held), floors);
                 }
             }

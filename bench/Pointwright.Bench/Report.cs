@@ -93,7 +93,7 @@ internal sealed class Report
     {
         var ratio = app.CpuMsPerFrame / bare[0].CpuMsPerFrame;
         _rows.Add((
-            $"CPU per presented frame at {width}x{height}, {build}, whole hands with their restarts",
+            $"CPU per presented frame at {width}x{height}, {build}{(app.Build.Length > 0 ? $" ({app.Build})" : "")}, whole hands with their restarts",
             $"{F(app.CpuMsPerFrame, 2)} ms; {F(app.MovingFramesPerSecond, 1)} fps while moving ({F(app.FramesPerSecond, 1)} over the whole time); " +
             $"bare SDL window, whole frames: software {F(bare[0].CpuMsPerFrame, 2)} ms, OpenGL {F(bare[1].CpuMsPerFrame, 2)} ms",
             $"60 fps: {Verdict(app.MovingFramesPerSecond >= 59.5)}; at most 2x the software window: {F(ratio, 2)}x {Verdict(ratio <= 2.0)}"));

@@ -118,8 +118,10 @@ internal sealed class WindowProbes(WindowProgram app, string bareExe)
             rate = Measure(process, frames, running, moving);
         }
 
+        // The program the process became (the release's launcher starts one of its builds).
+        var build = Path.GetFileName(File.ResolveLinkTarget($"/proc/{process.Id}/exe", returnFinalTarget: false)?.FullName ?? "");
         Terminate(process);
-        return rate;
+        return rate with { Build = build };
     }
 
     /// <summary>The same for the bare window on a route, presenting whole frames at 60 a second.</summary>
@@ -229,6 +231,9 @@ internal sealed class WindowProbes(WindowProgram app, string bareExe)
 /// <summary>CPU seconds used over a time, the frames presented in it, and the steps from frame to frame while something moved with their time.</summary>
 internal sealed record FrameRate(double CpuSeconds, double Seconds, long Frames, long MovingSteps, double MovingSeconds)
 {
+    /// <summary>The file the measured process ran, where it was looked at.</summary>
+    public string Build { get; init; } = "";
+
     public double CpuMsPerFrame => Frames > 0 ? 1000.0 * CpuSeconds / Frames : double.NaN;
 
     /// <summary>Frames shown a second over the whole time, pauses for input included.</summary>
