@@ -15,7 +15,7 @@ namespace Pointwright.Bench;
 /// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
-/// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them, `--sizes 540x960,...` at some sizes);
+/// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them, `--only cpu-release` the release's CPU beside the software floor alone, `--sizes 540x960,...` at some sizes, `--published` with the release publish.sh last laid out);
 /// `--hands-only [--native [--wide]] [WxH ...]` whole hands drawn in process (by the JIT build, or the release's painter for every x86-64 or for x86-64-v3); `--frames FOLDER [--native [--wide]] [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given), by the JIT build or the painter compiled ahead of time as the release is;
 /// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
@@ -138,7 +138,7 @@ internal static class Program
 
             var repo = Repository.Root();
             var runs = quick ? 3 : 10;
-            var (nativeApp, baseline, bare) = Repository.PublishNativeWindows(repo);
+            var (nativeApp, baseline, bare) = Repository.PublishNativeWindows(repo, published: args.Contains("--published"));
             var release = new WindowProgram("release build (publish.sh, native)", nativeApp);
             var releaseBaseline = new WindowProgram("release's build for every x86-64", baseline);
             var runScript = Repository.RunScript(repo, toolchain: true);
@@ -174,6 +174,16 @@ internal static class Program
                 {
                     var floors = WindowProbes.Routes.Select(r => probes.BarePeakRssMiB(r, w, h, held)).ToArray();
                     report.Rss(w, h, probes.AppPeakRssMiB(w, h, held), runProbes.AppPeakRssMiB(w, h, held), jitProbes.AppPeakRssMiB(w, h, held), floors, galculator, galculatorSource);
+                }
+            }
+
+            if (only.Contains("cpu-release"))
+            {
+                // The release against the software floor alone: quick to run while working on the painter.
+                foreach (var (w, h) in windowSizes)
+                {
+                    var floor = probes.BareFrameCpu(WindowProbes.Routes[0], w, h, held);
+                    report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), [floor, floor]);
                 }
             }
 

@@ -88,12 +88,17 @@ internal static class Repository
 
     /// <summary>
     /// The release as publish.sh builds and lays it out (its launcher, and the two builds it
-    /// chooses from), and the bare window compiled ahead of time as the build the launcher starts
-    /// on this machine is: returns their executables.
+    /// chooses from; as publish.sh last laid it out when <paramref name="published"/>), and the
+    /// bare window compiled ahead of time as the build the launcher starts on this machine is:
+    /// returns their executables.
     /// </summary>
-    public static NativeWindows PublishNativeWindows(string root)
+    public static NativeWindows PublishNativeWindows(string root, bool published = false)
     {
-        Run(root, Path.Combine(root, "publish.sh"));
+        if (!published)
+        {
+            Run(root, Path.Combine(root, "publish.sh"));
+        }
+
         var release = new DirectoryInfo(Path.Combine(root, "publish")).GetDirectories("pointwright-*-linux-x64")
             .OrderByDescending(static d => d.LastWriteTimeUtc).FirstOrDefault() ?? throw new InvalidOperationException("publish.sh laid out no release");
         var program = Path.Combine(release.FullName, "lib/pointwright");
