@@ -11,8 +11,10 @@ namespace Pointwright.Desktop.Fonts;
 /// </summary>
 internal sealed unsafe partial class FontMemory : IDisposable
 {
-    // madvise's advice to reclaim the pages now; older kernels refuse it, which costs nothing.
-    private const int PageOut = 21;
+    // madvise's advice to drop the pages from this mapping: they stay in the page cache, and a
+    // read of them maps them in again. (Asking for them to be reclaimed instead passes over pages
+    // that another program has mapped too, as a system font always may be, so they stayed ours.)
+    private const int DontNeed = 4;
 
     private readonly MemoryMappedFile? _map;
     private readonly MemoryMappedViewAccessor? _view;
@@ -47,7 +49,7 @@ internal sealed unsafe partial class FontMemory : IDisposable
         }
 
         var offset = (long)_view.PointerOffset;
-        _ = Madvise(Start - offset, (nuint)(Length + offset), PageOut);
+        _ = Madvise(Start - offset, (nuint)(Length + offset), DontNeed);
     }
 
     /// <summary>Maps a font file that <see cref="FontFileCheck"/> has found to be a non-empty regular file.</summary>
