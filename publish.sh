@@ -35,9 +35,17 @@ version=$(dotnet msbuild "$project" -getProperty:Version -nologo)
 out=publish/linux-x64
 rm -rf "$out"
 
-if [ "$single" -eq 0 ] && { command -v clang >/dev/null 2>&1 || command -v gcc >/dev/null 2>&1; }; then
+cc=$(command -v clang || command -v gcc || true)
+if [ "$single" -eq 0 ] && [ -n "$cc" ]; then
+  # Compiled twice: for every x86-64, and for x86-64-v3, whose wide vectors (AVX2) the pixel loops
+  # use; the launcher, the command users start, becomes the one the processor runs (see
+  # packaging/launcher.c), so the release is never slower for running on an old processor too.
   dotnet publish "$project" -c Release -r linux-x64 -p:PublishAot=true -o "$out" -nologo -v quiet
-  kind="compiled ahead of time"
+  dotnet publish "$project" -c Release -r linux-x64 -p:PublishAot=true -p:WideVectors=true -o "$out/x86-64-v3" -nologo -v quiet
+  mv "$out/x86-64-v3/Pointwright.Desktop" "$out/Pointwright.Desktop-x86-64-v3"
+  rm -rf "$out/x86-64-v3"
+  "$cc" -O2 -Wall -Wextra -Werror -o "$out/pointwright-launcher" packaging/launcher.c
+  kind="compiled ahead of time for x86-64 and x86-64-v3"
 else
   [ "$single" -eq 1 ] || echo "publish.sh: no clang or gcc, so the self-contained single file is built (install clang for the faster native build)"
   dotnet publish "$project" -c Release -r linux-x64 --self-contained -p:PublishSingleFile=true \

@@ -43,7 +43,7 @@ linked="libc6"
 if command -v dpkg-shlibdeps >/dev/null 2>&1; then
   mkdir -p "$root/debian"
   printf 'Source: pointwright\n\nPackage: pointwright\nArchitecture: amd64\n' >"$root/debian/control"
-  if ! found=$(cd "$root" && dpkg-shlibdeps -O usr/lib/pointwright/pointwright "${libraries[@]}" 2>"$log"); then
+  if ! found=$(cd "$root" && dpkg-shlibdeps -O usr/lib/pointwright/pointwright* "${libraries[@]}" 2>"$log"); then
     echo "deb.sh: no Debian package: dpkg-shlibdeps cannot read what the program links against ($(grep -m 1 'error:' "$log" | sed 's/^dpkg-shlibdeps: error: //' || true))" >&2
     exit 1
   fi
@@ -77,7 +77,7 @@ Files: *
 Copyright: 2026 The Pointwright maintainers
 License: MIT
 
-Files: usr/lib/pointwright/pointwright
+Files: usr/lib/pointwright/pointwright*
 Copyright: 2026 The Pointwright maintainers
  .NET Foundation and Contributors (the .NET runtime, compiled into the program)
  Jean-loup Gailly and Mark Adler (zlib, compiled into the program)$carried

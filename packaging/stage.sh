@@ -24,8 +24,15 @@ mkdir -p "$release/bin" "$release/lib/pointwright" "$release/share/applications"
   "$release/share/man/man1" "$release/share/icons/hicolor/scalable/apps"
 
 # The program under the name it is started by, its libraries beside it; the command on PATH is a
-# link to it, so the program still finds its libraries in its own folder.
-install -m 0755 "$published/Pointwright.Desktop" "$release/lib/pointwright/pointwright"
+# link to it, so the program still finds its libraries in its own folder. Where it was compiled
+# for x86-64-v3 as well, the name starts the launcher, which becomes the build the processor runs.
+if [ -f "$published/Pointwright.Desktop-x86-64-v3" ] && [ -f "$published/pointwright-launcher" ]; then
+  install -m 0755 "$published/pointwright-launcher" "$release/lib/pointwright/pointwright"
+  install -m 0755 "$published/Pointwright.Desktop" "$release/lib/pointwright/pointwright-x86-64"
+  install -m 0755 "$published/Pointwright.Desktop-x86-64-v3" "$release/lib/pointwright/pointwright-x86-64-v3"
+else
+  install -m 0755 "$published/Pointwright.Desktop" "$release/lib/pointwright/pointwright"
+fi
 # The libraries come from NuGet with their symbol tables, which nothing here reads; the compilers'
 # notes (.comment) go too. The program is left as built: a single file carries its bundle past
 # the end of what strip keeps.

@@ -75,7 +75,12 @@ window_runs() {
   # xprop still writing the larger icons dies of the closed pipe and fails the check.
   [[ $(xprop -id "$window" _NET_WM_ICON) == *'Icon (64 x 64)'* ]] || return 1
   pid=$(xdotool getwindowpid "$window") || return 1
-  [ "$(readlink "/proc/$pid/exe")" = "$program" ] || return 1
+  # The program, or where it carries a build for wide vectors beside the one for every x86-64,
+  # the build its launcher became.
+  case $(readlink "/proc/$pid/exe") in
+    "$program" | "$program-x86-64" | "$program-x86-64-v3") ;;
+    *) return 1 ;;
+  esac
   # Sent to the window with the focus, not to the window by its id: xdotool sends a key's
   # release to a window named by id only while that window exists, and dies when it does not,
   # leaving Ctrl and q held down on the display for whatever comes next.

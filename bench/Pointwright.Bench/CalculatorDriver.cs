@@ -1,6 +1,5 @@
 using Pointwright.Runtime;
 using Pointwright.Runtime.Services;
-using Pointwright.TestSupport;
 using ObjectIdentifier = Pointwright.App.Layout.Util.ObjectIdentifier;
 using PointwrightScene = Pointwright.App.Scene.PointwrightScene;
 
@@ -13,7 +12,7 @@ internal sealed class CalculatorDriver
 
     public CalculatorDriver(float width = 1080f, float height = 1920f)
     {
-        Host = new HeadlessHost(PointwrightScene.Build(new SceneServices { Log = new RecordingDebugLog() }), width, height);
+        Host = new HeadlessHost(PointwrightScene.Build(new SceneServices()), width, height);
         Host.Step();
         var ui = Host.Scene.FindByPath("UICanvases") ?? throw new InvalidOperationException("the scene has no UI layer");
         Collect(ui);

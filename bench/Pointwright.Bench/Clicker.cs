@@ -21,11 +21,11 @@ internal static class Clicker
 
     public static double HandSeconds => (Scripts.Calculation.Length * TapSeconds) + RestartSeconds - TapSeconds;
 
-    public static Process Start(Process app, int width, int height, TimeSpan duration)
+    /// <summary>Starts playing hands on the window with this X id for about <paramref name="duration"/> (whole hands); the process ends when the last is typed.</summary>
+    public static Process Start(string window, int width, int height, TimeSpan duration)
     {
         var layout = new HeadlessHost(PointwrightScene.Build(new SceneServices()), width, height);
         layout.Frames(3);
-        var window = Window(app);
         var info = new ProcessStartInfo("xdotool") { UseShellExecute = false };
         var hands = Math.Max(1, (int)Math.Ceiling(duration.TotalSeconds / HandSeconds));
         for (var hand = 0; hand < hands; hand++)

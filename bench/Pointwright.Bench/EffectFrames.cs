@@ -16,6 +16,9 @@ internal static class EffectFrames
 {
     private const float FrameSeconds = 1f / 60f;
 
+    /// <summary>The sizes the frames are compared at by default.</summary>
+    public static readonly (int Width, int Height)[] Sizes = [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)];
+
     public static void Write(string folder, (int Width, int Height)[] sizes)
     {
         Directory.CreateDirectory(folder);

@@ -1,14 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Pointwright.Bench;
 
 /// <summary>Starts a program and watches it from outside: time to a line it prints, its peak memory, its CPU time.</summary>
-internal static class ProcessProbe
+internal static unsafe partial class ProcessProbe
 {
-    /// <summary>Clock ticks per second of /proc's CPU times (USER_HZ, 100 on Linux).</summary>
-    private const double ClockTicksPerSecond = 100.0;
-
     /// <summary>A data folder of the benchmark's own, so runs never touch the user's stored values.</summary>
     public static readonly string DataHome = Directory.CreateTempSubdirectory("pointwright-bench-").FullName;
 
@@ -49,16 +47,27 @@ internal static class ProcessProbe
     /// <summary>The peak resident set (VmHWM) in MiB, or NaN once the process has gone.</summary>
     public static double PeakRssMiB(int pid) => ReadStatusKiB(pid, "VmHWM:") / 1024.0;
 
-    /// <summary>User plus system CPU seconds the process has used so far.</summary>
-    public static double CpuSeconds(int pid)
+    /// <summary>
+    /// The process's own CPU clock, in seconds: every thread's run time to the nanosecond, those
+    /// that ended included (the scheduler's count, not clock ticks); NaN once the process has gone.
+    /// </summary>
+    public static double CpuClockSeconds(int pid)
     {
-        var stat = File.ReadAllText($"/proc/{pid}/stat");
+        int clock;
+        long* time = stackalloc long[2];
+        if (clock_getcpuclockid(pid, &clock) != 0 || clock_gettime(clock, time) != 0)
+        {
+            return double.NaN;
+        }
 
-        // The command name may hold spaces; the fields after it are fixed: utime is the 14th, stime the 15th.
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
-        return ticks / ClockTicksPerSecond;
+        return time[0] + (time[1] / 1e9);
     }
+
+    [LibraryImport("libc")]
+    private static partial int clock_getcpuclockid(int pid, int* clock);
+
+    [LibraryImport("libc")]
+    private static partial int clock_gettime(int clock, long* time);
 
     /// <summary>
     /// A share of one core used by the process over <paramref name="window"/>, in percent, from the

@@ -15,8 +15,8 @@ namespace Pointwright.Bench;
 /// through the renderer, start-up to the first painted pixel against a bare window, peak memory,
 /// CPU per presented frame and the CPU of an untouched window beside xcalc and galculator.
 /// `--write FILE` also writes the table as Markdown; `--quick` does fewer runs; `--drawn-only`
-/// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them);
-/// `--hands-only [WxH ...]` whole hands drawn in process; `--game` a game of 200 hands scored from its record; `--table` the table screen's frames beside the calculator's; `--frames FOLDER [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given);
+/// measures only the drawn frames; `--windows-only` only the window rows (`--only start,rss,cpu,latency,idle` some of them, `--only cpu-release` the release's CPU beside the software floor alone, `--sizes 540x960,...` at some sizes, `--published` with the release publish.sh last laid out);
+/// `--hands-only [--native [--wide]] [WxH ...]` whole hands drawn in process (by the JIT build, or the release's painter for every x86-64 or for x86-64-v3); `--game` a game of 200 hands scored from its record; `--table` the table screen's frames beside the calculator's; `--frames FOLDER [--native [--wide]] [WxH ...]` writes the effects' frames as PNGs at four sizes (or those given), by the JIT build or the painter compiled ahead of time as the release is;
 /// `--compare BEFORE AFTER [LEVELS]` compares two such folders picture by picture.
 /// </summary>
 internal static class Program
@@ -44,12 +44,16 @@ internal static class Program
         var quick = args.Contains("--quick");
         var write = args.SkipWhile(static a => a != "--write").Skip(1).FirstOrDefault();
         var report = new Report();
-        if (args.SkipWhile(static a => a != "--frames").Skip(1).ToArray() is [var frames, .. var sizes])
+        if (args.SkipWhile(static a => a != "--frames").Skip(1).Where(static a => a is not "--native" and not "--wide").ToArray() is [var frames, .. var sizes])
         {
             // Sizes may follow the folder (540x960 ...); the four sizes of the comparisons by default.
-            EffectFrames.Write(frames, sizes.Length > 0
-                ? [.. sizes.Select(static s => s.Split('x')).Select(static p => (int.Parse(p[0], CultureInfo.InvariantCulture), int.Parse(p[1], CultureInfo.InvariantCulture)))]
-                : [(540, 960), (720, 1280), (1080, 1920), (2160, 3840)]);
+            // With --native, written by the painter compiled ahead of time as the release is.
+            if (args.Contains("--native"))
+            {
+                return Repository.RunNativePainter(Repository.Root(), args.Contains("--wide"), ["frames", Path.GetFullPath(frames), .. sizes]);
+            }
+
+            EffectFrames.Write(frames, FrameSizes.Parse(sizes, EffectFrames.Sizes));
             return 0;
         }
 
@@ -68,14 +72,17 @@ internal static class Program
 
         if (args.Contains("--hands-only"))
         {
-            // Whole hands drawn in process: quick to run while working on the painter.
-            var handSizes = args.SkipWhile(static a => a != "--hands-only").Skip(1).TakeWhile(static a => a.Contains('x', StringComparison.Ordinal)).ToArray();
-            foreach (var c in HandFrames.Measure(handSizes.Length > 0
-                ? [.. handSizes.Select(static s => s.Split('x')).Select(static p => (int.Parse(p[0], CultureInfo.InvariantCulture), int.Parse(p[1], CultureInfo.InvariantCulture)))]
-                : s_sizes, quick ? 4 : 12))
+            // Whole hands drawn in process: quick to run while working on the painter; with
+            // --native, by the painter compiled ahead of time as the release is.
+            var handSizes = args.SkipWhile(static a => a != "--hands-only").Skip(1).Where(static a => a.Contains('x', StringComparison.Ordinal)).ToArray();
+            if (args.Contains("--native"))
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{c.Width}x{c.Height}: {c.CpuMs:F2} ms CPU per frame over whole hands, {c.SweepCpuMs:F2} ms per sweep frame, slowest frame {c.SlowestMs:F1} ms (frame {c.SlowestFrame} of the hand), sweep frames within {c.SweepSecondSlowestMs:F1} ms but one"));
+                return Repository.RunNativePainter(Repository.Root(), args.Contains("--wide"), ["hands", .. quick ? ["--quick"] : Array.Empty<string>(), .. handSizes]);
+            }
+
+            foreach (var c in HandFrames.Measure(FrameSizes.Parse(handSizes, s_sizes), quick ? 4 : 12))
+            {
+                Console.WriteLine(HandReport.Line(c));
             }
 
             return 0;
@@ -98,6 +105,9 @@ internal static class Program
         var windowsOnly = args.Contains("--windows-only");
         var only = args.SkipWhile(static a => a != "--only").Skip(1).FirstOrDefault()?.Split(',') ?? [];
         bool Measures(string rows) => only.Length == 0 || only.Contains(rows);
+
+        // The window rows at only some sizes (--sizes 540x960,2160x3840).
+        var windowSizes = FrameSizes.Parse(args.SkipWhile(static a => a != "--sizes").Skip(1).FirstOrDefault()?.Split(',') ?? [], s_sizes);
         if (!windowsOnly)
         {
             // Frame cost: one frame is one benchmark operation.
@@ -138,11 +148,13 @@ internal static class Program
 
             var repo = Repository.Root();
             var runs = quick ? 3 : 10;
-            var (nativeApp, bare) = Repository.PublishNativeWindows(repo);
+            var (nativeApp, baseline, bare) = Repository.PublishNativeWindows(repo, published: args.Contains("--published"));
             var release = new WindowProgram("release build (publish.sh, native)", nativeApp);
+            var releaseBaseline = new WindowProgram("release's build for every x86-64", baseline);
             var runScript = Repository.RunScript(repo, toolchain: true);
             var runJit = Repository.RunScript(repo, toolchain: false);
             var probes = new WindowProbes(release, bare);
+            var baselineProbes = new WindowProbes(releaseBaseline, bare);
             var runProbes = new WindowProbes(runScript, bare);
             var jitProbes = new WindowProbes(runJit, bare);
             if (Measures("start"))
@@ -152,6 +164,14 @@ internal static class Program
                     var (app, bareStart) = program.StartUp(runs);
                     report.StartUp(program.Name, app, bareStart, limit);
                 }
+
+                // The release again with ten busy loops on the machine: a start that leans on
+                // threads finishing together is slowed by a busy machine more than the floor is.
+                using (var busy = new BusyLoops(10))
+                {
+                    var (app, bareStart) = probes.StartUp(runs);
+                    report.StartUp($"{probes.Name}, {busy.Count} busy loops on the machine", app, bareStart, 1.3);
+                }
             }
 
             var held = TimeSpan.FromSeconds(quick ? 6 : 12);
@@ -160,19 +180,30 @@ internal static class Program
                 // galculator's peak memory on this machine when it is installed, else the figure measured here before.
                 var galculator = File.Exists("/usr/bin/galculator") ? WindowProbes.IdlePeakRssMiB("/usr/bin/galculator", TimeSpan.FromSeconds(5)) : 86.0;
                 var galculatorSource = File.Exists("/usr/bin/galculator") ? "measured" : "not installed: as measured before";
-                foreach (var (w, h) in s_sizes)
+                foreach (var (w, h) in windowSizes)
                 {
                     var floors = WindowProbes.Routes.Select(r => probes.BarePeakRssMiB(r, w, h, held)).ToArray();
                     report.Rss(w, h, probes.AppPeakRssMiB(w, h, held), runProbes.AppPeakRssMiB(w, h, held), jitProbes.AppPeakRssMiB(w, h, held), floors, galculator, galculatorSource);
                 }
             }
 
+            if (only.Contains("cpu-release"))
+            {
+                // The release against the software floor alone: quick to run while working on the painter.
+                foreach (var (w, h) in windowSizes)
+                {
+                    var floor = probes.BareFrameCpu(WindowProbes.Routes[0], w, h, held);
+                    report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), [floor, floor]);
+                }
+            }
+
             if (Measures("cpu"))
             {
-                foreach (var (w, h) in s_sizes)
+                foreach (var (w, h) in windowSizes)
                 {
                     var floors = WindowProbes.Routes.Select(r => probes.BareFrameCpu(r, w, h, held)).ToArray();
                     report.FrameCpu("release build", w, h, probes.AppFrameCpu(w, h, held), floors);
+                    report.FrameCpu(releaseBaseline.Name, w, h, baselineProbes.AppFrameCpu(w, h, held), floors);
                     report.FrameCpu(runJit.Name, w, h, jitProbes.AppFrameCpu(w, h, held), floors);
                 }
             }

@@ -8,6 +8,9 @@ internal sealed class Report
 {
     private const double FrameBudgetMs = 1000.0 / 60.0 * 0.02;
 
+    /// <summary>How far above the bare software window the release's peak memory may be: our code, the glyphs and the interface's runs.</summary>
+    private const double RssAboveFloorMiB = 10.0;
+
     private readonly List<(string What, string Value, string Target)> _rows = [];
     private readonly List<string> _notes = [];
     private double _emptyFrameMs = double.NaN;
@@ -54,10 +57,10 @@ internal sealed class Report
     /// </summary>
     public void Rss(int width, int height, double releaseMiB, double runMiB, double jitMiB, double[] bareMiB, double galculatorMiB, string galculatorSource) =>
         _rows.Add((
-            $"peak memory (RSS) at {width}x{height}, playing hands",
+            $"peak memory (RSS) at {width}x{height}, read after typing whole hands",
             $"release {F(releaseMiB, 1)} MiB, run.sh {F(runMiB, 1)} MiB, run.sh without a toolchain (JIT) {F(jitMiB, 1)} MiB; bare SDL window: software {F(bareMiB[0], 1)} MiB, OpenGL {F(bareMiB[1], 1)} MiB",
             $"below galculator ({F(galculatorMiB, 0)} MiB, {galculatorSource}): release and run.sh {Verdict(releaseMiB < galculatorMiB && runMiB < galculatorMiB)}, JIT {Verdict(jitMiB < galculatorMiB)}; " +
-            $"release at most 25 MiB above the software window: +{F(releaseMiB - bareMiB[0], 1)} MiB {Verdict(releaseMiB - bareMiB[0] <= 25.0)}"));
+            $"release at most {F(RssAboveFloorMiB, 0)} MiB above the software window: +{F(releaseMiB - bareMiB[0], 1)} MiB {Verdict(releaseMiB - bareMiB[0] <= RssAboveFloorMiB)}"));
 
     /// <summary>An input-latency row: click to changed pixel on the X server, against one frame.</summary>
     public void InputLatency(string build, int width, int height, IReadOnlyList<double> ms) =>
@@ -90,7 +93,7 @@ internal sealed class Report
     {
         var ratio = app.CpuMsPerFrame / bare[0].CpuMsPerFrame;
         _rows.Add((
-            $"CPU per presented frame at {width}x{height}, {build}, whole hands with their restarts",
+            $"CPU per presented frame at {width}x{height}, {build}{(app.Build.Length > 0 ? $" ({app.Build})" : "")}, whole hands with their restarts",
             $"{F(app.CpuMsPerFrame, 2)} ms; {F(app.MovingFramesPerSecond, 1)} fps while moving ({F(app.FramesPerSecond, 1)} over the whole time); " +
             $"bare SDL window, whole frames: software {F(bare[0].CpuMsPerFrame, 2)} ms, OpenGL {F(bare[1].CpuMsPerFrame, 2)} ms",
             $"60 fps: {Verdict(app.MovingFramesPerSecond >= 59.5)}; at most 2x the software window: {F(ratio, 2)}x {Verdict(ratio <= 2.0)}"));

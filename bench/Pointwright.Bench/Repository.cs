@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Pointwright.Bench;
 
@@ -85,14 +86,57 @@ internal static class Repository
         name.StartsWith("gcc-", StringComparison.Ordinal) || name.StartsWith("clang-", StringComparison.Ordinal) ||
         name.Contains("-gcc", StringComparison.Ordinal) || name.Contains("-g++", StringComparison.Ordinal);
 
-    /// <summary>The calculator and the bare window compiled ahead of time, as the release is; returns their executables.</summary>
-    public static (string App, string Bare) PublishNativeWindows(string root)
+    /// <summary>
+    /// The release as publish.sh builds and lays it out (its launcher, and the two builds it
+    /// chooses from; as publish.sh last laid it out when <paramref name="published"/>), and the
+    /// bare window compiled ahead of time as the build the launcher starts on this machine is:
+    /// returns their executables.
+    /// </summary>
+    public static NativeWindows PublishNativeWindows(string root, bool published = false)
     {
-        var app = Path.Combine(root, "bench/out/native-app");
+        if (!published)
+        {
+            Run(root, Path.Combine(root, "publish.sh"));
+        }
+
+        var release = new DirectoryInfo(Path.Combine(root, "publish")).GetDirectories("pointwright-*-linux-x64")
+            .OrderByDescending(static d => d.LastWriteTimeUtc).FirstOrDefault() ?? throw new InvalidOperationException("publish.sh laid out no release");
+        var program = Path.Combine(release.FullName, "lib/pointwright");
         var bare = Path.Combine(root, "bench/out/native-bare");
-        Dotnet(root, "publish", "src/Pointwright.Desktop/Pointwright.Desktop.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", app, "-nologo", "-v", "quiet");
-        Dotnet(root, "publish", "bench/Pointwright.BareWindow/Pointwright.BareWindow.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-o", bare, "-nologo", "-v", "quiet");
-        return (Path.Combine(app, "Pointwright.Desktop"), Path.Combine(bare, "Pointwright.BareWindow"));
+        Dotnet(root, "publish", "bench/Pointwright.BareWindow/Pointwright.BareWindow.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true",
+            $"-p:WideVectors={(WideVectors ? "true" : "false")}", "-o", bare, "-nologo", "-v", "quiet");
+        return new NativeWindows(Path.Combine(program, "pointwright"), Path.Combine(program, "pointwright-x86-64"), Path.Combine(bare, "Pointwright.BareWindow"));
+    }
+
+    /// <summary>Whether this machine runs the release's x86-64-v3 build (as its launcher decides: the instructions, and the system saving the wide registers).</summary>
+    public static bool WideVectors =>
+        Avx2.IsSupported && Bmi1.IsSupported && Bmi2.IsSupported && Fma.IsSupported && Lzcnt.IsSupported && (X86Base.CpuId(1, 0).Ecx & (1 << 22)) != 0;
+
+    /// <summary>
+    /// Runs the painter compiled ahead of time as the release is (bench/Pointwright.NativePainter,
+    /// published like the release's build for every x86-64, or <paramref name="wide"/> like its
+    /// x86-64-v3 build) with these arguments; returns its exit status.
+    /// </summary>
+    public static int RunNativePainter(string root, bool wide, string[] args)
+    {
+        var painter = Path.Combine(root, wide ? "bench/out/native-painter-x86-64-v3" : "bench/out/native-painter");
+        Dotnet(root, "publish", "bench/Pointwright.NativePainter/Pointwright.NativePainter.csproj", "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true",
+            $"-p:WideVectors={(wide ? "true" : "false")}", "-o", painter, "-nologo", "-v", "quiet");
+        var info = new ProcessStartInfo(Path.Combine(painter, "Pointwright.NativePainter"), args) { UseShellExecute = false };
+        using var p = Process.Start(info) ?? throw new InvalidOperationException("could not run the native painter");
+        p.WaitForExit();
+        return p.ExitCode;
+    }
+
+    private static void Run(string root, string program)
+    {
+        using var p = Process.Start(new ProcessStartInfo(program) { WorkingDirectory = root, UseShellExecute = false })
+            ?? throw new InvalidOperationException($"could not run {program}");
+        p.WaitForExit();
+        if (p.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"{program} failed ({p.ExitCode})");
+        }
     }
 
     private static void Dotnet(string root, params string[] args)
@@ -112,3 +156,6 @@ internal static class Repository
         }
     }
 }
+
+/// <summary>The release's launcher and its build for every x86-64, and the bare window built as the build the launcher starts here.</summary>
+internal sealed record NativeWindows(string App, string Baseline, string Bare);

@@ -47,14 +47,17 @@ internal sealed class WindowProbes(WindowProgram app, string bareExe)
         return (Stats.Median(times), [.. bare.Select(Stats.Median)]);
     }
 
-    /// <summary>Peak resident memory (MiB) of the calculator playing whole hands at a size for a while.</summary>
+    /// <summary>
+    /// Peak resident memory (MiB) of the calculator playing whole hands at a size for a while, read
+    /// once the last hand has been typed: the peak of the whole time it was typed into.
+    /// </summary>
     public double AppPeakRssMiB(int width, int height, TimeSpan running)
     {
         using var process = StartApp(width, height);
         Collect(process);
-        using (Clicker.Start(process, width, height, running))
+        using (var clicker = Clicker.Start(Clicker.Window(process), width, height, running))
         {
-            Thread.Sleep(running);
+            clicker.WaitForExit();
         }
 
         var peak = ProcessProbe.PeakRssMiB(process.Id);
@@ -96,61 +99,78 @@ internal sealed class WindowProbes(WindowProgram app, string bareExe)
     }
 
     /// <summary>
-    /// CPU milliseconds per presented frame and frames per second, read between the frame counts
-    /// the calculator prints every 60 frames, the first two seconds left out, while it plays whole
-    /// hands with their restarts (the sweep included): over whole cycles, not one effect. The frame
-    /// rate is that of the frames shown while something moves: the calculator counts the steps from
-    /// one frame shown to the next with no wait for input between them, and the time they took.
+    /// CPU milliseconds per presented frame and frames per second while the calculator plays whole
+    /// hands with their restarts (the sweep included), over whole cycles, not one effect, the first
+    /// two seconds left out: the process's own CPU clock over the frames the X server was shown
+    /// (<see cref="DamageFrames"/>). The frame rate is that of the frames shown while something
+    /// moves: the calculator counts the steps from one frame shown to the next with no wait for
+    /// input between them, and the time they took, and prints them every 60 frames.
     /// </summary>
     public FrameRate AppFrameCpu(int width, int height, TimeSpan running)
     {
         using var process = StartApp(width, height);
-        var samples = Sample(process);
-        using (Clicker.Start(process, width, height, running + TimeSpan.FromSeconds(2)))
+        var moving = MovingSteps(process);
+        var window = Clicker.Window(process);
+        using var frames = DamageFrames.Watch(window);
+        FrameRate rate;
+        using (Clicker.Start(window, width, height, running + TimeSpan.FromSeconds(2)))
         {
-            Thread.Sleep(running + TimeSpan.FromSeconds(2));
+            rate = Measure(process, frames, running, moving);
         }
 
-        var rate = Rate(samples);
+        // The program the process became (the release's launcher starts one of its builds).
+        var build = Path.GetFileName(File.ResolveLinkTarget($"/proc/{process.Id}/exe", returnFinalTarget: false)?.FullName ?? "");
         Terminate(process);
-        return rate;
+        return rate with { Build = build };
     }
 
     /// <summary>The same for the bare window on a route, presenting whole frames at 60 a second.</summary>
     public FrameRate BareFrameCpu(string route, int width, int height, TimeSpan running)
     {
-        using var process = ProcessProbe.Start(bareExe, new Dictionary<string, string>(), "--renderer", route, "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(3)));
-        var samples = Sample(process);
-        Thread.Sleep(running + TimeSpan.FromSeconds(2));
-        var bare = Rate(samples);
-        process.WaitForExit(30_000);
-        process.WaitForExit();
-        return bare;
+        using var process = ProcessProbe.StartDrained(bareExe, new Dictionary<string, string>(), "--renderer", route, "--size", $"{width}x{height}", "--hold", Seconds(running + TimeSpan.FromSeconds(5)));
+        using var frames = DamageFrames.Watch(Clicker.Window(process));
+        var rate = Measure(process, frames, running, moving: null);
+        Stop(process);
+        return rate;
     }
 
     /// <summary>
-    /// Notes the time, the CPU used and the frames presented at each frame-count line ("presented N
-    /// frames", and from the calculator "; moving STEPS in MS ms"; a bare window never waits, so
-    /// every step of its is one while moving).
+    /// CPU and frames shown between two moments <paramref name="running"/> apart, two seconds
+    /// after the watch began; the steps while moving from the program's lines between them, or,
+    /// for a program that never waits (<paramref name="moving"/> null), every frame.
     /// </summary>
-    private static List<FrameSample> Sample(Process process)
+    private static FrameRate Measure(Process process, DamageFrames frames, TimeSpan running, List<MovingSample>? moving)
     {
-        var samples = new List<FrameSample>();
-        var clock = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var (from, cpu, shown) = (Stopwatch.GetTimestamp(), ProcessProbe.CpuClockSeconds(process.Id), frames.Frames);
+        Thread.Sleep(running);
+        var (to, spent, count) = (Stopwatch.GetTimestamp(), ProcessProbe.CpuClockSeconds(process.Id) - cpu, frames.Frames - shown);
+        var seconds = Stopwatch.GetElapsedTime(from, to).TotalSeconds;
+        if (moving is null)
+        {
+            return new FrameRate(spent, seconds, count, count, seconds);
+        }
+
+        lock (moving)
+        {
+            var within = moving.Where(m => m.At >= from && m.At <= to).ToList();
+            return within.Count < 2
+                ? new FrameRate(spent, seconds, count, 0, double.NaN)
+                : new FrameRate(spent, seconds, count, within[^1].Steps - within[0].Steps, within[^1].Seconds - within[0].Seconds);
+        }
+    }
+
+    /// <summary>The steps while moving that the calculator prints with its frame counts ("presented N frames; moving STEPS in MS ms"), each with when it came (a <see cref="Stopwatch"/> time stamp).</summary>
+    private static List<MovingSample> MovingSteps(Process process)
+    {
+        var samples = new List<MovingSample>();
         process.OutputDataReceived += (_, e) =>
         {
-            var parts = e.Data?.Split(' ');
-            if (parts is { Length: >= 3 } && parts[0] == "presented" && parts[2].StartsWith("frames", StringComparison.Ordinal) && !process.HasExited)
+            if (e.Data?.Split(' ') is [.., "moving", var steps, "in", var ms, "ms"])
             {
-                var seconds = clock.Elapsed.TotalSeconds;
-                var frames = long.Parse(parts[1], CultureInfo.InvariantCulture);
-                var moving = parts is [.., "moving", var steps, "in", var ms, "ms"]
-                    ? (long.Parse(steps, CultureInfo.InvariantCulture), double.Parse(ms, CultureInfo.InvariantCulture) / 1000.0)
-                    : (frames, seconds);
-                var sample = new FrameSample(seconds, ProcessProbe.CpuSeconds(process.Id), frames, moving.Item1, moving.Item2);
                 lock (samples)
                 {
-                    samples.Add(sample);
+                    samples.Add(new MovingSample(Stopwatch.GetTimestamp(), long.Parse(steps, CultureInfo.InvariantCulture), double.Parse(ms, CultureInfo.InvariantCulture) / 1000.0));
                 }
             }
         };
@@ -160,26 +180,10 @@ internal sealed class WindowProbes(WindowProgram app, string bareExe)
         return samples;
     }
 
-    private static FrameRate Rate(List<FrameSample> samples)
-    {
-        lock (samples)
-        {
-            var settled = samples.Where(static s => s.Seconds >= 2.0).ToList();
-            if (settled.Count < 2)
-            {
-                return new FrameRate(double.NaN, 1.0, 0, 0, 1.0);
-            }
-
-            var (first, last) = (settled[0], settled[^1]);
-            return new FrameRate(last.Cpu - first.Cpu, last.Seconds - first.Seconds, last.Frames - first.Frames,
-                last.MovingSteps - first.MovingSteps, last.MovingSeconds - first.MovingSeconds);
-        }
-    }
+    private readonly record struct MovingSample(long At, long Steps, double Seconds);
 
     private Process StartApp(int width, int height) =>
         ProcessProbe.Start(app.Exe, app.With(("POINTWRIGHT_WINDOW_SIZE", $"{width}x{height}"), ("POINTWRIGHT_REPORT_FRAME_COUNT", "1")));
-
-    private readonly record struct FrameSample(double Seconds, double Cpu, long Frames, long MovingSteps, double MovingSeconds);
 
     private static List<string> Collect(Process process)
     {
@@ -227,6 +231,9 @@ internal sealed class WindowProbes(WindowProgram app, string bareExe)
 /// <summary>CPU seconds used over a time, the frames presented in it, and the steps from frame to frame while something moved with their time.</summary>
 internal sealed record FrameRate(double CpuSeconds, double Seconds, long Frames, long MovingSteps, double MovingSeconds)
 {
+    /// <summary>The file the measured process ran, where it was looked at.</summary>
+    public string Build { get; init; } = "";
+
     public double CpuMsPerFrame => Frames > 0 ? 1000.0 * CpuSeconds / Frames : double.NaN;
 
     /// <summary>Frames shown a second over the whole time, pauses for input included.</summary>

@@ -11,8 +11,10 @@ namespace Pointwright.Desktop.Fonts;
 /// </summary>
 internal sealed unsafe partial class FontMemory : IDisposable
 {
-    // madvise's advice to reclaim the pages now; older kernels refuse it, which costs nothing.
-    private const int PageOut = 21;
+    // madvise's advice to drop the pages from this mapping: they stay in the page cache, and a
+    // read of them maps them in again. (Asking for them to be reclaimed instead passes over pages
+    // that another program has mapped too, as a system font always may be, so they stayed ours.)
+    private const int DontNeed = 4;
 
     private readonly MemoryMappedFile? _map;
     private readonly MemoryMappedViewAccessor? _view;
@@ -52,7 +54,7 @@ internal sealed unsafe partial class FontMemory : IDisposable
         var offset = (long)_view.PointerOffset;
         try
         {
-            _ = Madvise(Start - offset, (nuint)(Length + offset), PageOut);
+            _ = Madvise(Start - offset, (nuint)(Length + offset), DontNeed);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -80,6 +80,11 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
             var (w, h) = x1 > x0 && y1 > y0 ? (x1 - x0, y1 - y0) : (0, 0);
             boxes[i] = (x0, y0, w, h, (int)(advance * scale));
             sizes[i] = (w, h);
+
+            // A glyph of a large font reads pages all over its file (its outline and the
+            // subroutines it calls): given back glyph by glyph, they never pile up in the program's
+            // memory beside the window's frame, however many glyphs a build has.
+            face.ReleaseResident();
         }
 
         var places = AtlasPacker.Pack(sizes, Padding, out var width, out var height);
@@ -94,6 +99,7 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas
                 {
                     // Drawn in place, the atlas's width as the row stride: no glyph bitmap to copy.
                     stbtt_MakeCodepointBitmap(font, atlas + (y * width) + x, w, h, width, scale, scale, list[i]);
+                    face.ReleaseResident();
                 }
 
                 glyphs[list[i]] = w > 0 ? new Glyph(x, y, w, h, left, top + baseline, advance) : new Glyph(x, y, 0, 0, 0, 0, advance);

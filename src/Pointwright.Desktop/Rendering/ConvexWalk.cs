@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Pointwright.Desktop.Rendering;
 
@@ -50,19 +51,21 @@ internal struct ConvexWalk
             return false;
         }
 
-        var n = _outline.Count;
-        while (_forward != _bottom && _outline[(_forward + 1) % n].Y <= y)
+        // The outline is read in place, its ends joined without a division a step.
+        var outline = CollectionsMarshal.AsSpan(_outline);
+        var last = outline.Length - 1;
+        while (_forward != _bottom && outline[_forward == last ? 0 : _forward + 1].Y <= y)
         {
-            _forward = (_forward + 1) % n;
+            _forward = _forward == last ? 0 : _forward + 1;
         }
 
-        while (_backward != _bottom && _outline[(_backward + n - 1) % n].Y <= y)
+        while (_backward != _bottom && outline[_backward == 0 ? last : _backward - 1].Y <= y)
         {
-            _backward = (_backward + n - 1) % n;
+            _backward = _backward == 0 ? last : _backward - 1;
         }
 
-        var a = PixelCanvas.EdgeX(_outline[_forward], _outline[(_forward + 1) % n], y);
-        var b = PixelCanvas.EdgeX(_outline[_backward], _outline[(_backward + n - 1) % n], y);
+        var a = PixelCanvas.EdgeX(outline[_forward], outline[_forward == last ? 0 : _forward + 1], y);
+        var b = PixelCanvas.EdgeX(outline[_backward], outline[_backward == 0 ? last : _backward - 1], y);
         (left, right) = a < b ? (a, b) : (b, a);
         return left < right;
     }

@@ -205,7 +205,10 @@ internal sealed unsafe class PixelCanvas : IDisposable
 
         var top = Math.Max(_clipTop, Start(a.Y));
         var bottom = Math.Min(_clipBottom, Start(c.Y));
-        if (top >= bottom)
+
+        // Wholly beside the clip (a pixel's margin for the rounding of where its edges cross a
+        // row): a large circle's soft edge has most of its slivers off screen.
+        if (top >= bottom || MathF.Max(a.X, MathF.Max(b.X, c.X)) < _clipLeft - 1f || MathF.Min(a.X, MathF.Min(b.X, c.X)) > _clipRight + 1f)
         {
             return;
         }
@@ -325,9 +328,8 @@ internal sealed unsafe class PixelCanvas : IDisposable
         var solid = tint.A == 255 ? Pack(tint.R, tint.G, tint.B) : 0u;
         var firstU = texels.X + ((left + 0.5f - screen.X) * stepX) - 0.5f;
         var lastU = texels.X + ((right - 0.5f - screen.X) * stepX) - 0.5f;
-        var firstColumn = Math.Clamp((int)MathF.Floor(firstU) - 1, 0, mapWidth - 1);
-        var columns = Math.Clamp((int)MathF.Floor(lastU) + 2, 0, mapWidth - 1) - firstColumn + 1;
-        var shift = (int)MathF.Floor(firstU) - left;
+        var firstColumn = Math.Clamp(PixelMath.Floor(firstU) - 1, 0, mapWidth - 1);
+        var columns = Math.Clamp(PixelMath.Floor(lastU) + 2, 0, mapWidth - 1) - firstColumn + 1;
         for (var y = top; y < bottom; y++)
         {
             var v = texels.Y + ((y + 0.5f - screen.Y) * stepY);
@@ -340,19 +342,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
                 }
 
                 Touch(y, left, right);
-                var pixels = Row(y);
-                for (var x = left; x < right; x++)
-                {
-                    if (source[x] == 255 && solid != 0)
-                    {
-                        pixels[x] = solid;
-                    }
-                    else
-                    {
-                        ink.Apply(pixels + x, source[x]);
-                    }
-                }
-
+                ExactRow(Row(y) + left, new ReadOnlySpan<byte>(source + left, right - left), solid, ink);
                 continue;
             }
 
@@ -367,13 +357,16 @@ internal sealed unsafe class PixelCanvas : IDisposable
             var row = Row(y);
             for (var x = left; x < right; x++)
             {
-                // Drawn texel to pixel (at a fraction of a pixel), a block of pixels reads about
-                // as many texels: with none inked, or all, in either row (a margin each side for
-                // the rounding of where each pixel samples), the block is passed over or filled.
-                if (stepX == 1f && x + Block <= right && x % Block == 0)
+                // A block of pixels samples the texels between where its first and its last pixel
+                // sample (and the next of each): with none of them inked, or all, in either row (a
+                // texel more each side for the rounding of where a pixel samples), the block is
+                // passed over or filled, as its pixels one by one would be.
+                if (x + Block <= right && x % Block == 0)
                 {
-                    var from = Math.Clamp(x + shift - 2, 0, mapWidth - 1);
-                    var span = Math.Clamp(x + Block + shift + 3, 0, mapWidth) - from;
+                    var blockFirst = texels.X + ((x + 0.5f - screen.X) * stepX) - 0.5f;
+                    var blockLast = texels.X + ((x + Block - 0.5f - screen.X) * stepX) - 0.5f;
+                    var from = Math.Clamp(PixelMath.Floor(blockFirst) - 1, 0, mapWidth - 1);
+                    var span = Math.Clamp(PixelMath.Floor(blockLast) + 3, from + 1, mapWidth) - from;
                     var blockUpper = new ReadOnlySpan<byte>(upper + from, span);
                     var blockLower = new ReadOnlySpan<byte>(lower + from, span);
                     if (!blockUpper.ContainsAnyExcept((byte)0) && !blockLower.ContainsAnyExcept((byte)0))
@@ -391,7 +384,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
                 }
 
                 var u = texels.X + ((x + 0.5f - screen.X) * stepX) - 0.5f;
-                var x0 = (int)MathF.Floor(u);
+                var x0 = PixelMath.Floor(u);
                 var xa = Math.Clamp(x0, 0, mapWidth - 1);
                 var xb = Math.Clamp(x0 + 1, 0, mapWidth - 1);
                 int a = upper[xa], b = upper[xb], c = lower[xa], d = lower[xb];
@@ -407,6 +400,37 @@ internal sealed unsafe class PixelCanvas : IDisposable
                 }
 
                 ink.Apply(row + x, Mix(a, b, c, d, u - x0, fy));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A row of a glyph drawn texel to pixel: runs of no ink passed over and runs of full ink of
+    /// an opaque tint filled with it, each found a vector at a time; the soft edge between blended.
+    /// </summary>
+    private static void ExactRow(uint* pixels, ReadOnlySpan<byte> coverage, uint solid, in CoverageBlend ink)
+    {
+        for (var x = 0; x < coverage.Length;)
+        {
+            var inked = coverage[x..].IndexOfAnyExcept((byte)0);
+            if (inked < 0)
+            {
+                return;
+            }
+
+            x += inked;
+            if (solid != 0 && coverage[x] == 255)
+            {
+                var full = coverage[x..].IndexOfAnyExcept((byte)255);
+                var run = full < 0 ? coverage.Length - x : full;
+                new Span<uint>(pixels + x, run).Fill(solid);
+                x += run;
+                continue;
+            }
+
+            for (; x < coverage.Length && coverage[x] != 0 && (coverage[x] != 255 || solid == 0); x++)
+            {
+                ink.Apply(pixels + x, coverage[x]);
             }
         }
     }
@@ -518,7 +542,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
     internal static uint Pack(int r, int g, int b) => 0xFF000000u | ((uint)r << 16) | ((uint)g << 8) | (uint)b;
 
     /// <summary>The first pixel whose centre lies at or past a coordinate.</summary>
-    private static int Start(float coordinate) => (int)MathF.Ceiling(Math.Clamp(coordinate, -1e8f, 1e8f) - 0.5f);
+    private static int Start(float coordinate) => PixelMath.Ceiling(Math.Clamp(coordinate, -1e8f, 1e8f) - 0.5f);
 
     internal static float EdgeX(Vector2 from, Vector2 to, float y) =>
         to.Y == from.Y ? MathF.Min(from.X, to.X) : from.X + ((to.X - from.X) * (y - from.Y) / (to.Y - from.Y));
@@ -527,7 +551,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
     private static float TexelRows(byte* map, int width, int height, float v, out byte* upper, out byte* lower)
     {
         v -= 0.5f;
-        var y0 = (int)MathF.Floor(v);
+        var y0 = PixelMath.Floor(v);
         upper = map + (Math.Clamp(y0, 0, height - 1) * width);
         lower = map + (Math.Clamp(y0 + 1, 0, height - 1) * width);
         return v - y0;

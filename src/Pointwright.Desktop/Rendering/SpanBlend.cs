@@ -4,9 +4,10 @@ namespace Pointwright.Desktop.Rendering;
 
 /// <summary>
 /// One colour blended over runs of pixels (source alpha over, rounded to the nearest level), in
-/// 8.8 fixed point on 16-bit lanes, four pixels at a time with the instructions every x86-64 and
-/// ARM64 processor has (the release is compiled for the oldest of them): a translucent layer over
-/// the whole window costs one pass over its pixels. An opaque colour just replaces them.
+/// 8.8 fixed point on 16-bit lanes: eight pixels at a time where the processor has 256-bit
+/// vectors (the JIT build, the release's wide build), else four, with the instructions every
+/// x86-64 and ARM64 processor has: a translucent layer over the whole window costs one pass over
+/// its pixels. An opaque colour just replaces them.
 /// </summary>
 internal readonly unsafe struct SpanBlend
 {
@@ -62,6 +63,22 @@ internal readonly unsafe struct SpanBlend
             var keep = Vector128.Create(_keep);
             var add = Vector128.Create(_addB, _addG, _addR, 0, _addB, _addG, _addR, 0);
             var alpha = Vector128.Create(0xFF000000u);
+            if (Vector256.IsHardwareAccelerated)
+            {
+                // Eight pixels a step where the processor has wide vectors: the same sums, lane for lane.
+                var keep256 = Vector256.Create(keep, keep);
+                var add256 = Vector256.Create(add, add);
+                var alpha256 = Vector256.Create(alpha, alpha);
+                for (; i <= count - 8; i += 8)
+                {
+                    var p = Vector256.Load(pixels + i).AsByte();
+                    var (low, high) = Vector256.Widen(p);
+                    low = ((low * keep256) + add256) >> Shift;
+                    high = ((high * keep256) + add256) >> Shift;
+                    (Vector256.Narrow(low, high).AsUInt32() | alpha256).Store(pixels + i);
+                }
+            }
+
             for (; i <= count - 4; i += 4)
             {
                 var p = Vector128.Load(pixels + i).AsByte();

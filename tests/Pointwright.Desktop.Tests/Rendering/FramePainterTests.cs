@@ -94,6 +94,72 @@ public sealed unsafe class FramePainterTests : IDisposable
     }
 
     [Fact]
+    public void EffectsOverAKeyedInterface_RedrawnWhereTheyChanged_LeaveEveryFrameAsDrawnWhole()
+    {
+        // Keys of the interface beneath; above them a ring that grows and fades, a disc that stays
+        // put while the key under it changes, and a ring that goes: each frame kept as drawn where
+        // it changed must be the frame drawn whole, nothing left of where the effects were.
+        var backdrop = _host.Scene.Roots[0];
+        var keys = new[] { (-60.2f, -20.7f), (0.4f, -20.7f), (60.6f, -20.7f), (-60.2f, 30.1f), (0.4f, 30.1f) }
+            .Select(p => AddPicture(new Vector2(55.5f, 44.5f), new Vector2(p.Item1, p.Item2), Rgba.FromHex(0x2E4A3C), 6f, backdrop)).ToArray();
+        var ring = AddPicture(new Vector2(10.3f, 10.3f), new Vector2(-30.6f, 4.4f), Rgba.FromHex(0xF0E8D0, 0.9f), 5.15f);
+        AddPicture(new Vector2(36.6f, 36.6f), new Vector2(40.2f, 25.3f), Rgba.FromHex(0xC25A4C, 0.4f), 18.3f);
+        var going = AddPicture(new Vector2(24.2f, 24.2f), new Vector2(70.7f, -40.2f), Rgba.FromHex(0xFFFFFF, 0.5f), 12.1f);
+        Paint(_partly);
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            ring.Owner.Rect.SizeDelta += new Vector2(13.1f, 13.1f);
+            ring.CornerRadius = ring.Owner.Rect.SizeDelta.X / 2f;
+            ring.Owner.Rect.AnchoredPosition += new Vector2(3.7f, -2.2f);
+            ring.Color = ring.Color.WithAlpha(0.9f - (0.1f * frame));
+            if (frame == 2)
+            {
+                keys[4].Color = Rgba.FromHex(0x5C8A70);
+            }
+
+            if (frame == 4)
+            {
+                _host.Scene.Destroy(going.Owner);
+            }
+
+            Assert.True(Paint(_partly));
+            Paint(_whole);
+            Assert.Equal(Pixels(_whole), Pixels(_partly));
+        }
+    }
+
+    [Theory]
+    [InlineData(0.11f, 12.3f)]
+    [InlineData(0.4f, 3.1f)]
+    public void SweepThatGrows_RedrawnWhereItChanged_LeavesEveryFrameAsDrawnWhole(float alpha, float growth)
+    {
+        // The sweep's soft disc in steps (six discs, one within another, drawn as one), over keys
+        // and under a digit above it, growing frame by frame: each kept frame must be the frame
+        // drawn whole.
+        var backdrop = _host.Scene.Roots[0];
+        foreach (var (x, y) in new[] { (-60.2f, -20.7f), (0.4f, -20.7f), (60.6f, 30.1f) })
+        {
+            AddPicture(new Vector2(55.5f, 44.5f), new Vector2(x, y), Rgba.FromHex(0x2E4A3C), 6f, backdrop);
+        }
+
+        var colour = Rgba.FromHex(0xC25A4C, alpha);
+        var sweep = AddPicture(new Vector2(20.3f, 20.3f), new Vector2(-30.6f, 10.4f), Rgba.White, 0f);
+        sweep.Sprite = new Sprite("Sweep", 100f, 100f,
+            [.. Enumerable.Range(0, 6).Select(i => 100f * (1f - (i / 6f))).Select(d => SpriteShape.Oval(50f - (d / 2f), 50f - (d / 2f), d, d, colour))]);
+        AddPicture(new Vector2(14.2f, 20.6f), new Vector2(20.3f, -40.1f), Rgba.FromHex(0xF8F0E0, 0.8f), 3f);
+        Paint(_partly);
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            sweep.Owner.Rect.SizeDelta += new Vector2(growth * (frame + 1), growth * (frame + 1));
+            Assert.True(Paint(_partly));
+            Paint(_whole);
+            Assert.Equal(Pixels(_whole), Pixels(_partly));
+        }
+    }
+
+    [Fact]
     public void StillFrame_DrawsNothing()
     {
         AddPicture(new Vector2(50f, 50f), Vector2.Zero, Rgba.White, 8f);
@@ -102,9 +168,9 @@ public sealed unsafe class FramePainterTests : IDisposable
         Assert.False(Paint(_partly));
     }
 
-    private Picture AddPicture(Vector2 size, Vector2 at, Rgba color, float radius)
+    private Picture AddPicture(Vector2 size, Vector2 at, Rgba color, float radius, SceneObject? parent = null)
     {
-        var picture = _host.Scene.CreateObject("Shape").AddComponent<Picture>();
+        var picture = _host.Scene.CreateObject("Shape", parent).AddComponent<Picture>();
         picture.Owner.Rect.SizeDelta = size;
         picture.Owner.Rect.AnchoredPosition = at;
         picture.Color = color;
