@@ -53,6 +53,7 @@ internal static unsafe class FailureBox
                 return false;
             }
 
+            X11ErrorTrap.OutliveFromNowOn(SdlWindow.X11Display(window));
             WindowIdentity.SetIcon(window);
             SDL_SetRenderScale(renderer, Scale, Scale);
             SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);

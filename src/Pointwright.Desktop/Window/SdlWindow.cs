@@ -248,7 +248,7 @@ internal sealed unsafe partial class SdlWindow : IDisposable
     }
 
     /// <summary>The X display the window is on; none off X.</summary>
-    private static IntPtr X11Display(SDL_Window* window) =>
+    internal static IntPtr X11Display(SDL_Window* window) =>
         SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
 
     /// <summary>Whether the X server behind the window offers an extension; false off X or when it cannot be asked.</summary>

@@ -39,6 +39,22 @@ internal readonly unsafe partial struct X11ErrorTrap
         return new X11ErrorTrap(display, XSetErrorHandler(&OnError));
     }
 
+    /// <summary>
+    /// From now on the X server's refusals on every connection of the program are counted, never
+    /// the end of it: for a program that only says why it cannot start and then ends. SDL wakes a
+    /// window it waits on through a second connection of its own, and a wake-up sent as the start
+    /// failure's box closes may reach the server after the box is gone; Xlib reads that refusal
+    /// as the connection closes, and its handler would end the program with status 1 instead of
+    /// the failure's own.
+    /// </summary>
+    public static void OutliveFromNowOn(IntPtr display)
+    {
+        if (display != IntPtr.Zero)
+        {
+            _ = XSetErrorHandler(&OnError);
+        }
+    }
+
     /// <summary>Stops catching; what the X server said of the last refusal (BadValue, ...), or null when there was none.</summary>
     public string? End()
     {

@@ -48,7 +48,7 @@ public sealed class WindowIdentityTests
         Tool.Run("xdotool", "key", "--window", box, "Return");
 
         Assert.True(program.WaitForExit(s_timeout), "the program did not end when its message box was closed");
-        Assert.Equal(2, program.Process.ExitCode);
+        Assert.True(program.Process.ExitCode == 2, $"the program ended with {program.Process.ExitCode}, not 2: {program.Error}");
     }
 
     [WindowFact]
@@ -95,6 +95,17 @@ public sealed class WindowIdentityTests
         }
 
         throw new TimeoutException($"no message box appeared within {s_timeout.TotalSeconds} s");
+    }
+
+    /// <summary>
+    /// Whether the window is on the screen, asked of the window itself: a search through every
+    /// window fails now and then when one of them (a window manager's frame, say) goes while it
+    /// is read.
+    /// </summary>
+    internal static bool IsShown(string window)
+    {
+        var (status, output, _) = Tool.Try("xwininfo", s_timeout, "-id", window);
+        return status == 0 && Encoding.ASCII.GetString(output).Contains("Map State: IsViewable", StringComparison.Ordinal);
     }
 
     private static byte[] TryRun(string file, params string[] arguments)
