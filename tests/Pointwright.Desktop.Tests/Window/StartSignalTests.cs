@@ -101,7 +101,7 @@ public sealed class StartSignalTests : IDisposable
 
             Assert.True(program.WaitForExit(s_exitTimeout), $"SIG{name} left the program waiting for a click on its message box");
             Assert.Equal(128 + number, program.Process.ExitCode);
-            Assert.DoesNotContain(box, Tool.Run("xdotool", "search", "--onlyvisible", "--class", "").Split('\n'));
+            Assert.False(WindowIdentityTests.IsShown(box), $"SIG{name} left the message box on the screen");
         }
     }
 
