@@ -26,7 +26,7 @@ public sealed class KeyboardWindowTests
     {
         // 3, 翻, 3, 符, 子 by mouse; then the same from the keyboard (main row, numeric keypad, +).
         var clicked = Calculate(window => Click(window, "3", "Option2", "3", "Option2", "Operator5"));
-        var typed = Calculate(window => Type(window, "3", "Return", "KP_3", "KP_Enter", "plus"));
+        var typed = Calculate(window => window.TypeSettled("3", "Return", "KP_3", "KP_Enter", "plus"));
 
         Assert.False(clicked.Main.SequenceEqual(clicked.StartMain), "the main display did not change");
         Assert.False(clicked.Sub.SequenceEqual(clicked.StartSub), "the sub display did not change");
@@ -39,8 +39,8 @@ public sealed class KeyboardWindowTests
     [WindowFact]
     public void DealerResult_DrawsOtherPoints()
     {
-        var child = Calculate(window => Type(window, "3", "Return", "3", "Return", "plus"));
-        var dealer = Calculate(window => Type(window, "3", "Return", "3", "Return", "minus"));
+        var child = Calculate(window => window.TypeSettled("3", "Return", "3", "Return", "plus"));
+        var dealer = Calculate(window => window.TypeSettled("3", "Return", "3", "Return", "minus"));
 
         Assert.False(child.Main.SequenceEqual(dealer.Main), "3900 and 5800 look the same");
         Assert.False(child.Sub.SequenceEqual(dealer.Sub), "the two splits look the same");
@@ -75,7 +75,7 @@ public sealed class KeyboardWindowTests
     {
         using var window = AppWindow.Start(Width, Height);
         var start = WaitUntilStill(window, "the first frame");
-        Type(window, "1", "2");
+        window.TypeSettled("1", "2");
         Assert.False(window.Capture().Region(MainDisplay).SequenceEqual(start.Region(MainDisplay)), "12 was not drawn");
 
         // Held well past the long press and the delete-all wait, then let go.
@@ -93,8 +93,8 @@ public sealed class KeyboardWindowTests
     {
         // Under a window manager that focuses on click, one X click once came as two taps: "33".
         var clicked = Calculate(window => ClickFast(window, "3"));
-        var typed = Calculate(window => Type(window, "3"));
-        var twice = Calculate(window => Type(window, "3", "3"));
+        var typed = Calculate(window => window.TypeSettled("3"));
+        var twice = Calculate(window => window.TypeSettled("3", "3"));
 
         Assert.True(clicked.Main.SequenceEqual(typed.Main), "one click on 3 drew something other than 3");
         Assert.False(clicked.Main.SequenceEqual(twice.Main), "3 and 33 look the same");
@@ -124,12 +124,12 @@ public sealed class KeyboardWindowTests
     [WindowFact]
     public void KeyHeldWhileTheFocusGoesAwayAndComesBack_TypesOnce()
     {
-        var once = Calculate(window => Type(window, "1", "2", "5"));
+        var once = Calculate(window => window.TypeSettled("1", "2", "5"));
         using var other = OtherWindow.Start();
         var held = Calculate(window =>
         {
             OtherWindow.Focus(window.Id);
-            Type(window, "1", "2");
+            window.TypeSettled("1", "2");
             Tool.Run("xdotool", "keydown", "--window", window.Id, "5");
             Thread.Sleep(300);
             other.Focus();
@@ -146,12 +146,12 @@ public sealed class KeyboardWindowTests
     public void MouseHeldOnDelete_IsLetGoWhenTheFocusLeaves()
     {
         // Let go a tenth of a second into the press, it is a tap: one character deleted, not all.
-        var tapped = Calculate(window => Type(window, "1", "2", "BackSpace"));
+        var tapped = Calculate(window => window.TypeSettled("1", "2", "BackSpace"));
         using var other = OtherWindow.Start();
         var held = Calculate(window =>
         {
             OtherWindow.Focus(window.Id);
-            Type(window, "1", "2");
+            window.TypeSettled("1", "2");
             var delete = Key("Operator1");
             Tool.Run("xdotool", "mousemove", "--window", window.Id, Whole(delete.CenterX), Whole(delete.CenterY), "mousedown", "1");
             Thread.Sleep(100);
@@ -170,7 +170,7 @@ public sealed class KeyboardWindowTests
         var reference = Calculate(window => Click(window, "3", "Option2", "3", "Option2", "Operator5"));
         var typed = Calculate(window =>
         {
-            Type(window, "3", "Return", "3", "Return", "plus");
+            window.TypeSettled("3", "Return", "3", "Return", "plus");
             // Each key right behind a size change, so that it arrives with the change still to lay out.
             var arguments = new List<string> { "key", "--window", window.Id, "BackSpace" };
             foreach (var key in new[] { "3", "Return", "3", "Return", "plus" })
@@ -197,7 +197,7 @@ public sealed class KeyboardWindowTests
         var clicked = Calculate(window => Click(window, "3", "Option2", "3", "Option2", "Operator5", "Operator1", "2", "Operator5", "2", "Option2", "2", "5", "Option2", "Operator4"));
         var typed = Calculate(window =>
         {
-            Type(window, "3", "Return", "3", "Return", "n");
+            window.TypeSettled("3", "Return", "3", "Return", "n");
             window.Type(10, "BackSpace", "2", "plus", "2", "Return", "2", "5", "Return", "d");
         });
 
@@ -225,29 +225,11 @@ public sealed class KeyboardWindowTests
     {
         foreach (var identifier in identifiers)
         {
-            PressAndSettle(window, () => window.Click(Key(identifier)), identifier);
+            window.PressAndSettle(() => window.Click(Key(identifier)), identifier);
         }
     }
 
     private void ClickFast(AppWindow window, params string[] identifiers) => window.Click([.. identifiers.Select(Key)]);
-
-    private static void Type(AppWindow window, params string[] keys)
-    {
-        foreach (var key in keys)
-        {
-            PressAndSettle(window, () => window.Key(key), key);
-        }
-    }
-
-    // Every press rings on its key, so the picture changes; then it settles once the ring has faded.
-    private static void PressAndSettle(AppWindow window, Action press, string what)
-    {
-        var whole = new RectF(0f, 0f, Width, Height);
-        var before = window.Capture().Region(whole);
-        var idles = window.Program.IdleCount;
-        press();
-        window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the screen to settle after " + what, idles);
-    }
 
     private RectF Key(string identifier) =>
         _layout.Scene.FindByPath("UICanvases/" + identifier)!.Children

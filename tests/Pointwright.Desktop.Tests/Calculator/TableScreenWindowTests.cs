@@ -30,16 +30,16 @@ public sealed class TableScreenWindowTests : IDisposable
         WindowPicture byLetter;
         using (var window = Start())
         {
-            FirstFrame(window);
-            byLetter = Settle(window, () => window.Key("g"));
+            window.FirstFrame();
+            byLetter = window.PressAndSettle(() => window.Key("g"));
         }
 
         WindowPicture byTouch;
         using (var window = Start())
         {
-            FirstFrame(window);
-            Settle(window, () => window.Click(_layout.RectOf("UICanvases/SettingButtonBlock/SettingBlockBackground")));
-            byTouch = Settle(window, () => window.Click(Key14()));
+            window.FirstFrame();
+            window.PressAndSettle(() => window.Click(_layout.RectOf("UICanvases/SettingButtonBlock/SettingBlockBackground")));
+            byTouch = window.PressAndSettle(() => window.Click(Key14()));
         }
 
         var whole = new RectF(0f, 0f, Width, Height);
@@ -53,8 +53,8 @@ public sealed class TableScreenWindowTests : IDisposable
         uint[] recorded;
         using (var first = Start())
         {
-            FirstFrame(first);
-            Type(first, "3", "Return", "3", "Return", "n", "g", "r", "3", "2", "Return");
+            first.FirstFrame();
+            first.TypeSettled("3", "Return", "3", "Return", "n", "g", "r", "3", "2", "Return");
             WaitForStored("ron C from B 3 30\n");
             recorded = first.Capture().Region(Table);
             Tool.Run("kill", "-KILL", first.Program.Process.Id.ToString(CultureInfo.InvariantCulture));
@@ -62,7 +62,7 @@ public sealed class TableScreenWindowTests : IDisposable
         }
 
         using var second = Start();
-        FirstFrame(second);
+        second.FirstFrame();
         second.Key("g");
         second.WaitForPicture(p => p.Region(Table).SequenceEqual(recorded), "the next run to draw the game as it was recorded");
     }
@@ -74,12 +74,12 @@ public sealed class TableScreenWindowTests : IDisposable
         using var b = Start();
         a.Move(0, 0);
         b.Move(Width + 40, 0);
-        FirstFrame(b);
+        b.FirstFrame();
         b.Focus();
-        Settle(b, () => b.Key("g"));
+        b.PressAndSettle(() => b.Key("g"));
         a.Focus();
-        FirstFrame(a);
-        Type(a, "g", "a", "Return");
+        a.FirstFrame();
+        a.TypeSettled("g", "a", "Return");
         WaitForStored("abort\n");
         var recorded = a.WaitUntilSettled(static _ => true, "the abortive draw recorded").Region(Table);
 
@@ -87,7 +87,7 @@ public sealed class TableScreenWindowTests : IDisposable
         b.WaitForPicture(p => p.Region(Table).SequenceEqual(recorded), "the second window to show the hand the first recorded");
 
         // B's own hand comes after A's, never over it.
-        Type(b, "d", "Return");
+        b.TypeSettled("d", "Return");
         WaitForStored("abort\ndraw\n");
     }
 
@@ -96,8 +96,8 @@ public sealed class TableScreenWindowTests : IDisposable
     {
         using (var window = Start())
         {
-            FirstFrame(window);
-            Type(window, "g", "i", "2", "a", "Return", "s", "e");
+            window.FirstFrame();
+            window.TypeSettled("g", "i", "2", "a", "Return", "s", "e");
             WaitFor(() => File.Exists(RecordPath) ? File.ReadAllText(RecordPath) : null, "riichi B\nabort\n");
         }
 
@@ -127,7 +127,7 @@ public sealed class TableScreenWindowTests : IDisposable
     private WindowPicture FirstFrameOfAnother()
     {
         using var window = AppWindow.Start(Width, Height);
-        return FirstFrame(window);
+        return window.FirstFrame();
     }
 
     // The strip's key to the table screen, where it lies once the strip is open.
@@ -167,25 +167,5 @@ public sealed class TableScreenWindowTests : IDisposable
         }
 
         Assert.Fail($"waited for {JsonSerializer.Serialize(expected)}, found {JsonSerializer.Serialize(seen)}");
-    }
-
-    private static WindowPicture FirstFrame(AppWindow window) => window.WaitUntilSettled(static _ => true, "the first frame");
-
-    private static void Type(AppWindow window, params string[] keys)
-    {
-        foreach (var key in keys)
-        {
-            Settle(window, () => window.Key(key));
-        }
-    }
-
-    // The picture once the press has changed it and every ring has faded.
-    private static WindowPicture Settle(AppWindow window, Action press)
-    {
-        var whole = new RectF(0f, 0f, Width, Height);
-        var before = window.Capture().Region(whole);
-        var idles = window.Program.IdleCount;
-        press();
-        return window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the screen to settle", idles);
     }
 }

@@ -27,16 +27,16 @@ public sealed class TileScreenWindowTests
         WindowPicture byLetter;
         using (var window = AppWindow.Start(Width, Height))
         {
-            FirstFrame(window);
-            byLetter = Settle(window, () => window.Key("p"));
+            window.FirstFrame();
+            byLetter = window.PressAndSettle(() => window.Key("p"));
         }
 
         WindowPicture byTouch;
         using (var window = AppWindow.Start(Width, Height))
         {
-            FirstFrame(window);
-            Settle(window, () => window.Click(_layout.RectOf("UICanvases/SettingButtonBlock/SettingBlockBackground")));
-            byTouch = Settle(window, () => window.Click(Key13()));
+            window.FirstFrame();
+            window.PressAndSettle(() => window.Click(_layout.RectOf("UICanvases/SettingButtonBlock/SettingBlockBackground")));
+            byTouch = window.PressAndSettle(() => window.Click(Key13()));
         }
 
         var layout = TileHandLayout.For(Width, Height);
@@ -54,8 +54,8 @@ public sealed class TileScreenWindowTests
     public void AHandTypedOnTheTileScreen_DrawsTheResultOfItsHanFuAndWinnerTypedOnTheKeypad()
     {
         // Tanyao on a ron, open: 1 han 30 fu for the dealer (the seat is East), 1500.
-        var typed = Result(window => Type(window, "1", "Return", "3", "Return", "minus"));
-        var tiles = Result(window => Type(window, "p", "2", "3", "4", "5", "6", "7", "m", "5", "5", "s", "2", "3", "4", "p", "space", "bracketleft", "6", "7", "8", "p", "bracketright", "Return"));
+        var typed = Result(window => window.TypeSettled("1", "Return", "3", "Return", "minus"));
+        var tiles = Result(window => window.TypeSettled("p", "2", "3", "4", "5", "6", "7", "m", "5", "5", "s", "2", "3", "4", "p", "space", "bracketleft", "6", "7", "8", "p", "bracketright", "Return"));
 
         // The same total and summary; below them the hand won by ron says who pays, where the typed
         // one, which does not say how it was won, shows the tsumo split.
@@ -71,10 +71,10 @@ public sealed class TileScreenWindowTests
         // The restart's key, p and the notation with no wait between: the keys after p wait with it
         // behind the sweep and write the tile screen's line, not the keypad under it.
         string[] hand = ["p", "2", "3", "4", "5", "6", "7", "m", "5", "5", "s", "2", "3", "4", "p", "space", "bracketleft", "6", "7", "8", "p", "bracketright", "Return"];
-        var alone = Result(window => Type(window, hand));
+        var alone = Result(window => window.TypeSettled(hand));
         var afterARestart = Result(window =>
         {
-            Type(window, "3", "Return", "3", "Return", "plus");
+            window.TypeSettled("3", "Return", "3", "Return", "plus");
             var whole = new RectF(0f, 0f, Width, Height);
             var before = window.Capture().Region(whole);
             var idles = window.Program.IdleCount;
@@ -90,7 +90,7 @@ public sealed class TileScreenWindowTests
     private (uint[] Main, uint[] Sub, uint[] Keypad) Result(Action<AppWindow> press)
     {
         using var window = AppWindow.Start(Width, Height);
-        FirstFrame(window);
+        window.FirstFrame();
         press(window);
         var picture = window.Capture();
         return (picture.Region(_layout.RectOf("UICanvases/MainDisplayBlock")), picture.Region(_layout.RectOf("UICanvases/SubDisplayBlock")), picture.Region(_layout.RectOf("UICanvases/FigureBlocksBackground")));
@@ -102,26 +102,6 @@ public sealed class TileScreenWindowTests
         _layout.Tap(_layout.Scene.FindByPath("UICanvases/SettingButtonBlock/SettingBlockBackground")!);
         _layout.Advance(0.5f);
         return _layout.RectOf("UICanvases/SettingButtonBlock/Setting13");
-    }
-
-    private static WindowPicture FirstFrame(AppWindow window) => window.WaitUntilSettled(static _ => true, "the first frame");
-
-    private static void Type(AppWindow window, params string[] keys)
-    {
-        foreach (var key in keys)
-        {
-            Settle(window, () => window.Key(key));
-        }
-    }
-
-    // The picture once the press has changed it and every ring has faded.
-    private static WindowPicture Settle(AppWindow window, Action press)
-    {
-        var whole = new RectF(0f, 0f, Width, Height);
-        var before = window.Capture().Region(whole);
-        var idles = window.Program.IdleCount;
-        press();
-        return window.WaitUntilSettled(p => !p.Region(whole).SequenceEqual(before), "the screen to settle", idles);
     }
 
     private static uint Rgb(Rgba c) =>

@@ -149,6 +149,32 @@ public sealed class AppWindow : IDisposable
             what);
     }
 
+    /// <summary>The first frame, once the program waits for input.</summary>
+    public WindowPicture FirstFrame() => WaitUntilSettled(static _ => true, "the first frame");
+
+    /// <summary>
+    /// Presses, then waits until the picture has changed and the program waits for input again:
+    /// every press rings on its key, so the picture changes, and it settles once the ring has faded.
+    /// </summary>
+    public WindowPicture PressAndSettle(Action press, string what = "the press")
+    {
+        var before = Capture();
+        var whole = new RectF(0f, 0f, before.Width, before.Height);
+        var shown = before.Region(whole);
+        var idles = Program.IdleCount;
+        press();
+        return WaitUntilSettled(p => !p.Region(whole).SequenceEqual(shown), "the screen to settle after " + what, idles);
+    }
+
+    /// <summary>Types the keys one at a time, each one's picture settled before the next.</summary>
+    public void TypeSettled(params string[] keysyms)
+    {
+        foreach (var keysym in keysyms)
+        {
+            PressAndSettle(() => Key(keysym), keysym);
+        }
+    }
+
     public void Dispose() => Program.Dispose();
 
     private static string Whole(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
