@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Pointwright.Runtime;
 
@@ -104,7 +105,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
         for (var y = _clipTop; y < _clipBottom; y++)
         {
             Written(y, _clipLeft, _clipRight);
-            new Span<uint>(Row(y) + _clipLeft, _clipRight - _clipLeft).Fill(value);
+            PixelMath.Fill(Row(y) + _clipLeft, _clipRight - _clipLeft, value);
         }
     }
 
@@ -377,7 +378,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
 
                     if (solid != 0 && !blockUpper.ContainsAnyExcept((byte)255) && !blockLower.ContainsAnyExcept((byte)255))
                     {
-                        new Span<uint>(row + x, Block).Fill(solid);
+                        PixelMath.Fill(row + x, Block, solid);
                         x += Block - 1;
                         continue;
                     }
@@ -423,7 +424,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
             {
                 var full = coverage[x..].IndexOfAnyExcept((byte)255);
                 var run = full < 0 ? coverage.Length - x : full;
-                new Span<uint>(pixels + x, run).Fill(solid);
+                PixelMath.Fill(pixels + x, run, solid);
                 x += run;
                 continue;
             }
@@ -542,6 +543,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
     internal static uint Pack(int r, int g, int b) => 0xFF000000u | ((uint)r << 16) | ((uint)g << 8) | (uint)b;
 
     /// <summary>The first pixel whose centre lies at or past a coordinate.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Start(float coordinate) => PixelMath.Ceiling(Math.Clamp(coordinate, -1e8f, 1e8f) - 0.5f);
 
     internal static float EdgeX(Vector2 from, Vector2 to, float y) =>

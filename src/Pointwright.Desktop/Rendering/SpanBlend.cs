@@ -52,7 +52,7 @@ internal readonly unsafe struct SpanBlend
     {
         if (_opaque != 0)
         {
-            new Span<uint>(pixels, count).Fill(_opaque);
+            PixelMath.Fill(pixels, count, _opaque);
             return;
         }
 
