@@ -133,8 +133,10 @@ public sealed partial class Scene
             SortIfNeeded();
             _frameSnapshot.Clear();
             _frameSnapshot.AddRange(_components);
-            foreach (var c in _frameSnapshot)
+            // Indexed: the snapshot does not change while it is walked, and a list's enumerator is a call a step.
+            for (var i = 0; i < _frameSnapshot.Count; i++)
             {
+                var c = _frameSnapshot[i];
                 if (!c.Started && c.IsActiveAndEnabled)
                 {
                     c.Started = true;
@@ -142,8 +144,9 @@ public sealed partial class Scene
                 }
             }
 
-            foreach (var c in _frameSnapshot)
+            for (var i = 0; i < _frameSnapshot.Count; i++)
             {
+                var c = _frameSnapshot[i];
                 if (c.Started && c.IsActiveAndEnabled)
                 {
                     c.Update();

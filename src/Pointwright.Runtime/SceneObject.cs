@@ -58,9 +58,9 @@ public sealed class SceneObject
     public T? GetComponent<T>()
         where T : class
     {
-        foreach (var c in _components)
+        for (var i = 0; i < _components.Count; i++)
         {
-            if (c is T t && !c.IsDestroyed)
+            if (_components[i] is T t && !_components[i].IsDestroyed)
             {
                 return t;
             }
