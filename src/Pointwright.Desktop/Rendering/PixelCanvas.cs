@@ -242,6 +242,20 @@ internal sealed unsafe class PixelCanvas : IDisposable
     }
 
     /// <summary>
+    /// Whether a triangle lies wholly beside the clip, above or below it (a pixel's margin for
+    /// the rounding of where its edges cross a row), so that <see cref="Triangle"/> would fill
+    /// nothing of it: a ring far larger than the window has most of its slivers off screen, and
+    /// this is a few compares where setting the triangle up is many.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Misses(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var min = Vector2.Min(a, Vector2.Min(b, c));
+        var max = Vector2.Max(a, Vector2.Max(b, c));
+        return max.X < _clipLeft - 1f || min.X > _clipRight + 1f || max.Y < _clipTop - 1f || min.Y > _clipBottom + 1f;
+    }
+
+    /// <summary>
     /// Fills a convex outline with one colour: the pixels a fan of triangles from any point inside
     /// would fill, row by row in one run each, as the triangles would find each edge.
     /// </summary>
