@@ -74,6 +74,15 @@ public sealed partial class Scene
     /// <summary>Number of frames run so far.</summary>
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// Counts changes to which objects are active in the hierarchy (an active flag, a parent, a
+    /// removal): an object's answer is kept until the next change, as every component is asked
+    /// it every frame and each answer walks up to the root.
+    /// </summary>
+    internal long HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
     public bool IsLoaded { get; private set; }
 
     /// <summary>Whether a frame is being run (as opposed to events arriving between frames).</summary>
