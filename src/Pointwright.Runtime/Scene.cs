@@ -15,6 +15,9 @@ public sealed partial class Scene
 {
     private readonly List<SceneObject> _roots = [];
     private readonly List<Behaviour> _components = [];
+
+    // The components with hooks of their own (HasFrameHooks), in the same order: the frame walks these.
+    private readonly List<Behaviour> _framed = [];
     private readonly List<Behaviour> _frameSnapshot = [];
     private readonly List<Routine> _routines = [];
     private readonly List<SceneObject> _objectsToRemove = [];
@@ -141,7 +144,7 @@ public sealed partial class Scene
         {
             SortIfNeeded();
             _frameSnapshot.Clear();
-            _frameSnapshot.AddRange(_components);
+            _frameSnapshot.AddRange(_framed);
             // Indexed: the snapshot does not change while it is walked, and a list's enumerator is a call a step.
             for (var i = 0; i < _frameSnapshot.Count; i++)
             {
@@ -271,6 +274,10 @@ public sealed partial class Scene
     {
         component.Serial = _nextSerial++;
         _components.Add(component);
+        if (component.HasFrameHooks)
+        {
+            _framed.Add(component);
+        }
         _orderDirty = true;
         if (IsLoaded)
         {
@@ -332,6 +339,7 @@ public sealed partial class Scene
             c.IsDestroyed = true;
             c.Owner.RemoveComponent(c);
             _components.Remove(c);
+            _framed.Remove(c);
         }
 
         _componentsToRemove.Clear();
@@ -357,6 +365,7 @@ public sealed partial class Scene
         {
             c.IsDestroyed = true;
             _components.Remove(c);
+            _framed.Remove(c);
         }
 
         foreach (var child in obj.Children)
