@@ -70,6 +70,13 @@ public abstract class Behaviour
     {
     }
 
+    /// <summary>
+    /// Whether the component may have a start or per-frame hook of its own. The runtime's passive
+    /// parts (pictures, labels, alpha groups, masks) have none, and they are most of a scene's
+    /// components: the frame passes them by instead of asking each whether it is active.
+    /// </summary>
+    internal virtual bool HasFrameHooks => true;
+
     /// <summary>Called with true when the application goes to the background, false when it comes back.</summary>
     protected internal virtual void OnApplicationPause(bool paused)
     {

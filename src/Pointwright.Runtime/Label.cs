@@ -3,6 +3,8 @@ namespace Pointwright.Runtime;
 /// <summary>A text run drawn in its object's rectangle.</summary>
 public sealed class Label : Behaviour
 {
+    internal override bool HasFrameHooks => false;
+
     public string Text { get; set; } = "";
 
     /// <summary>Font size in pixels (cap height plus descent, as the font reports it).</summary>

@@ -6,6 +6,8 @@ namespace Pointwright.Runtime;
 /// </summary>
 public sealed class Picture : Behaviour
 {
+    internal override bool HasFrameHooks => false;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Tint multiplied into the sprite's colours; alpha fades the picture.</summary>

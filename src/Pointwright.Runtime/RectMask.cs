@@ -6,4 +6,6 @@ namespace Pointwright.Runtime;
 /// </summary>
 public sealed class RectMask : Behaviour
 {
+    internal override bool HasFrameHooks => false;
+
 }

@@ -30,10 +30,13 @@ public sealed partial class Scene
         }
 
         RaiseOrdersForRunAfter();
-        _components.Sort(static (a, b) =>
-            a.UpdateOrder != b.UpdateOrder ? a.UpdateOrder.CompareTo(b.UpdateOrder) : a.Serial.CompareTo(b.Serial));
+        _components.Sort(InUpdateOrder);
+        _framed.Sort(InUpdateOrder);
         _orderDirty = false;
     }
+
+    private static int InUpdateOrder(Behaviour a, Behaviour b) =>
+        a.UpdateOrder != b.UpdateOrder ? a.UpdateOrder.CompareTo(b.UpdateOrder) : a.Serial.CompareTo(b.Serial);
 
     /// <summary>Lifts each later component's order above its earlier one's; the rules form no circle, so this settles.</summary>
     private void RaiseOrdersForRunAfter()

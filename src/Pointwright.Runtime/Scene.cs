@@ -15,6 +15,9 @@ public sealed partial class Scene
 {
     private readonly List<SceneObject> _roots = [];
     private readonly List<Behaviour> _components = [];
+
+    // The components with hooks of their own (HasFrameHooks), in the same order: the frame walks these.
+    private readonly List<Behaviour> _framed = [];
     private readonly List<Behaviour> _frameSnapshot = [];
     private readonly List<Routine> _routines = [];
     private readonly List<SceneObject> _objectsToRemove = [];
@@ -74,6 +77,15 @@ public sealed partial class Scene
     /// <summary>Number of frames run so far.</summary>
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// Counts changes to which objects are active in the hierarchy (an active flag, a parent, a
+    /// removal): an object's answer is kept until the next change, as every component is asked
+    /// it every frame and each answer walks up to the root.
+    /// </summary>
+    internal long HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
     public bool IsLoaded { get; private set; }
 
     /// <summary>Whether a frame is being run (as opposed to events arriving between frames).</summary>
@@ -132,9 +144,11 @@ public sealed partial class Scene
         {
             SortIfNeeded();
             _frameSnapshot.Clear();
-            _frameSnapshot.AddRange(_components);
-            foreach (var c in _frameSnapshot)
+            _frameSnapshot.AddRange(_framed);
+            // Indexed: the snapshot does not change while it is walked, and a list's enumerator is a call a step.
+            for (var i = 0; i < _frameSnapshot.Count; i++)
             {
+                var c = _frameSnapshot[i];
                 if (!c.Started && c.IsActiveAndEnabled)
                 {
                     c.Started = true;
@@ -142,8 +156,9 @@ public sealed partial class Scene
                 }
             }
 
-            foreach (var c in _frameSnapshot)
+            for (var i = 0; i < _frameSnapshot.Count; i++)
             {
+                var c = _frameSnapshot[i];
                 if (c.Started && c.IsActiveAndEnabled)
                 {
                     c.Update();
@@ -259,6 +274,10 @@ public sealed partial class Scene
     {
         component.Serial = _nextSerial++;
         _components.Add(component);
+        if (component.HasFrameHooks)
+        {
+            _framed.Add(component);
+        }
         _orderDirty = true;
         if (IsLoaded)
         {
@@ -320,6 +339,7 @@ public sealed partial class Scene
             c.IsDestroyed = true;
             c.Owner.RemoveComponent(c);
             _components.Remove(c);
+            _framed.Remove(c);
         }
 
         _componentsToRemove.Clear();
@@ -345,6 +365,7 @@ public sealed partial class Scene
         {
             c.IsDestroyed = true;
             _components.Remove(c);
+            _framed.Remove(c);
         }
 
         foreach (var child in obj.Children)

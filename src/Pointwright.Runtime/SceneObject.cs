@@ -5,6 +5,11 @@ public sealed class SceneObject
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Behaviour> _components = [];
+    private SceneObject? _parent;
+    private bool _activeSelf = true;
+    private bool _isDestroyed;
+    private bool _activeInHierarchy;
+    private long _activeVersion = -1;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -22,20 +27,47 @@ public sealed class SceneObject
 
     public UiRect Rect { get; }
 
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent
+    {
+        get => _parent;
+        private set
+        {
+            _parent = value;
+            Scene.HierarchyChanged();
+        }
+    }
 
     public IReadOnlyList<SceneObject> Children => _children;
 
     public IReadOnlyList<Behaviour> Components => _components;
 
     /// <summary>The object's own active flag; it is drawn and updated only when all ancestors are active too.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveSelf
+    {
+        get => _activeSelf;
+        private set
+        {
+            if (_activeSelf != value)
+            {
+                _activeSelf = value;
+                Scene.HierarchyChanged();
+            }
+        }
+    }
 
     /// <summary>Whether the object and all its ancestors are active and it has not been removed.</summary>
-    public bool ActiveInHierarchy => ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy => Active(out _);
 
     /// <summary>Set once the scene has removed the object.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            _isDestroyed = value;
+            Scene.HierarchyChanged();
+        }
+    }
 
     /// <summary>Shows or hides the object and its subtree.</summary>
     public void SetActive(bool active) => ActiveSelf = active;
@@ -58,9 +90,9 @@ public sealed class SceneObject
     public T? GetComponent<T>()
         where T : class
     {
-        foreach (var c in _components)
+        for (var i = 0; i < _components.Count; i++)
         {
-            if (c is T t && !c.IsDestroyed)
+            if (_components[i] is T t && !_components[i].IsDestroyed)
             {
                 return t;
             }
@@ -134,6 +166,34 @@ public sealed class SceneObject
         {
             parent._children.Add(this);
         }
+    }
+
+    /// <summary>
+    /// <see cref="ActiveInHierarchy"/>, kept while nothing in the scene's hierarchy changed;
+    /// <paramref name="kept"/> is false when the answer leans on an ancestor in another scene,
+    /// whose changes this scene does not count, so it is worked out again each time.
+    /// </summary>
+    private bool Active(out bool kept)
+    {
+        kept = true;
+        if (_activeVersion == Scene.HierarchyVersion)
+        {
+            return _activeInHierarchy;
+        }
+
+        var active = ActiveSelf && !IsDestroyed;
+        if (active && _parent is not null)
+        {
+            active = _parent.Active(out var parentKept);
+            kept = parentKept && _parent.Scene == Scene;
+        }
+
+        if (kept)
+        {
+            (_activeInHierarchy, _activeVersion) = (active, Scene.HierarchyVersion);
+        }
+
+        return active;
     }
 
     /// <summary>Whether this object lies below the other one.</summary>

@@ -97,4 +97,32 @@ public sealed class SceneHierarchyTests
         Assert.True(key.ActiveSelf);
         Assert.False(key.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void ActiveInHierarchy_AskedBefore_FollowsEveryLaterChangeAbove()
+    {
+        var panel = _scene.CreateObject("Panel");
+        var row = _scene.CreateObject("Row", panel);
+        var key = _scene.CreateObject("Key", row);
+        var other = _scene.CreateObject("Other");
+        Assert.True(key.ActiveInHierarchy);
+
+        panel.SetActive(false);
+        Assert.False(key.ActiveInHierarchy);
+
+        panel.SetActive(true);
+        Assert.True(key.ActiveInHierarchy);
+
+        other.SetActive(false);
+        row.SetParent(other);
+        Assert.False(key.ActiveInHierarchy);
+
+        row.SetParent(panel);
+        Assert.True(key.ActiveInHierarchy);
+
+        _scene.Destroy(row);
+        _scene.Frame(0.1f);
+        Assert.False(key.ActiveInHierarchy);
+        Assert.True(panel.ActiveInHierarchy);
+    }
 }

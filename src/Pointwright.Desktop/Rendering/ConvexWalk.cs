@@ -15,6 +15,12 @@ internal struct ConvexWalk
     private int _forward;
     private int _backward;
 
+    // The edge each side is on, its two ends kept as they are stepped onto.
+    private Vector2 _forwardFrom;
+    private Vector2 _forwardTo;
+    private Vector2 _backwardFrom;
+    private Vector2 _backwardTo;
+
     public ConvexWalk(List<Vector2> outline)
     {
         _outline = outline;
@@ -34,6 +40,10 @@ internal struct ConvexWalk
 
         _bottom = bottom;
         _forward = _backward = top;
+        var last = outline.Count - 1;
+        _forwardFrom = _backwardFrom = outline[top];
+        _forwardTo = outline[top == last ? 0 : top + 1];
+        _backwardTo = outline[top == 0 ? last : top - 1];
         Top = outline[top].Y;
         Bottom = outline[bottom].Y;
     }
@@ -54,18 +64,22 @@ internal struct ConvexWalk
         // The outline is read in place, its ends joined without a division a step.
         var outline = CollectionsMarshal.AsSpan(_outline);
         var last = outline.Length - 1;
-        while (_forward != _bottom && outline[_forward == last ? 0 : _forward + 1].Y <= y)
+        while (_forward != _bottom && _forwardTo.Y <= y)
         {
             _forward = _forward == last ? 0 : _forward + 1;
+            _forwardFrom = _forwardTo;
+            _forwardTo = outline[_forward == last ? 0 : _forward + 1];
         }
 
-        while (_backward != _bottom && outline[_backward == 0 ? last : _backward - 1].Y <= y)
+        while (_backward != _bottom && _backwardTo.Y <= y)
         {
             _backward = _backward == 0 ? last : _backward - 1;
+            _backwardFrom = _backwardTo;
+            _backwardTo = outline[_backward == 0 ? last : _backward - 1];
         }
 
-        var a = PixelCanvas.EdgeX(outline[_forward], outline[_forward == last ? 0 : _forward + 1], y);
-        var b = PixelCanvas.EdgeX(outline[_backward], outline[_backward == 0 ? last : _backward - 1], y);
+        var a = PixelCanvas.EdgeX(_forwardFrom, _forwardTo, y);
+        var b = PixelCanvas.EdgeX(_backwardFrom, _backwardTo, y);
         (left, right) = a < b ? (a, b) : (b, a);
         return left < right;
     }

@@ -131,12 +131,22 @@ internal sealed class DiscStack
             var stepOuter = j >= m || (i < n && (i + 1) * (long)m <= (j + 1) * (long)n);
             if (stepOuter)
             {
-                _canvas.Triangle(outer[i], outerColour, outer[(i + 1) % n], outerColour, inner[j % m], innerColour);
+                var (a, b, c) = (outer[i], outer[(i + 1) % n], inner[j % m]);
+                if (!_canvas.Misses(a, b, c))
+                {
+                    _canvas.Triangle(a, outerColour, b, outerColour, c, innerColour);
+                }
+
                 i++;
             }
             else
             {
-                _canvas.Triangle(outer[i % n], outerColour, inner[(j + 1) % m], innerColour, inner[j], innerColour);
+                var (a, b, c) = (outer[i % n], inner[(j + 1) % m], inner[j]);
+                if (!_canvas.Misses(a, b, c))
+                {
+                    _canvas.Triangle(a, outerColour, b, innerColour, c, innerColour);
+                }
+
                 j++;
             }
         }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Pointwright.Desktop.Rendering;
 
@@ -42,8 +45,24 @@ internal readonly unsafe struct Gradient
     }
 
     /// <summary>A colour (0..255, alpha 0..1) blended over a pixel, rounded to the nearest level.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static uint Over(uint pixel, Vector4 colour)
     {
+        if (Sse2.IsSupported)
+        {
+            // The three channels at once, lane for lane the sums below in the same order, so the
+            // same numbers: lanes in memory order (blue, green, red, alpha), alpha set afterwards.
+            var bgra = Sse.Shuffle(colour.AsVector128(), colour.AsVector128(), 0b11_00_01_10);
+            var bytes = Sse2.UnpackLow(Vector128.CreateScalarUnsafe(pixel).AsByte(), Vector128<byte>.Zero);
+            var below = Sse2.ConvertToVector128Single(Sse2.UnpackLow(bytes.AsInt16(), Vector128<short>.Zero).AsInt32());
+            var sum = Sse.Add(Sse.Add(Sse.Multiply(bgra, Vector128.Create(colour.W)), Sse.Multiply(below, Vector128.Create(1f - colour.W))), Vector128.Create(0.5f));
+
+            // Truncated as the casts below are; the saturating packs cap at 255 as Math.Min does.
+            var levels = Sse2.ConvertToVector128Int32WithTruncation(sum);
+            var words = Sse2.PackSignedSaturate(levels, levels);
+            return Sse2.PackUnsignedSaturate(words, words).AsUInt32().ToScalar() | 0xFF000000u;
+        }
+
         var keep = 1f - colour.W;
         var r = (int)((colour.X * colour.W) + (((pixel >> 16) & 0xFF) * keep) + 0.5f);
         var g = (int)((colour.Y * colour.W) + (((pixel >> 8) & 0xFF) * keep) + 0.5f);

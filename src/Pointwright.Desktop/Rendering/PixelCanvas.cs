@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Pointwright.Runtime;
 
@@ -104,7 +105,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
         for (var y = _clipTop; y < _clipBottom; y++)
         {
             Written(y, _clipLeft, _clipRight);
-            new Span<uint>(Row(y) + _clipLeft, _clipRight - _clipLeft).Fill(value);
+            PixelMath.Fill(Row(y) + _clipLeft, _clipRight - _clipLeft, value);
         }
     }
 
@@ -238,6 +239,20 @@ internal sealed unsafe class PixelCanvas : IDisposable
                 shade.Apply(Row(y), left, right, centre);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a triangle lies wholly beside the clip, above or below it (a pixel's margin for
+    /// the rounding of where its edges cross a row), so that <see cref="Triangle"/> would fill
+    /// nothing of it: a ring far larger than the window has most of its slivers off screen, and
+    /// this is a few compares where setting the triangle up is many.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Misses(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var min = Vector2.Min(a, Vector2.Min(b, c));
+        var max = Vector2.Max(a, Vector2.Max(b, c));
+        return max.X < _clipLeft - 1f || min.X > _clipRight + 1f || max.Y < _clipTop - 1f || min.Y > _clipBottom + 1f;
     }
 
     /// <summary>
@@ -377,7 +392,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
 
                     if (solid != 0 && !blockUpper.ContainsAnyExcept((byte)255) && !blockLower.ContainsAnyExcept((byte)255))
                     {
-                        new Span<uint>(row + x, Block).Fill(solid);
+                        PixelMath.Fill(row + x, Block, solid);
                         x += Block - 1;
                         continue;
                     }
@@ -423,7 +438,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
             {
                 var full = coverage[x..].IndexOfAnyExcept((byte)255);
                 var run = full < 0 ? coverage.Length - x : full;
-                new Span<uint>(pixels + x, run).Fill(solid);
+                PixelMath.Fill(pixels + x, run, solid);
                 x += run;
                 continue;
             }
@@ -542,6 +557,7 @@ internal sealed unsafe class PixelCanvas : IDisposable
     internal static uint Pack(int r, int g, int b) => 0xFF000000u | ((uint)r << 16) | ((uint)g << 8) | (uint)b;
 
     /// <summary>The first pixel whose centre lies at or past a coordinate.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Start(float coordinate) => PixelMath.Ceiling(Math.Clamp(coordinate, -1e8f, 1e8f) - 0.5f);
 
     internal static float EdgeX(Vector2 from, Vector2 to, float y) =>

@@ -115,7 +115,7 @@ internal sealed unsafe class RunLayer
         for (var i = Find(runs, _counts[y], from); from < to; i++)
         {
             var end = Math.Min(runs[i].End, to);
-            new Span<uint>(row + from, end - from).Fill(runs[i].Colour);
+            PixelMath.Fill(row + from, end - from, runs[i].Colour);
             from = end;
         }
     }
@@ -127,7 +127,7 @@ internal sealed unsafe class RunLayer
         for (var i = Find(runs, _counts[y], from); from < to; i++)
         {
             var end = Math.Min(runs[i].End, to);
-            new Span<uint>(row + from, end - from).Fill(blend.Over(runs[i].Colour));
+            PixelMath.Fill(row + from, end - from, blend.Over(runs[i].Colour));
             from = end;
         }
     }

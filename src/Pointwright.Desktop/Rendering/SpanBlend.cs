@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Pointwright.Desktop.Rendering;
@@ -35,6 +36,7 @@ internal readonly unsafe struct SpanBlend
     public bool IsOpaque => _opaque != 0;
 
     /// <summary>The colour blended over one pixel, exactly as <see cref="Apply"/> blends it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public uint Over(uint p)
     {
         if (_opaque != 0)
@@ -52,7 +54,7 @@ internal readonly unsafe struct SpanBlend
     {
         if (_opaque != 0)
         {
-            new Span<uint>(pixels, count).Fill(_opaque);
+            PixelMath.Fill(pixels, count, _opaque);
             return;
         }
 

@@ -57,7 +57,7 @@ public static class DisplayListBuilder
 
     private static void Visit(Scene scene, SceneObject obj, Scene.Placement placement, float alpha, RectF? clip, DisplayList list)
     {
-        var group = obj.GetComponent<AlphaGroup>();
+        var (group, mask, picture, label) = Parts(obj);
         if (group is { Enabled: true })
         {
             alpha *= group.Alpha;
@@ -69,7 +69,7 @@ public static class DisplayListBuilder
         }
 
         var box = scene.ToScreen(placement, obj.Rect);
-        if (obj.GetComponent<RectMask>() is { Enabled: true })
+        if (mask is { Enabled: true })
         {
             clip = RectF.Intersect(clip, box);
         }
@@ -79,13 +79,11 @@ public static class DisplayListBuilder
             return;
         }
 
-        var picture = obj.GetComponent<Picture>();
         if (picture is { Enabled: true } && picture.Color.A * alpha > 0.001f)
         {
             AddPicture(picture, box, placement.Scale, alpha, obj, clip, list);
         }
 
-        var label = obj.GetComponent<Label>();
         if (label is { Enabled: true } && label.Text.Length > 0 && label.Color.A * alpha > 0.001f)
         {
             list.Add(new DrawCommand(
@@ -103,6 +101,46 @@ public static class DisplayListBuilder
                 Visit(scene, child, Scene.ChildPlacement(placement, child), alpha, clip, list);
             }
         }
+    }
+
+    /// <summary>
+    /// The object's first alpha group, mask, picture and label not removed, as GetComponent finds
+    /// each, in one pass: the builder asks every object for all four every frame, and a lookup by
+    /// a type argument costs a generic type test per component where these sealed types cost one compare.
+    /// </summary>
+    private static (AlphaGroup? Group, RectMask? Mask, Picture? Picture, Label? Label) Parts(SceneObject obj)
+    {
+        AlphaGroup? group = null;
+        RectMask? mask = null;
+        Picture? picture = null;
+        Label? label = null;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed)
+            {
+                continue;
+            }
+
+            switch (c)
+            {
+                case AlphaGroup g:
+                    group ??= g;
+                    break;
+                case RectMask m:
+                    mask ??= m;
+                    break;
+                case Picture p:
+                    picture ??= p;
+                    break;
+                case Label l:
+                    label ??= l;
+                    break;
+            }
+        }
+
+        return (group, mask, picture, label);
     }
 
     /// <summary>Adds a picture's shapes, mirrored left to right by a negative horizontal scale and top to bottom by a negative vertical one.</summary>
