@@ -14,35 +14,57 @@ public sealed partial class XServerResets : IDisposable
 {
     private static readonly TimeSpan s_startTimeout = TimeSpan.FromSeconds(30);
 
-    private readonly Process _server;
+    private readonly Process _server = null!;
     private readonly string _folder;
-    private readonly Thread _thread;
+    private readonly Thread? _thread;
     private volatile bool _stop;
 
     public XServerResets()
     {
         _folder = Directory.CreateTempSubdirectory("pointwright-xserver-").FullName;
         var number = Path.Combine(_folder, "display");
-        var info = new ProcessStartInfo("/bin/sh") { UseShellExecute = false, RedirectStandardError = true };
-        // The server picks a free display and writes its number, once it takes connections.
-        foreach (var argument in (string[])["-c", "exec Xvfb -displayfd 3 -screen 0 800x1000x24 -nolisten tcp 3>\"$1\"", "sh", number])
+        for (var n = 0; ; n++)
         {
-            info.ArgumentList.Add(argument);
-        }
-
-        _server = Process.Start(info) ?? throw new InvalidOperationException("Xvfb did not start");
-        _server.ErrorDataReceived += static (_, _) => { };
-        _server.BeginErrorReadLine();
-        var waited = Stopwatch.StartNew();
-        while (!File.Exists(number) || !File.ReadAllText(number).Contains('\n', StringComparison.Ordinal))
-        {
-            if (_server.HasExited || waited.Elapsed > s_startTimeout)
+            if (n == 200)
             {
-                Dispose();
-                throw new InvalidOperationException("Xvfb did not take connections");
+                Directory.Delete(_folder, recursive: true);
+                throw new InvalidOperationException("Xvfb found no display to take connections on");
             }
 
-            Thread.Sleep(20);
+            if (!Usable(n))
+            {
+                continue;
+            }
+
+            // The server writes its number once it takes connections; it ends at once where
+            // another server took the number first.
+            var info = new ProcessStartInfo("/bin/sh") { UseShellExecute = false, RedirectStandardError = true };
+            foreach (var argument in (string[])["-c", "rm -f \"$1\"; exec Xvfb :\"$2\" -displayfd 3 -screen 0 800x1000x24 -nolisten tcp 3>\"$1\"", "sh", number, n.ToString(CultureInfo.InvariantCulture)])
+            {
+                info.ArgumentList.Add(argument);
+            }
+
+            _server = Process.Start(info) ?? throw new InvalidOperationException("Xvfb did not start");
+            _server.ErrorDataReceived += static (_, _) => { };
+            _server.BeginErrorReadLine();
+            var waited = Stopwatch.StartNew();
+            while (!_server.HasExited && !(File.Exists(number) && File.ReadAllText(number).Contains('\n', StringComparison.Ordinal)))
+            {
+                if (waited.Elapsed > s_startTimeout)
+                {
+                    Dispose();
+                    throw new InvalidOperationException("Xvfb did not take connections");
+                }
+
+                Thread.Sleep(20);
+            }
+
+            if (!_server.HasExited)
+            {
+                break;
+            }
+
+            _server.Dispose();
         }
 
         Display = ":" + int.Parse(File.ReadAllText(number).Trim(), CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture);
@@ -85,6 +107,18 @@ public sealed partial class XServerResets : IDisposable
             Thread.Sleep(25);
         }
     }
+
+    // A display another server holds is passed over, and so is one whose keymap file another user
+    // left: a server not run as root compiles its keymap into /tmp/server-N.xkm and leaves it
+    // there, and a server that cannot write that file does not start.
+    private static bool Usable(int display) =>
+        !File.Exists($"/tmp/.X{display}-lock") &&
+        (!File.Exists($"/tmp/server-{display}.xkm") || access($"/tmp/server-{display}.xkm", WriteAccess) == 0);
+
+    private const int WriteAccess = 2;
+
+    [LibraryImport("libc", EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int access(string path, int mode);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);
