@@ -109,6 +109,17 @@ public static partial class PointwrightScene
         return face;
     }
 
+    // A key of a screen over the calculator (the tiles, the table, the point table): a face with
+    // one label across it; what its press does is the screen's own.
+    private static (SceneObject Key, KeyFace Face, Label Label) LabelledKey(SceneObject root, string name, KeyStyle style)
+    {
+        var key = Stretched(root, name);
+        var face = MakeFace(key, style);
+        var label = StretchedLabel(key, "Label", Palette.TextPrimary, TextAlign.MiddleCenter, bold: true);
+        face.labels = [label];
+        return (key, face, label);
+    }
+
     private static KeyFace MakeFace(SceneObject key, KeyStyle style)
     {
         var face = key.AddComponent<KeyFace>();

@@ -70,11 +70,8 @@ public static partial class PointwrightScene
 
     private static KeyFace TitleKey(SceneParts parts, SceneObject root, string name, TextKey text, Companion button, ParentOrChild? tabOf)
     {
-        var key = Stretched(root, name);
-        var face = MakeFace(key, KeyStyle.Setting);
-        var label = StretchedLabel(key, "Label", Palette.TextPrimary, TextAlign.MiddleCenter, bold: true);
+        var (key, face, label) = LabelledKey(root, name, KeyStyle.Setting);
         FixedText(parts, label, text);
-        face.labels = [label];
         var press = key.AddComponent<PointTableButton>();
         (press.companionButton, press.userInputReceiver, press.tabOf) = (button, parts.Receiver, tabOf);
         return face;

@@ -105,9 +105,7 @@ public static partial class PointwrightScene
     // A key of the table screen: a face, one label, and a press for the receiver.
     private static KeyFace TableKey(SceneParts parts, SceneObject root, string name, B button, int index, KeyStyle style)
     {
-        var key = Stretched(root, name);
-        var face = MakeFace(key, style);
-        face.labels = [StretchedLabel(key, "Label", Palette.TextPrimary, TextAlign.MiddleCenter, bold: true)];
+        var (key, face, _) = LabelledKey(root, name, style);
         var press = key.AddComponent<TableGameButtonEvent>();
         (press.Button, press.Index, press.Receiver) = (button, index, parts.Receiver);
         return face;

@@ -128,9 +128,7 @@ public static partial class PointwrightScene
     // A key of the tile screen: a face, one label, and a press for the receiver.
     private static KeyFace TileKey(SceneParts parts, SceneObject root, string name, B button, int index, KeyStyle style)
     {
-        var key = Stretched(root, name);
-        var face = MakeFace(key, style);
-        face.labels = [StretchedLabel(key, "Label", Palette.TextPrimary, TextAlign.MiddleCenter, bold: true)];
+        var (key, face, _) = LabelledKey(root, name, style);
         var press = key.AddComponent<TileHandButtonEvent>();
         (press.button, press.index, press.userInputReceiver) = (button, index, parts.Receiver);
         return face;
