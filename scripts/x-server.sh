@@ -35,7 +35,7 @@ with_x_server() {
   done
   if [ -z "$display" ]; then
     echo "test.sh: the virtual X server did not start$([ -s "$dir/log" ] || echo ": no display number from 0 to 199 is free"):"
-    cat "$dir/log"
+    cat "$dir/log" 2>/dev/null
     rm -rf "$dir"
     return 1
   fi
